@@ -1,0 +1,51 @@
+namespace Bench;
+
+/// <summary>
+/// Plain benchmark harness: <c>dotnet run -c Release --project bench/Bench -- [name ...]</c>.
+/// Each benchmark prints its time per frame and the bytes it allocates per frame in the steady state.
+/// </summary>
+public static class Program
+{
+    static readonly Dictionary<string, Action> benchmarks = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["core"] = CoreBench.Run,
+    };
+
+    public static int Main(string[] args)
+    {
+        Engine.Log.ToConsole = false;
+        var names = args.Length > 0 ? args : benchmarks.Keys.ToArray();
+        foreach (var n in names)
+        {
+            if (!benchmarks.TryGetValue(n, out var run))
+            {
+                Console.Error.WriteLine($"unknown benchmark {n}; known: {string.Join(", ", benchmarks.Keys)}");
+                return 2;
+            }
+            run();
+        }
+        return 0;
+    }
+}
+
+/// <summary>Measures frames of a steady scene: median time and allocated bytes per frame.</summary>
+public static class Measure
+{
+    public static void Frames(string label, int warmup, int frames, Action step)
+    {
+        for (int i = 0; i < warmup; i++) step();
+        var times = new double[frames];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+            step();
+            times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(times);
+        Console.WriteLine(
+            $"{label}: median {times[frames / 2]:F4} ms/frame, p95 {times[(int)(frames * 0.95)]:F4} ms, " +
+            $"allocated {allocated} bytes over {frames} frames ({(double)allocated / frames:F1} B/frame)");
+    }
+}

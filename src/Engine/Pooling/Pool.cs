@@ -1,0 +1,159 @@
+namespace Engine;
+
+/// <summary>
+/// The object pool: spawns template instances (reusing despawned ones), calls every component's spawn hook
+/// after placement, and on despawn calls the despawn hooks, deactivates and detaches the object.
+/// </summary>
+public sealed class Pool
+{
+    readonly Host host;
+    readonly Dictionary<Template, List<GameObject>> free = new();
+    readonly HashSet<GameObject> spawned = new();
+    readonly List<Component> hookBuffer = new(16);
+    readonly List<GameObject> despawnBuffer = new(16);
+
+    internal Pool(Host host) { this.host = host; }
+
+    public static Pool Current => Host.Current.Pool;
+
+    public int SpawnedCount => spawned.Count;
+
+    public int FreeCount(Template t) => free.TryGetValue(t, out var l) ? l.Count : 0;
+
+    public bool IsSpawned(GameObject? go) => go != null && spawned.Contains(go);
+
+    /// <summary>Spawns at the template's own placement under <paramref name="parent"/>.</summary>
+    public GameObject Spawn(Template template, Transform? parent = null)
+    {
+        var go = Take(template);
+        var t = go.transform;
+        t.SetParent(parent, false);
+        t.localPosition = template.position;
+        t.localRotation = template.rotation;
+        return Finish(go);
+    }
+
+    /// <summary>Spawns at a world position and rotation, as a child of <paramref name="parent"/> when given.</summary>
+    public GameObject Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        var go = Take(template);
+        var t = go.transform;
+        t.SetParent(parent, false);
+        t.SetPositionAndRotation(position, rotation);
+        return Finish(go);
+    }
+
+    GameObject Take(Template template)
+    {
+        GameObject go;
+        if (free.TryGetValue(template, out var list) && list.Count > 0)
+        {
+            go = list[^1];
+            list.RemoveAt(list.Count - 1);
+        }
+        else
+        {
+            go = template.Instantiate();
+            go.template = template;
+        }
+        go.inPool = false;
+        go.spawnSerial++;
+        go.ownScene = host.Scenes.Active;
+        go.transform.localScale = template.scale;
+        spawned.Add(go);
+        return go;
+    }
+
+    GameObject Finish(GameObject go)
+    {
+        go.SetActive(true);
+        RunHooks(go, HookKind.Spawned);
+        return go;
+    }
+
+    /// <summary>
+    /// Returns a spawned object to the pool. Pooled children still attached go back first. Despawning an
+    /// object already in the pool is a logged no-op; an object that never came from the pool is destroyed.
+    /// </summary>
+    public void Despawn(GameObject? go)
+    {
+        if (go == null || go.destroyRequested) return;
+        if (go.inPool)
+        {
+            Log.Warning($"{go.name} is already in the pool.");
+            return;
+        }
+        if (go.template == null || !spawned.Contains(go))
+        {
+            Log.Warning($"{go.name} was not spawned by the pool; destroyed instead.");
+            GameObject.Destroy(go);
+            return;
+        }
+
+        int first = despawnBuffer.Count;
+        CollectPooledDescendants(go.transform);
+        for (int i = despawnBuffer.Count - 1; i >= first; i--) Despawn(despawnBuffer[i]);
+        despawnBuffer.RemoveRange(first, despawnBuffer.Count - first);
+
+        RunHooks(go, HookKind.Despawned);
+
+        spawned.Remove(go);
+        go.inPool = true;
+        go.SetActive(false);
+        go.transform.SetParent(null, false);
+        go.ownScene = host.Scenes.Persistent;
+        if (!free.TryGetValue(go.template, out var list)) free[go.template] = list = new List<GameObject>();
+        list.Add(go);
+    }
+
+    /// <summary>Returns every spawned object to the pool.</summary>
+    public void DespawnAll()
+    {
+        var all = new List<GameObject>(spawned);
+        foreach (var go in all)
+            if (spawned.Contains(go)) Despawn(go);
+    }
+
+    internal void Forget(GameObject go)
+    {
+        if (go.template == null) return;
+        spawned.Remove(go);
+        if (go.inPool && free.TryGetValue(go.template, out var list)) list.Remove(go);
+    }
+
+    void CollectPooledDescendants(Transform t)
+    {
+        var kids = t.Children;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            var child = kids[i].gameObject;
+            if (child.template != null && spawned.Contains(child)) despawnBuffer.Add(child);
+            else CollectPooledDescendants(kids[i]);
+        }
+    }
+
+    /// <summary>Calls a pool hook on the object's components and those of its non-pooled children, in attachment order.</summary>
+    void RunHooks(GameObject go, HookKind kind)
+    {
+        // Hooks may spawn or despawn other objects, so each call works on its own stretch of the buffer.
+        int first = hookBuffer.Count;
+        CollectHooks(go);
+        int end = hookBuffer.Count;
+        for (int i = first; i < end; i++) Host.Invoke(hookBuffer[i], kind);
+        hookBuffer.RemoveRange(first, hookBuffer.Count - first);
+    }
+
+    void CollectHooks(GameObject go)
+    {
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (!comps[i].destroyed) hookBuffer.Add(comps[i]);
+        var kids = go.transform.Children;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            var child = kids[i].gameObject;
+            if (child.template != null) continue;
+            CollectHooks(child);
+        }
+    }
+}

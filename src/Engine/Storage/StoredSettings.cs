@@ -1,0 +1,233 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Int, float and string values by key. A set changes memory at once; the disk sees it on <see cref="Save"/>
+/// (the game's whole-record save) and on quit, so the file always holds one consistent save.
+/// </summary>
+public static class StoredSettings
+{
+    static SettingsStore store = new(null);
+
+    /// <summary>Backs the settings with a file (read now, written on save); damage falls back to the last good copy.</summary>
+    public static void Open(string filePath) => store = new SettingsStore(filePath);
+
+    /// <summary>Settings that live in memory only (tests, headless runs without a data folder).</summary>
+    public static void UseMemory() => store = new SettingsStore(null);
+
+    public static string? FilePath => store.FilePath;
+
+    public static int GetInt(string key, int defaultValue = 0) => store.GetInt(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0f) => store.GetFloat(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => store.GetString(key, defaultValue);
+    public static void SetInt(string key, int value) => store.Set(key, SettingValue.Of(value));
+    public static void SetFloat(string key, float value) => store.Set(key, SettingValue.Of(value));
+    public static void SetString(string key, string value) => store.Set(key, SettingValue.Of(value ?? ""));
+    public static bool HasKey(string key) => store.HasKey(key);
+    public static void DeleteKey(string key) => store.Delete(key);
+    public static void DeleteAll() => store.DeleteAll();
+
+    /// <summary>Writes pending changes to disk atomically; a failure is logged and the changes stay pending.</summary>
+    public static bool Save() => store.Save();
+
+    public static bool HasUnsavedChanges => store.Dirty;
+}
+
+internal enum SettingKind : byte { Int, Float, String }
+
+internal readonly struct SettingValue
+{
+    public readonly SettingKind kind;
+    public readonly int i;
+    public readonly float f;
+    public readonly string? s;
+
+    SettingValue(SettingKind kind, int i, float f, string? s) { this.kind = kind; this.i = i; this.f = f; this.s = s; }
+
+    public static SettingValue Of(int v) => new(SettingKind.Int, v, 0f, null);
+    public static SettingValue Of(float v) => new(SettingKind.Float, 0, v, null);
+    public static SettingValue Of(string v) => new(SettingKind.String, 0, 0f, v);
+
+    public bool Same(SettingValue o) => kind == o.kind && i == o.i && f.Equals(o.f) && s == o.s;
+}
+
+internal sealed class SettingsStore
+{
+    readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
+
+    public string? FilePath { get; }
+    public bool Dirty { get; private set; }
+    // Only a main file that was read cleanly or written by us may become the last good copy.
+    bool mainIsGood;
+
+    string BackupPath => FilePath + ".bak";
+    string TempPath => FilePath + ".tmp";
+
+    public SettingsStore(string? filePath)
+    {
+        FilePath = filePath;
+        if (filePath == null) return;
+        mainIsGood = TryLoad(filePath, "settings");
+        if (!mainIsGood)
+        {
+            values.Clear();
+            if (File.Exists(BackupPath) && TryLoad(BackupPath, "last good copy of the settings"))
+            {
+                Log.Warning("Stored settings restored from the last good copy.");
+                Dirty = true;
+            }
+            else values.Clear();
+        }
+        TryDelete(TempPath);
+    }
+
+    public int GetInt(string key, int d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.Int ? v.i : d;
+    public float GetFloat(string key, float d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.Float ? v.f : d;
+    public string GetString(string key, string d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.String ? v.s! : d;
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void Set(string key, SettingValue v)
+    {
+        if (values.TryGetValue(key, out var old) && old.Same(v)) return;
+        values[key] = v;
+        Dirty = true;
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key)) Dirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (values.Count == 0) return;
+        values.Clear();
+        Dirty = true;
+    }
+
+    public bool Save()
+    {
+        if (FilePath == null || !Dirty) return true;
+        try
+        {
+            byte[] bytes = Serialize();
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
+            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            // The file on disk was written by a save (or read cleanly), so it is the last good copy.
+            if (mainIsGood && File.Exists(FilePath)) File.Copy(FilePath, BackupPath, overwrite: true);
+            File.Move(TempPath, FilePath, overwrite: true);
+            mainIsGood = true;
+            Dirty = false;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Stored settings not saved: " + e.Message);
+            TryDelete(TempPath);
+            return false;
+        }
+    }
+
+    byte[] Serialize()
+    {
+        using var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true, Encoder = Json.Options.Encoder }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", 1);
+            WriteKind(w, "ints", SettingKind.Int);
+            WriteKind(w, "floats", SettingKind.Float);
+            WriteKind(w, "strings", SettingKind.String);
+            w.WriteEndObject();
+        }
+        return ms.ToArray();
+    }
+
+    void WriteKind(Utf8JsonWriter w, string name, SettingKind kind)
+    {
+        w.WriteStartObject(name);
+        foreach (var (k, v) in values)
+        {
+            if (v.kind != kind) continue;
+            switch (kind)
+            {
+                case SettingKind.Int: w.WriteNumber(k, v.i); break;
+                case SettingKind.Float:
+                    // Round-trip text keeps the exact float; non-finite values cannot be JSON numbers.
+                    if (float.IsFinite(v.f)) w.WriteNumber(k, v.f);
+                    else w.WriteString(k, v.f.ToString("R", CultureInfo.InvariantCulture));
+                    break;
+                default: w.WriteString(k, v.s); break;
+            }
+        }
+        w.WriteEndObject();
+    }
+
+    bool TryLoad(string path, string what)
+    {
+        if (!File.Exists(path)) return path == FilePath && !File.Exists(BackupPath);
+        string text;
+        try { text = File.ReadAllText(path, Encoding.UTF8); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Stored {what} unreadable: {e.Message}");
+            return false;
+        }
+        using var doc = Json.Parse(text);
+        if (doc == null || doc.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            Log.Warning($"Stored {what} damaged: not a JSON object ({path}).");
+            return false;
+        }
+        var root = doc.RootElement;
+        ReadKind(root, "ints", SettingKind.Int, what);
+        ReadKind(root, "floats", SettingKind.Float, what);
+        ReadKind(root, "strings", SettingKind.String, what);
+        return true;
+    }
+
+    void ReadKind(JsonElement root, string name, SettingKind kind, string what)
+    {
+        if (!root.TryGetProperty(name, out var section)) return;
+        if (section.ValueKind != JsonValueKind.Object)
+        {
+            Log.Warning($"Stored {what}: \"{name}\" is not an object; skipped.");
+            return;
+        }
+        foreach (var p in section.EnumerateObject())
+        {
+            var e = p.Value;
+            bool ok = true;
+            switch (kind)
+            {
+                case SettingKind.Int:
+                    if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int i)) values[p.Name] = SettingValue.Of(i);
+                    else ok = false;
+                    break;
+                case SettingKind.Float:
+                    if (e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out float f)) values[p.Name] = SettingValue.Of(f);
+                    else if (e.ValueKind == JsonValueKind.String && float.TryParse(e.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f)) values[p.Name] = SettingValue.Of(f);
+                    else ok = false;
+                    break;
+                default:
+                    if (e.ValueKind == JsonValueKind.String) values[p.Name] = SettingValue.Of(e.GetString()!);
+                    else ok = false;
+                    break;
+            }
+            if (!ok) Log.Warning($"Stored {what}: value of \"{p.Name}\" is not a {kind.ToString().ToLowerInvariant()}; skipped.");
+        }
+    }
+
+    static void TryDelete(string path)
+    {
+        try { if (File.Exists(path)) File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}
