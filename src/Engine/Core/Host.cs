@@ -148,18 +148,30 @@ public sealed class Host : IDisposable
             if (!go.hasUpdaters || !go.activeInHierarchy || go.destroyRequested) continue;
             var comps = go.Components;
             int m = comps.Count;
-            for (int j = 0; j < m; j++)
+            int j = 0;
+            // The try sits outside the per-component loop so the common path stays tight; a throwing hook
+            // is logged and the loop resumes with the next component.
+            while (j < m)
             {
-                var c = comps[j];
-                if (!c.started || !c.enabledCalled || c.destroyed) continue;
-                if (late ? !c.hooks.lateUpdate : !c.hooks.update) continue;
                 try
                 {
-                    if (late) c.LateUpdate();
-                    else c.Update();
+                    for (; j < m; j++)
+                    {
+                        var c = comps[j];
+                        if (!c.started || !c.enabledCalled || c.destroyed) continue;
+                        if (late)
+                        {
+                            if (c.hooks.lateUpdate) c.LateUpdate();
+                        }
+                        else if (c.hooks.update) c.Update();
+                        if (!go.activeInHierarchy || go.destroyRequested) { j = m; break; }
+                    }
                 }
-                catch (Exception e) { Log.Error($"{(late ? "LateUpdate" : "Update")} of {c} failed: {e}"); }
-                if (!go.activeInHierarchy || go.destroyRequested) break;
+                catch (Exception e)
+                {
+                    Log.Error($"{(late ? "LateUpdate" : "Update")} of {comps[j]} failed: {e}");
+                    j++;
+                }
             }
         }
     }

@@ -137,8 +137,15 @@ public sealed class GameObject
     public static void Destroy(GameObject? obj)
     {
         if (obj == null || obj.destroyRequested) return;
-        obj.destroyRequested = true;
+        obj.MarkDestroyRequested();
         Host.Current.QueueDestroy(obj);
+    }
+
+    void MarkDestroyRequested()
+    {
+        destroyRequested = true;
+        var kids = transform.Children;
+        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.MarkDestroyRequested();
     }
 
     /// <summary>Removes a component at the end of the frame.</summary>
