@@ -1,0 +1,27 @@
+namespace Game.Core;
+
+/// <summary>Template paths of the pooled objects: soldiers, equipment, gauges, thrown objects and ground marks.</summary>
+public static class TemplatePaths
+{
+    public const string britishSoldier = "Soldier/British";
+    public const string germanSoldier = "Soldier/German";
+    public const string japanSoldier = "Soldier/Japan";
+    public const string sovietSoldier = "Soldier/Soviet";
+    public const string usSoldier = "Soldier/Us";
+    public const string basicEquipment = "Equipment/Knife_German";
+    public const string hpGauge = "HUD/HpGauge";
+    public const string behaviourGauge = "HUD/BehaviourGauge";
+    public const string bulletIndicator = "HUD/BulletIndicator";
+    public const string baneMergeLevel = "HUD/BaneMergeLevel";
+    public const string arrowIndicator = "HUD/ArrowIndicator";
+    public const string ammoBox = "Throw/AmmoBox";
+    public const string flameTank = "Throw/FlameTank";
+    public const string rocket = "Throw/Rocket";
+    public const string medikit = "Throw/Medikit";
+    public const string grenade = "Throw/Grenade";
+    public const string selectionCircle = "ETC/SelectionCircle";
+    public const string selectionPulse = "ETC/SelectionPulse";
+    public const string moveLine = "ETC/MoveLine";
+    public const string throwLine = "ETC/ThrowLine";
+    public const string essential = "Common/Essential";
+}
