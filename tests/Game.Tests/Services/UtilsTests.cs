@@ -1,0 +1,105 @@
+using Engine;
+using Game.Services;
+
+namespace Game.Tests.Services;
+
+public class UtilsTests
+{
+    [Theory]
+    [InlineData(0.011f, 0.019f)]
+    [InlineData(1f, 1.004f)]
+    [InlineData(0.29f, 0.2949f)]
+    public void Waits_within_one_hundredth_share_the_first_requested_wait(float first, float second)
+    {
+        var a = WaitCache.Inst.GetWaitForSeconds(first);
+        Assert.Same(a, WaitCache.Inst.GetWaitForSeconds(second));
+        Assert.Equal(first, a.seconds);
+    }
+
+    [Theory]
+    [InlineData(0.07f, 7)]
+    [InlineData(0.29f, 29)]
+    [InlineData(0.5f, 50)]
+    [InlineData(1.004f, 100)]
+    [InlineData(1.0049f, 100)]
+    [InlineData(1.0051f, 100)]
+    [InlineData(3f, 300)]
+    public void The_cache_key_counts_hundredths_of_the_seconds_rounded_to_thousandths(float seconds, int key)
+        => Assert.Equal(key, WaitCache.KeyOf(seconds));
+
+    [Theory]
+    [InlineData(0, "0 seconds", "0 초")]
+    [InlineData(59, "59 seconds", "59 초")]
+    [InlineData(60, "1 minutes 0 seconds", "1 분 0 초")]
+    [InlineData(3600, "1 hours 0 minutes 0 seconds", "1 시간 0 분 0 초")]
+    [InlineData(3661, "1 hours 1 minutes 1 seconds", "1 시간 1 분 1 초")]
+    [InlineData(7200, "2 hours 0 minutes 0 seconds", "2 시간 0 분 0 초")]
+    public void Remaining_time_texts(int seconds, string english, string korean)
+    {
+        Assert.Equal(english, TimeFormat.ToEnglishTime(seconds));
+        Assert.Equal(korean, TimeFormat.ToKoreanTime(seconds));
+    }
+
+    [Theory]
+    [InlineData(-1f, 0f, 180f)]
+    [InlineData(0f, 1f, 90f)]
+    [InlineData(1f, 0f, 0f)]
+    [InlineData(0f, -1f, 270f)]
+    public void GetDegree_is_the_direction_angle_also_straight_to_the_left(float x, float y, float degrees)
+        => Assert.Equal(degrees, MathUtil.GetDegree(Vector3.zero, new Vector3(x, y, 0f)), 3);
+
+    [Fact]
+    public void Seeded_generators_repeat_per_seed()
+    {
+        static int[] Draw(int seed)
+        {
+            var r = Game.Services.Random.Get(seed);
+            var values = new int[8];
+            for (int i = 0; i < values.Length; i++) values[i] = r.Next(0, 1000);
+            return values;
+        }
+        Assert.Equal(Draw(951223), Draw(951223));
+        Assert.NotEqual(Draw(951223), Draw(951224));
+    }
+
+    [Fact]
+    public void Ids_never_repeat_nor_read_0_or_all_bits_across_the_wrap_and_skip_held_ones()
+    {
+        UniqueId.Reset(uint.MaxValue - 2);
+        UniqueId.MarkHeld(2);
+        var ids = new List<uint>();
+        for (int i = 0; i < 5; i++) ids.Add(UniqueId.Next());
+        Assert.Equal(new uint[] { uint.MaxValue - 2, uint.MaxValue - 1, 1, 3, 4 }, ids);
+
+        UniqueId.Reset();
+        Assert.NotEqual(0u, UniqueId.Next());
+    }
+
+    [Fact]
+    public void Empty_arrays_are_stored_as_empty_text_and_records_keep_their_field_order()
+    {
+        Assert.Equal("", JsonArray.ToArray(System.Array.Empty<int>()));
+        Assert.Null(JsonArray.FromArray<int>(""));
+        Assert.Equal("{\"Items\":[3,7]}", JsonArray.ToArray(new[] { 3, 7 }));
+        Assert.Equal("{\"Items\":[{\"b\":1,\"a\":\"x\"}]}", JsonArray.ToArray(new[] { new Pair { b = 1, a = "x" } }));
+        Assert.Equal(new[] { 3, 7 }, JsonArray.FromArray<int>("{\"Items\":[3,7]}"));
+        Assert.Null(JsonArray.FromArray<int>("{\"Items\":[3,"));
+    }
+
+    sealed class Pair
+    {
+        public int b;
+        public string a = "";
+    }
+
+    [Fact]
+    public void Base64_round_trips_and_text_that_is_not_base64_gives_no_bytes()
+    {
+        var bytes = new byte[] { 0, 1, 2, 250, 255 };
+        Assert.Equal("AAEC+v8=", Base64Text.ByteToString(bytes));
+        Assert.Equal(bytes, Base64Text.StringToByte("AAEC+v8="));
+        using var log = Log.Capture();
+        Assert.Empty(Base64Text.StringToByte("not base64!"));
+        Assert.Equal(1, log.Count(LogLevel.Error));
+    }
+}
