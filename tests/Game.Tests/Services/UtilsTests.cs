@@ -103,3 +103,28 @@ public class UtilsTests
         Assert.Equal(1, log.Count(LogLevel.Error));
     }
 }
+
+public class NotDestroyOnLoadTests
+{
+    static GameObject Keeper(string tag, bool singleton)
+    {
+        var go = new GameObject("keeper") { tag = tag };
+        go.AddComponent(new NotDestroyOnLoad { isSingletone = singleton });
+        return go;
+    }
+
+    [Fact]
+    public void A_singleton_yields_to_the_earlier_object_with_its_tag_and_the_first_survives_scene_changes()
+    {
+        using var host = new Host();
+        var first = Keeper("Services", singleton: true);
+        var second = Keeper("Services", singleton: true);
+        _ = new GameObject("plain");
+        var untagged = Keeper("Untagged", singleton: true);
+        host.Step(0.02f);
+        Assert.True(first.Exists());
+        Assert.False(second.Exists());
+        Assert.True(untagged.Exists());
+        Assert.Equal("KeptAcrossLoads", first.scene!.name);
+    }
+}
