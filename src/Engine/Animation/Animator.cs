@@ -39,6 +39,7 @@ public sealed class Animator : Component
     int binding;
     AnimatorSystem? system;
     HashSet<int>? warned;
+    ParameterValue missing;
     internal int systemIndex = -1;
 
     /// <summary>Playback speed of every state; 0 holds the pose.</summary>
@@ -126,79 +127,58 @@ public sealed class Animator : Component
         requested = target;
     }
 
-    public void SetTrigger(string parameter) => SetFlag(StringToHash(parameter), parameter, AnimatorControllerParameterType.Trigger, true);
-    public void SetTrigger(int hash) => SetFlag(hash, null, AnimatorControllerParameterType.Trigger, true);
-    public void ResetTrigger(string parameter) => SetFlag(StringToHash(parameter), parameter, AnimatorControllerParameterType.Trigger, false);
-    public void ResetTrigger(int hash) => SetFlag(hash, null, AnimatorControllerParameterType.Trigger, false);
-    public void SetBool(string parameter, bool value) => SetFlag(StringToHash(parameter), parameter, AnimatorControllerParameterType.Bool, value);
-    public void SetBool(int hash, bool value) => SetFlag(hash, null, AnimatorControllerParameterType.Bool, value);
+    public void SetTrigger(string parameter) => Slot(StringToHash(parameter), parameter, AnimatorControllerParameterType.Trigger).b = true;
+    public void SetTrigger(int hash) => Slot(hash, null, AnimatorControllerParameterType.Trigger).b = true;
+    public void ResetTrigger(string parameter) => Slot(StringToHash(parameter), parameter, AnimatorControllerParameterType.Trigger).b = false;
+    public void ResetTrigger(int hash) => Slot(hash, null, AnimatorControllerParameterType.Trigger).b = false;
+    public void SetBool(string parameter, bool value) => Slot(StringToHash(parameter), parameter, AnimatorControllerParameterType.Bool).b = value;
+    public void SetBool(int hash, bool value) => Slot(hash, null, AnimatorControllerParameterType.Bool).b = value;
 
     /// <summary>A bool, or whether a trigger is set and not yet used by a transition.</summary>
     public bool GetBool(string parameter) => GetFlag(StringToHash(parameter), parameter);
     public bool GetBool(int hash) => GetFlag(hash, null);
 
-    public void SetInteger(string parameter, int value) => SetInteger(StringToHash(parameter), parameter, value);
-    public void SetInteger(int hash, int value) => SetInteger(hash, null, value);
-    public int GetInteger(string parameter) => GetInteger(StringToHash(parameter), parameter);
-    public int GetInteger(int hash) => GetInteger(hash, null);
-    public void SetFloat(string parameter, float value) => SetFloat(StringToHash(parameter), parameter, value);
-    public void SetFloat(int hash, float value) => SetFloat(hash, null, value);
-    public float GetFloat(string parameter) => GetFloat(StringToHash(parameter), parameter);
-    public float GetFloat(int hash) => GetFloat(hash, null);
-
-    void SetFlag(int hash, string? label, AnimatorControllerParameterType type, bool value)
-    {
-        int i = IndexOf(hash, label, type);
-        if (i >= 0) values[i].b = value;
-    }
+    public void SetInteger(string parameter, int value) => Slot(StringToHash(parameter), parameter, AnimatorControllerParameterType.Int).i = value;
+    public void SetInteger(int hash, int value) => Slot(hash, null, AnimatorControllerParameterType.Int).i = value;
+    public int GetInteger(string parameter) => Slot(StringToHash(parameter), parameter, AnimatorControllerParameterType.Int).i;
+    public int GetInteger(int hash) => Slot(hash, null, AnimatorControllerParameterType.Int).i;
+    public void SetFloat(string parameter, float value) => Slot(StringToHash(parameter), parameter, AnimatorControllerParameterType.Float).f = value;
+    public void SetFloat(int hash, float value) => Slot(hash, null, AnimatorControllerParameterType.Float).f = value;
+    public float GetFloat(string parameter) => Slot(StringToHash(parameter), parameter, AnimatorControllerParameterType.Float).f;
+    public float GetFloat(int hash) => Slot(hash, null, AnimatorControllerParameterType.Float).f;
 
     bool GetFlag(int hash, string? label)
     {
         var p = controller?.FindParameter(hash);
-        if (p != null && p.type == AnimatorControllerParameterType.Trigger) return values[p.index].b;
-        int i = IndexOf(hash, label, AnimatorControllerParameterType.Bool);
-        return i >= 0 && values[i].b;
+        return p != null && p.type == AnimatorControllerParameterType.Trigger
+            ? values[p.index].b
+            : Slot(hash, label, AnimatorControllerParameterType.Bool).b;
     }
 
-    void SetInteger(int hash, string? label, int value)
+    /// <summary>
+    /// The value of a parameter of that kind. A missing one or a wrong kind is logged once per animator and
+    /// answered with a blank scratch slot, so it reads as 0 or false and a write to it goes nowhere.
+    /// </summary>
+    ref ParameterValue Slot(int hash, string? label, AnimatorControllerParameterType type)
     {
-        int i = IndexOf(hash, label, AnimatorControllerParameterType.Int);
-        if (i >= 0) values[i].i = value;
-    }
-
-    int GetInteger(int hash, string? label)
-    {
-        int i = IndexOf(hash, label, AnimatorControllerParameterType.Int);
-        return i >= 0 ? values[i].i : 0;
-    }
-
-    void SetFloat(int hash, string? label, float value)
-    {
-        int i = IndexOf(hash, label, AnimatorControllerParameterType.Float);
-        if (i >= 0) values[i].f = value;
-    }
-
-    float GetFloat(int hash, string? label)
-    {
-        int i = IndexOf(hash, label, AnimatorControllerParameterType.Float);
-        return i >= 0 ? values[i].f : 0f;
-    }
-
-    /// <summary>The slot of a parameter of that kind; a missing one or a wrong kind is logged once per animator and ignored.</summary>
-    int IndexOf(int hash, string? label, AnimatorControllerParameterType type)
-    {
-        if (controller == null) return -1;
-        var p = controller.FindParameter(hash);
-        if (p != null && p.type == type) return p.index;
-        warned ??= new HashSet<int>();
-        if (warned.Add(hash))
+        if (controller != null)
         {
-            string shown = label ?? p?.name ?? hash.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Log.Warning(p == null
-                ? $"Animator on {name}: controller {controller.name} has no parameter {shown}"
-                : $"Animator on {name}: parameter {shown} is {p.type}, not {type}");
+            var p = controller.FindParameter(hash);
+            if (p != null && p.type == type) return ref values[p.index];
+            Warn(hash, label, type, p);
         }
-        return -1;
+        missing = default;
+        return ref missing;
+    }
+
+    void Warn(int hash, string? label, AnimatorControllerParameterType type, AnimatorControllerParameter? found)
+    {
+        warned ??= new HashSet<int>();
+        if (!warned.Add(hash)) return;
+        string shown = label ?? found?.name ?? hash.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Log.Warning(found == null
+            ? $"Animator on {name}: controller {controller!.name} has no parameter {shown}"
+            : $"Animator on {name}: parameter {shown} is {found.type}, not {type}");
     }
 
     protected internal override void OnEnable()
