@@ -128,3 +128,26 @@ public class NotDestroyOnLoadTests
         Assert.Equal("KeptAcrossLoads", first.scene!.name);
     }
 }
+
+public class RandomBehaviorTests
+{
+    [Fact]
+    public void Entering_draws_every_variant_from_1_to_the_range_and_no_other()
+    {
+        using var host = new Host();
+        var controller = new AnimatorController("variants");
+        controller.AddInt("Variant");
+        var behaviour = new RandomBehavior { intParameter = "Variant", range = 3 };
+        controller.AddState("Idle", 1f, loop: true).AddBehaviour(behaviour);
+        var animator = new GameObject("unit").AddComponent<Animator>();
+        animator.runtimeAnimatorController = controller;
+
+        var seen = new SortedSet<int>();
+        for (int i = 0; i < 200; i++)
+        {
+            behaviour.OnStateEnter(animator, default);
+            seen.Add(animator.GetInteger("Variant"));
+        }
+        Assert.Equal(new[] { 1, 2, 3 }, seen);
+    }
+}
