@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Core;
 
 /// <summary>
@@ -12,7 +10,8 @@ public static class BaneOptionBalance
 
     public static float GetHpOptionValue(int level, int seed, out float value)
     {
-        value = Mathf.Min(1f, level / 10 * 0.01f + 0.2f);
+        // Taken in double precision, so the value is the float nearest its decimal and level 800 reaches 1 exactly.
+        value = (float)Math.Min(1.0, level / 10 * 0.01 + 0.2);
         return value;
     }
 
@@ -40,5 +39,5 @@ public static class BaneOptionBalance
     static bool Draw(int level, int seed) => Game.Services.Random.Get(level + seed).Next(1, 5) == 1;
 
     // 0.2, 0.3 or 0.4.
-    static float DrawTenths(int level, int seed) => Game.Services.Random.Get(level + seed).Next(2, 5) * 0.1f;
+    static float DrawTenths(int level, int seed) => (float)(Game.Services.Random.Get(level + seed).Next(2, 5) * 0.1);
 }

@@ -50,11 +50,12 @@ public static class EquipmentOptionBalance
     /// <summary>The chance that a bullet option's effect fires.</summary>
     public static float GetBulletEffectActiveProbability(out float min, out float max) => Hundredths(10, out min, out max);
 
-    // A value of 0.01 to steps × 0.01, drawn in whole hundredths.
+    // A value of 0.01 to steps × 0.01, drawn in whole hundredths; each is the float nearest its decimal, so the
+    // largest value equals the reported maximum.
     static float Hundredths(int steps, out float min, out float max)
     {
         min = 0.01f;
-        max = steps * 0.01f;
-        return Rng.Range(1, steps + 1) * 0.01f;
+        max = (float)(steps * 0.01);
+        return (float)(Rng.Range(1, steps + 1) * 0.01);
     }
 }
