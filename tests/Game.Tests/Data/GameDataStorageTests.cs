@@ -74,6 +74,25 @@ public sealed class GameDataStorageTests : IDisposable
         Assert.True(StoredSettings.HasKey(GameDataKeys.SoldierInfos));
     }
 
+    public static TheoryData<object, string[]> StoredForms => new()
+    {
+        { new StoredSoldierInfo(), ["id", "soldierIndex", "groupType", "level", "exp", "lastHadEquipmentId", "isCommander",
+            "isAlived", "isSpecial", "needSearchCheck", "customName"] },
+        { new StoredEquipmentInfo(), ["id", "lastOwnerId", "prefabName", "level", "enchantLevel", "optionGauge",
+            "serializedData", "durability", "isNew", "customName"] },
+        { new SearchInfo(), ["inputSoldiers", "inputGold", "inputPeriod", "equipmentProb", "optionProb", "equipmentLevel",
+            "remainPeriod", "isUsePeriodDown"] },
+        { new BookInfo(), ["type", "skins", "options", "doneCount"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredForms))]
+    public void Each_record_is_stored_with_exactly_its_members_in_order(object record, string[] members)
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(Json.ToJson(record));
+        Assert.Equal(members, doc.RootElement.EnumerateObject().Select(p => p.Name));
+    }
+
     [Fact]
     public void Changes_reach_the_disk_only_with_the_whole_record_save()
     {

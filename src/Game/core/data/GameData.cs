@@ -295,7 +295,7 @@ public sealed partial class GameData
     {
         foreach (var search in SearchInfos)
         {
-            if (departedOnly && search.IsWaiting) continue;
+            if (departedOnly && search.IsWaiting()) continue;
             if (Array.IndexOf(search.inputSoldiers, id) >= 0) return true;
         }
         return false;

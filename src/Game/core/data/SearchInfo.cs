@@ -17,7 +17,7 @@ public sealed class SearchInfo : IStoredRecord
     public bool isUsePeriodDown;
 
     /// <summary>Registered this round: its soldiers have not left yet.</summary>
-    public bool IsWaiting => inputPeriod < remainPeriod;
+    public bool IsWaiting() => inputPeriod < remainPeriod;
 
     RecordCheck IStoredRecord.Check()
     {

@@ -31,32 +31,13 @@ public sealed class StoredEquipmentInfo : IStoredRecord
         prefabName ??= "";
         serializedData ??= "";
         customName ??= "";
-        var result = RecordCheck.Good;
-        if (level < 1)
-        {
-            Log.Warning($"Stored equipment {id}: level {level} raised to 1.");
-            level = 1;
-            result = RecordCheck.Repaired;
-        }
+        bool repaired = RecordRepair.Clamp(ref level, 1, int.MaxValue, "equipment", id, "level");
         // Out of range, these would make the repair and enchant prices negative.
-        if (enchantLevel < 0 || enchantLevel > maxEnchantLevel)
-        {
-            int clamped = Mathf.Clamp(enchantLevel, 0, maxEnchantLevel);
-            Log.Warning($"Stored equipment {id}: enchant level {enchantLevel} clamped to {clamped}.");
-            enchantLevel = clamped;
-            result = RecordCheck.Repaired;
-        }
-        if (!(durability >= 0f && durability <= maxDurability))
-        {
-            float clamped = durability > maxDurability ? maxDurability : 0f;
-            Log.Warning(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                $"Stored equipment {id}: durability {durability} clamped to {clamped}."));
-            durability = clamped;
-            result = RecordCheck.Repaired;
-        }
+        repaired |= RecordRepair.Clamp(ref enchantLevel, 0, maxEnchantLevel, "equipment", id, "enchant level");
+        repaired |= RecordRepair.Clamp(ref durability, 0f, maxDurability, "equipment", id, "durability");
         // Kept in the data so nothing is lost; the scene leaves such a piece out.
         if (!EquipmentTable.Inst.FindPrefab(prefabName, out _, out _))
             Log.Warning($"Stored equipment {id}: unknown model name; kept in the data but not placed in the scene.");
-        return result;
+        return repaired ? RecordCheck.Repaired : RecordCheck.Good;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Engine;
 using Game.Services;
@@ -11,6 +12,28 @@ internal interface IStoredRecord
 {
     /// <summary>Repairs what is out of range (each repair logged); <see cref="RecordCheck.Unusable"/> when nothing can be kept.</summary>
     RecordCheck Check();
+}
+
+/// <summary>Brings a stored member back into its range, with one log line per repair.</summary>
+internal static class RecordRepair
+{
+    public static bool Clamp(ref int value, int min, int max, string record, uint id, string member)
+    {
+        if (value >= min && value <= max) return false;
+        int clamped = value < min ? min : max;
+        Log.Warning($"Stored {record} {id.ToString(CultureInfo.InvariantCulture)}: {member} {value.ToString(CultureInfo.InvariantCulture)} clamped to {clamped.ToString(CultureInfo.InvariantCulture)}.");
+        value = clamped;
+        return true;
+    }
+
+    public static bool Clamp(ref float value, float min, float max, string record, uint id, string member)
+    {
+        if (value >= min && value <= max) return false;
+        float clamped = value > max ? max : min;
+        Log.Warning($"Stored {record} {id.ToString(CultureInfo.InvariantCulture)}: {member} {value.ToString(CultureInfo.InvariantCulture)} clamped to {clamped.ToString(CultureInfo.InvariantCulture)}.");
+        value = clamped;
+        return true;
+    }
 }
 
 internal enum ListRead

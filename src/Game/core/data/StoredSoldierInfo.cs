@@ -43,26 +43,15 @@ public sealed class StoredSoldierInfo : IStoredRecord
     RecordCheck IStoredRecord.Check()
     {
         customName ??= "";
-        var result = RecordCheck.Good;
-        if (level < 1)
-        {
-            Log.Warning($"Stored soldier {id}: level {level} raised to 1.");
-            level = 1;
-            result = RecordCheck.Repaired;
-        }
-        if (exp < 0)
-        {
-            Log.Warning($"Stored soldier {id}: experience {exp} raised to 0.");
-            exp = 0;
-            result = RecordCheck.Repaired;
-        }
+        bool repaired = RecordRepair.Clamp(ref level, 1, int.MaxValue, "soldier", id, "level");
+        repaired |= RecordRepair.Clamp(ref exp, 0, int.MaxValue, "soldier", id, "experience");
         // The army picks the soldier's template; an unknown one would leave the soldier without a body.
         if (groupType < SoldierGroupType.British || groupType > SoldierGroupType.US)
         {
             Log.Warning($"Stored soldier {id}: unknown army {(int)groupType} replaced by {SoldierGroupType.British}.");
             groupType = SoldierGroupType.British;
-            result = RecordCheck.Repaired;
+            repaired = true;
         }
-        return result;
+        return repaired ? RecordCheck.Repaired : RecordCheck.Good;
     }
 }
