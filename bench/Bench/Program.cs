@@ -10,6 +10,7 @@ public static class Program
     {
         ["core"] = CoreBench.Run,
         ["data"] = DataBench.Run,
+        ["anim"] = AnimBench.Run,
     };
 
     public static int Main(string[] args)
