@@ -62,6 +62,7 @@ public sealed class Host : IDisposable
         Time.Reset();
         MainThread.Clear();
         Application.Reset();
+        Input.Reset();
         realClock.Start();
     }
 
