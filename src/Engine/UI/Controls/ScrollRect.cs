@@ -46,7 +46,8 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     public void OnBeginDrag(PointerEventData e)
     {
         if (!isActiveAndEnabled || content == null || View is not { } view) return;
-        if (!view.ScreenPointToLocal(e.position, out pointerStart)) return;
+        // Measured from the press, so the content stays under the finger that moved past the drag threshold.
+        if (!view.ScreenPointToLocal(e.pressPosition, out pointerStart)) return;
         contentStart = content.anchoredPosition;
         dragging = true;
     }

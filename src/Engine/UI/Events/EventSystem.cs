@@ -57,8 +57,8 @@ public sealed class EventSystem
         var over = target != null ? target.gameObject : null;
         pointer.objectUnderPointer = over;
 
-        if (Input.GetMouseButtonDown(0)) Press(over);
         UpdateHover(over);
+        if (Input.GetMouseButtonDown(0)) Press(over);
         if (pressed) Drag();
         if (Input.GetMouseButtonUp(0) && pressed) Release(over);
 
