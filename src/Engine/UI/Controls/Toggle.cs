@@ -12,7 +12,18 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     bool isOnValue;
     ToggleGroup? groupValue;
 
-    public Graphic? graphic;
+    Graphic? mark;
+
+    /// <summary>The check mark, shown exactly while the toggle is on.</summary>
+    public Graphic? graphic
+    {
+        get => mark;
+        set
+        {
+            mark = value;
+            if (value != null) value.enabled = isOnValue;
+        }
+    }
     public readonly UiEvent<bool> onValueChanged = new();
 
     public bool isOn
@@ -56,13 +67,13 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     void Show(bool value)
     {
         isOnValue = value;
-        if (graphic != null) graphic.enabled = value;
+        if (mark != null) mark.enabled = value;
     }
 
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        if (graphic != null) graphic.enabled = isOnValue;
+        if (mark != null) mark.enabled = isOnValue;
     }
 
     protected internal override void OnDestroy() => groupValue?.Unregister(this);
