@@ -10,6 +10,7 @@ public static class Program
     {
         ["core"] = CoreBench.Run,
         ["ui"] = UiBench.Run,
+        ["anim"] = AnimBench.Run,
     };
 
     public static int Main(string[] args)

@@ -32,6 +32,8 @@ public sealed class Host : IDisposable
 
     readonly List<GameObject> objects = new(1024);
     readonly List<Component> startQueue = new(256);
+    readonly UpdateList updaters = new(late: false);
+    readonly UpdateList lateUpdaters = new(late: true);
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
     readonly List<IFrameSystem>[] systems;
@@ -39,6 +41,7 @@ public sealed class Host : IDisposable
     readonly Stopwatch realClock = new();
     long nextSerial;
     bool removedAny;
+    bool componentsDestroyed;
     double steppedRealTime;
 
     internal RoutineRunner Routines { get; } = new();
@@ -101,12 +104,12 @@ public sealed class Host : IDisposable
         MainThread.Drain();
         RunSystems(FramePhase.Input);
         RunStarts();
-        RunUpdates(late: false);
+        updaters.Run();
         Routines.Run();
         RunSystems(FramePhase.Animation);
         RunSystems(FramePhase.Navigation);
         RunSystems(FramePhase.Physics);
-        RunUpdates(late: true);
+        lateUpdaters.Run();
         EndOfFrame();
         RunSystems(FramePhase.Draw);
     }
@@ -135,46 +138,11 @@ public sealed class Host : IDisposable
             c.startQueued = false;
             if (c.started || c.destroyed || !c.isActiveAndEnabled) continue;
             c.started = true;
+            if (c.hooks.update) updaters.Insert(c);
+            if (c.hooks.lateUpdate) lateUpdaters.Insert(c);
             Invoke(c, HookKind.Start);
         }
         startQueue.Clear();
-    }
-
-    void RunUpdates(bool late)
-    {
-        int n = objects.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var go = objects[i];
-            if (!go.hasUpdaters || !go.activeInHierarchy || go.destroyRequested) continue;
-            var comps = go.Components;
-            int m = comps.Count;
-            int j = 0;
-            // The try sits outside the per-component loop so the common path stays tight; a throwing hook
-            // is logged and the loop resumes with the next component.
-            while (j < m)
-            {
-                try
-                {
-                    for (; j < m; j++)
-                    {
-                        var c = comps[j];
-                        if (!c.started || !c.enabledCalled || c.destroyed) continue;
-                        if (late)
-                        {
-                            if (c.hooks.lateUpdate) c.LateUpdate();
-                        }
-                        else if (c.hooks.update) c.Update();
-                        if (!go.activeInHierarchy || go.destroyRequested) { j = m; break; }
-                    }
-                }
-                catch (Exception e)
-                {
-                    Log.Error($"{(late ? "LateUpdate" : "Update")} of {comps[j]} failed: {e}");
-                    j++;
-                }
-            }
-        }
     }
 
     void EndOfFrame()
@@ -189,6 +157,12 @@ public sealed class Host : IDisposable
         destroyQueue.Clear();
         Scenes.ApplyPending(this);
         Compact();
+        if (componentsDestroyed)
+        {
+            updaters.Compact();
+            lateUpdaters.Compact();
+            componentsDestroyed = false;
+        }
     }
 
     internal void Compact()
@@ -209,6 +183,8 @@ public sealed class Host : IDisposable
         removedAny = true;
         Pool.Forget(go);
     }
+
+    internal void NoteComponentDestroyed() => componentsDestroyed = true;
 
     internal void QueueStart(Component c)
     {

@@ -15,7 +15,6 @@ public sealed class GameObject
     internal Template? template;
     internal Scene? ownScene;
     internal readonly long serial;
-    internal bool hasUpdaters;
 
     public string name;
     public string tag = "Untagged";
@@ -65,7 +64,6 @@ public sealed class GameObject
         if (destroyed) throw new InvalidOperationException("component added to a destroyed object " + name);
         component.Bind(this);
         components.Add(component);
-        if (component.hooks.update || component.hooks.lateUpdate) hasUpdaters = true;
         if (activeInHierarchyFlag) Activate(component);
         return component;
     }
@@ -144,6 +142,7 @@ public sealed class GameObject
     void MarkDestroyRequested()
     {
         destroyRequested = true;
+        for (int i = 0; i < components.Count; i++) components[i].doomed = true;
         var kids = transform.Children;
         for (int i = 0; i < kids.Count; i++) kids[i].gameObject.MarkDestroyRequested();
     }
@@ -152,6 +151,7 @@ public sealed class GameObject
     public static void Destroy(Component? component)
     {
         if (component == null || component.destroyed) return;
+        component.doomed = true;
         Host.Current.QueueDestroy(component);
     }
 
@@ -256,6 +256,8 @@ public sealed class GameObject
         c.StopAllRoutines();
         if (c.awoken) Host.Invoke(c, HookKind.Destroy);
         c.destroyed = true;
+        c.doomed = true;
+        Host.Current.NoteComponentDestroyed();
     }
 
     internal List<Component> Components => components;
