@@ -50,3 +50,32 @@ public class RectTransformTests
         Assert.Equal(new Vector3(960 + 1.5f * 120, 540 + 15, 0), corners[2]);
     }
 }
+
+public class PooledPanelTests
+{
+    [Fact]
+    public void A_pooled_panel_anchored_to_the_top_lands_at_the_top_of_its_parent_every_time()
+    {
+        using var host = new Host();
+        var root = Ui.Canvas();
+        host.Templates.Register("UI/Notice", () =>
+        {
+            var rt = new RectTransform();
+            var go = new GameObject("Notice", rt);
+            rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 1f);
+            rt.anchoredPosition = new Vector2(0, -20);
+            rt.sizeDelta = new Vector2(300, 40);
+            return go;
+        });
+        var template = host.Templates.Load("UI/Notice")!;
+        var first = (RectTransform)host.Pool.Spawn(template, root).transform;
+        Assert.Equal(new Vector2(0, -20), first.anchoredPosition);
+        Assert.Equal(new Vector3(0, 340, 0), first.localPosition);
+
+        first.anchoredPosition = new Vector2(50, -200);
+        host.Pool.Despawn(first.gameObject);
+        var again = (RectTransform)host.Pool.Spawn(template, root).transform;
+        Assert.Same(first, again);
+        Assert.Equal(new Vector2(0, -20), again.anchoredPosition);
+    }
+}
