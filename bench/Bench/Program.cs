@@ -10,6 +10,7 @@ public static class Program
     {
         ["core"] = CoreBench.Run,
         ["ui"] = UiBench.Run,
+        ["gauges"] = UiBench.Gauges,
         ["anim"] = AnimBench.Run,
     };
 

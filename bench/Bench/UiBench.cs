@@ -38,6 +38,41 @@ public static class UiBench
         });
     }
 
+    /// <summary>100 units with three camera-facing gauges each (a fill bar and a number), moving every frame.</summary>
+    public static void Gauges()
+    {
+        using var host = new Host();
+        var ui = host.GetSystem<UiSystem>();
+        var units = new Transform[100];
+        for (int u = 0; u < units.Length; u++)
+        {
+            units[u] = new GameObject("unit" + u).transform;
+            for (int g = 0; g < 3; g++)
+            {
+                var rt = new RectTransform();
+                var gauge = new GameObject("gauge", rt);
+                gauge.AddComponent<Canvas>().renderMode = RenderMode.WorldSpace;
+                rt.SetParent(units[u], false);
+                rt.sizeDelta = new Vector2(100, 12);
+                rt.localScale = new Vector3(0.01f, 0.01f, 0.01f);
+                rt.localPosition = new Vector3(0, 2.8f + g * 0.2f, 0);
+                int dummy = 0;
+                var fill = Element("fill", rt, Vector2.zero, new Vector2(100, 12), ref dummy).gameObject.AddComponent<Image>();
+                fill.type = ImageType.Filled;
+                fill.fillAmount = 0.5f;
+                Element("number", rt, new Vector2(-60, 0), new Vector2(20, 12), ref dummy).gameObject.AddComponent<Text>().text = (u + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+        }
+        int frame = 0;
+        Measure.Frames("ui: 300 world gauges (600 graphics) on moving units, step and draw-list walk", 5000, 2000, () =>
+        {
+            frame++;
+            for (int u = 0; u < units.Length; u++) units[u].position = new Vector3(u, 0, frame % 50);
+            host.Step(1f / 60f);
+            ui.CollectDrawList();
+        });
+    }
+
     static int Build()
     {
         var canvasGo = new GameObject("Canvas", new RectTransform());

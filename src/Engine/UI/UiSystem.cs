@@ -2,9 +2,10 @@ namespace Engine.UI;
 
 /// <summary>
 /// The UI of one host. In the input phase of every frame it fits the screen canvases to the window, redoes
-/// the layouts whose inputs changed, walks the canvases into the <see cref="drawList"/> and lets the
+/// the layouts whose inputs changed, walks the screen canvases into the <see cref="drawList"/> and lets the
 /// <see cref="EventSystem"/> deliver the pointer. The renderer calls <see cref="CollectDrawList"/> when it
-/// draws, which repeats the fitting, layout and walk for what changed during the frame.
+/// draws, which repeats the fitting, layout and walk for what changed during the frame and adds the world
+/// canvases (which take no pointer, so the input phase skips them).
 /// </summary>
 public sealed class UiSystem : IFrameSystem
 {
@@ -31,14 +32,14 @@ public sealed class UiSystem : IFrameSystem
 
     public void Step()
     {
-        Refresh();
+        Refresh(withWorld: false);
         events.Process();
     }
 
     /// <summary>Brings layouts up to date and refills the draw list; for the renderer, once a frame when it draws.</summary>
     public UiDrawList CollectDrawList()
     {
-        Refresh();
+        Refresh(withWorld: true);
         return drawList;
     }
 
@@ -55,22 +56,20 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>The frontmost graphic under a screen point that takes the pointer, as of the last walk.</summary>
     internal Graphic? Raycast(Vector2 screenPoint) => drawList.Raycast(screenPoint);
 
-    void Refresh()
+    void Refresh(bool withWorld)
     {
         if (sortNeeded) SortCanvases();
-        for (int i = 0; i < canvases.Count; i++)
-        {
-            var c = canvases[i];
-            c.Fit();
-            Layout.Run(c.rectTransform!);
-        }
         drawList.Begin();
         for (int i = 0; i < canvases.Count; i++)
         {
             var c = canvases[i];
+            bool isWorld = c.renderMode == RenderMode.WorldSpace;
+            if (isWorld && !withWorld) continue;
             var rt = c.rectTransform!;
             if (!rt.gameObject.activeInHierarchy || !rt.gameObject.IsAlive) continue;
-            Visit(rt, c, c.renderMode == RenderMode.WorldSpace, 1f, true, false, default);
+            c.Fit();
+            Layout.Run(rt);
+            Visit(rt, c, isWorld, 1f, true, false, default);
         }
         drawList.End();
     }
