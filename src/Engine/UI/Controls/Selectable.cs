@@ -58,7 +58,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     internal void RefreshState()
     {
-        var g = targetGraphic;
+        // The graphic may be added after the control, so look again until there is one.
+        var g = targetGraphic ??= GetComponent<Graphic>();
         if (g == null) return;
         g.tint = !IsInteractable() ? colors.disabledColor
             : pressedDown ? colors.pressedColor
