@@ -95,3 +95,42 @@ public class HitTestTests
         Assert.Same(back.gameObject, Over(host, centre + new Vector2(90, 0)));
     }
 }
+
+public class FramedTargetTests
+{
+    [Fact]
+    public void Four_pieces_moved_in_front_of_the_panels_block_everything_but_the_framed_control()
+    {
+        using var host = new Host();
+        var root = Ui.Canvas();
+        var panel = Ui.Image("panel", root, 0, 0, 800, 600);
+        var target = Ui.Image("target", panel.transform, 100, 50, 120, 60);
+        var pieces = new (Vector2 anchor, Vector2 pivot, Vector2 size)[]
+        {
+            (new(0, 0.5f), new(1, 0.5f), new(10000, 10000)),
+            (new(1, 0.5f), new(0, 0.5f), new(10000, 10000)),
+            (new(0.5f, 1), new(0.5f, 0), new(120, 10000)),
+            (new(0.5f, 0), new(0.5f, 1), new(120, 10000)),
+        };
+        foreach (var (anchor, pivot, size) in pieces)
+        {
+            var piece = Ui.Image("piece", target.transform, 0, 0, 10, 10).rectTransform!;
+            piece.anchorMin = piece.anchorMax = anchor;
+            piece.pivot = pivot;
+            piece.sizeDelta = size;
+            piece.SetParent(root, true);
+        }
+        Ui.Step(host, Vector2.zero);
+
+        var hole = Ui.Centre(target.rectTransform!);
+        foreach (var (offset, expected) in new (Vector2, string)[]
+        {
+            (Vector2.zero, "target"), (new(55, 25), "target"), (new(65, 0), "piece"), (new(-65, 0), "piece"),
+            (new(0, 35), "piece"), (new(0, -35), "piece"), (new(-300, 200), "piece"),
+        })
+        {
+            Ui.Step(host, hole + offset);
+            Assert.Equal(expected, EventSystem.current.pointerData.objectUnderPointer?.name);
+        }
+    }
+}
