@@ -11,6 +11,7 @@ public static class Program
         ["core"] = CoreBench.Run,
         ["ui"] = UiBench.Run,
         ["gauges"] = UiBench.Gauges,
+        ["data"] = DataBench.Run,
         ["anim"] = AnimBench.Run,
     };
 
