@@ -10,18 +10,18 @@ public sealed class CurrentLanguageTests : IDisposable
     public void Dispose() => CurrentLanguage.type = LanguageType.Kor;
 
     [Theory]
-    [InlineData(null, true, LanguageType.Kor)]
-    [InlineData(null, false, LanguageType.Eng)]
-    [InlineData(1, true, LanguageType.Eng)]
-    [InlineData(0, false, LanguageType.Kor)]
-    [InlineData(7, true, LanguageType.Eng)]
-    [InlineData(-5, true, LanguageType.Eng)]
-    public void StartUpChoosesAndStoresTheLanguage(int? stored, bool systemIsKorean, LanguageType expected)
+    [InlineData(null, SystemLanguage.Korean, LanguageType.Kor)]
+    [InlineData(null, SystemLanguage.Other, LanguageType.Eng)]
+    [InlineData(1, SystemLanguage.Korean, LanguageType.Eng)]
+    [InlineData(0, SystemLanguage.Other, LanguageType.Kor)]
+    [InlineData(7, SystemLanguage.Korean, LanguageType.Eng)]
+    [InlineData(-5, SystemLanguage.Korean, LanguageType.Eng)]
+    public void StartUpChoosesAndStoresTheLanguage(int? stored, SystemLanguage system, LanguageType expected)
     {
         if (stored is int v) StoredSettings.SetInt("language", v);
         using var log = Log.Capture();
 
-        Assert.Equal(expected, CurrentLanguage.ChooseAtStartUp(systemIsKorean));
+        Assert.Equal(expected, CurrentLanguage.ChooseAtStartUp(system));
 
         Assert.Equal(expected, CurrentLanguage.type);
         Assert.Equal((int)expected, StoredSettings.GetInt("language", -1));

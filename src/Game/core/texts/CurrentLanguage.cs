@@ -14,12 +14,12 @@ public static class CurrentLanguage
     /// Reads the stored choice; on a first start the device's language decides and is stored.
     /// A stored value that is neither language is rewritten as English, so no table answers with empty names.
     /// </summary>
-    public static LanguageType ChooseAtStartUp(bool systemLanguageIsKorean)
+    public static LanguageType ChooseAtStartUp(SystemLanguage systemLanguage)
     {
         int stored = StoredSettings.GetInt(settingKey, -1);
         if (stored == -1)
         {
-            stored = systemLanguageIsKorean ? (int)LanguageType.Kor : (int)LanguageType.Eng;
+            stored = systemLanguage == SystemLanguage.Korean ? (int)LanguageType.Kor : (int)LanguageType.Eng;
             StoredSettings.SetInt(settingKey, stored);
         }
         else if (stored != (int)LanguageType.Kor && stored != (int)LanguageType.Eng)

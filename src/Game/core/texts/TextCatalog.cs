@@ -7,7 +7,7 @@ namespace Game.Core;
 public static class TextCatalog
 {
     /// <summary>One key of a table with its Korean and English text.</summary>
-    public readonly record struct Entry(string table, string key, string kor, string eng);
+    internal readonly record struct Entry(string table, string key, string kor, string eng);
 
     static readonly Type[] tables =
     [
@@ -27,7 +27,7 @@ public static class TextCatalog
     /// Every entry of every table. Language-dependent properties are read under each language in turn, so this
     /// must run on the main thread like every other reader of the current language.
     /// </summary>
-    public static List<Entry> Entries()
+    internal static List<Entry> Entries()
     {
         var entries = new List<Entry>();
         var saved = CurrentLanguage.type;
