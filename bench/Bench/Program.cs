@@ -9,6 +9,8 @@ public static class Program
     static readonly Dictionary<string, Action> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["core"] = CoreBench.Run,
+        ["data"] = DataBench.Run,
+        ["anim"] = AnimBench.Run,
         ["texts"] = TextBench.Run,
     };
 
