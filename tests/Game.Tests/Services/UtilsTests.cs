@@ -151,3 +151,28 @@ public class RandomBehaviorTests
         Assert.Equal(new[] { 1, 2, 3 }, seen);
     }
 }
+
+public class ColorAnimationTests
+{
+    [Fact]
+    public void The_tint_goes_to_the_end_colour_in_a_second_and_back_and_stop_restores_the_start()
+    {
+        using var host = new Host();
+        var go = new GameObject("icon", new Engine.UI.RectTransform());
+        var image = go.AddComponent<Engine.UI.Image>();
+        var blink = go.AddComponent(new ColorAnimation { targetImage = image, startColor = Color.black, endColor = Color.white });
+        blink.Play();
+        host.Run(6, 0.25f);               // 1.5 s into the cycle
+        blink.Play();                     // playing already: no restart
+        Assert.Equal(1.5f, blink.elapsed, 4);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1f), image.color);
+        host.Run(3, 0.25f);               // past 2 s the cycle starts again from the start colour
+        Assert.Equal(0f, blink.elapsed);
+        Assert.Equal(Color.black, image.color);
+
+        host.Run(2, 0.25f);
+        blink.Stop();
+        Assert.False(blink.isPlaying);
+        Assert.Equal(Color.black, image.color);
+    }
+}
