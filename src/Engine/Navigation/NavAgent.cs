@@ -72,7 +72,8 @@ public sealed class NavAgent : Component
     {
         if (world == null || !isActiveAndEnabled || !Geometry.IsFinite(target)) return false;
         var grid = world.Grid;
-        if (!onGround) Adopt(grid, transform.position);
+        Vector3 tp = transform.position;
+        if (tp != written || !onGround) Adopt(grid, tp);
         int start = grid.CellAt(simulated);
         if (!onGround || start < 0 || !grid.walkable[start]) return false;
         if (!grid.Sample(target, float.PositiveInfinity, grid.region[start], out var goal)) return false;

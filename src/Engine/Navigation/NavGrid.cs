@@ -189,21 +189,21 @@ internal sealed class NavGrid
     {
         int c = CellAt(a), goal = CellAt(b);
         if (c < 0 || goal < 0 || !walkable[c] || !walkable[goal]) return false;
-        int x = c % nx, z = c / nx, gx = goal % nx, gz = goal / nx;
+        int x = c % nx, z = c / nx;
+        // Crossings are measured as shares of the segment, so the walk ends where the segment does.
         float dx = b.x - a.x, dz = b.z - a.z;
         int sx = dx > 0f ? 1 : dx < 0f ? -1 : 0, sz = dz > 0f ? 1 : dz < 0f ? -1 : 0;
         float tdx = sx != 0 ? cell / MathF.Abs(dx) : float.PositiveInfinity;
         float tdz = sz != 0 ? cell / MathF.Abs(dz) : float.PositiveInfinity;
         float tx = sx != 0 ? (minX + (x + (sx > 0 ? 1 : 0)) * cell - a.x) / dx : float.PositiveInfinity;
         float tz = sz != 0 ? (minZ + (z + (sz > 0 ? 1 : 0)) * cell - a.z) / dz : float.PositiveInfinity;
-        int guard = Math.Abs(gx - x) + Math.Abs(gz - z) + 2;
-        while ((x != gx || z != gz) && guard-- > 0)
+        while (MathF.Min(tx, tz) < 1f)
         {
             if (tx < tz) { x += sx; tx += tdx; }
             else { z += sz; tz += tdz; }
             if ((uint)x >= (uint)nx || (uint)z >= (uint)nz || !walkable[z * nx + x]) return false;
         }
-        return x == gx && z == gz;
+        return true;
     }
 
     /// <summary>
@@ -245,10 +245,10 @@ internal sealed class NavGrid
     {
         int c = z * nx + x;
         if (!walkable[c] || (inRegion >= 0 && region[c] != inRegion)) return;
-        // Kept a hair inside the cell, so the answer reads back as this walkable cell.
+        // Kept a hair short of the far sides, which belong to the next cells, so the answer reads back as this cell.
         float inset = cell * 1E-3f;
         float lx = minX + x * cell, lz = minZ + z * cell;
-        var q = new Vector3(Mathf.Clamp(p.x, lx + inset, lx + cell - inset), height[c], Mathf.Clamp(p.z, lz + inset, lz + cell - inset));
+        var q = new Vector3(Mathf.Clamp(p.x, lx, lx + cell - inset), height[c], Mathf.Clamp(p.z, lz, lz + cell - inset));
         float sq = (q - p).sqrMagnitude;
         if (sq > bestSq || (found && sq == bestSq)) return;
         bestSq = sq;

@@ -125,7 +125,34 @@ internal sealed class PathFinder
             corners[0] = goal;
             count = 1;
         }
+        Tighten(grid, start, corners, count);
         return count;
+    }
+
+    /// <summary>
+    /// Corners lie on cell centres; each is drawn towards the straight line between its neighbours as far as
+    /// both of its legs stay in sight, so a path hugs the obstacle it turns round.
+    /// </summary>
+    static void Tighten(NavGrid grid, Vector3 start, Vector3[] corners, int count)
+    {
+        for (int k = 0; k < count - 1; k++)
+        {
+            Vector3 prev = k == 0 ? start : corners[k - 1], next = corners[k + 1], c = corners[k];
+            Vector3 target = Geometry.ClosestOnSegment(prev, next, c);
+            target.y = c.y;
+            float lo = 0f, hi = 1f;
+            for (int i = 0; i < 6; i++)
+            {
+                float mid = (lo + hi) * 0.5f;
+                Vector3 p = Vector3.LerpUnclamped(c, target, mid);
+                if (grid.LineOfSight(prev, p) && grid.LineOfSight(p, next)) lo = mid;
+                else hi = mid;
+            }
+            Vector3 moved = Vector3.LerpUnclamped(c, target, lo);
+            int cellIndex = grid.CellAt(moved);
+            if (cellIndex >= 0) moved.y = grid.height[cellIndex];
+            corners[k] = moved;
+        }
     }
 
     Vector3 Point(NavGrid grid, int k, int last, Vector3 goal) => k == last ? goal : grid.Centre(path[k]);

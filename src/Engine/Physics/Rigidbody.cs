@@ -85,6 +85,7 @@ public sealed class Rigidbody : Component
     protected internal override void OnEnable()
     {
         agent = GetComponent<NavAgent>();
+        if (agent != null) agent.body = this;
         world = Host.Current.GetSystem<PhysicsWorld>();
         world.Add(this);
         RefreshColliders();
