@@ -112,6 +112,10 @@ internal sealed class NavGrid
 
     static float Div(float a, float b) => MathF.Abs(b) < 1E-6f ? a : a / MathF.Abs(b);
 
+    /// <summary>
+    /// Numbers the connected regions. Four neighbours suffice: a diagonal step is only ever taken with both
+    /// cells beside it walkable, so it never joins cells that are not joined straight.
+    /// </summary>
     void LabelRegions(int cells)
     {
         Array.Fill(region, -1, 0, cells);
@@ -125,36 +129,21 @@ internal sealed class NavGrid
             while (top > 0)
             {
                 int c = stack[--top];
-                int cx = c % nx, cz = c / nx;
-                for (int dir = 0; dir < 8; dir++)
-                {
-                    if (!Step(cx, cz, dir, out int n)) continue;
-                    if (region[n] >= 0) continue;
-                    region[n] = next;
-                    stack[top++] = n;
-                }
+                int cz = c / nx, cx = c - cz * nx;
+                if (cx > 0) Visit(c - 1, next, ref top);
+                if (cx < nx - 1) Visit(c + 1, next, ref top);
+                if (cz > 0) Visit(c - nx, next, ref top);
+                if (cz < nz - 1) Visit(c + nx, next, ref top);
             }
             next++;
         }
     }
 
-    static readonly int[] dxs = { 1, -1, 0, 0, 1, 1, -1, -1 };
-    static readonly int[] dzs = { 0, 0, 1, -1, 1, -1, 1, -1 };
-
-    /// <summary>
-    /// The neighbour of a cell in one of eight directions (four straight, then four diagonal), if walkable;
-    /// a diagonal step needs both cells beside it walkable, so paths never cut an obstacle's corner.
-    /// </summary>
-    public bool Step(int cx, int cz, int dir, out int neighbour)
+    void Visit(int n, int label, ref int top)
     {
-        neighbour = -1;
-        int x = cx + dxs[dir], z = cz + dzs[dir];
-        if ((uint)x >= (uint)nx || (uint)z >= (uint)nz) return false;
-        int n = z * nx + x;
-        if (!walkable[n]) return false;
-        if (dir >= 4 && (!walkable[cz * nx + x] || !walkable[z * nx + cx])) return false;
-        neighbour = n;
-        return true;
+        if (!walkable[n] || region[n] >= 0) return;
+        region[n] = label;
+        stack[top++] = n;
     }
 
     public float CentreX(int x) => minX + (x + 0.5f) * cell;

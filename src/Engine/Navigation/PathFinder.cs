@@ -10,69 +10,85 @@ internal sealed class PathFinder
 
     float[] cost = Array.Empty<float>();
     int[] parent = Array.Empty<int>();
-    int[] seen = Array.Empty<int>();
-    int[] closed = Array.Empty<int>();
+    // Per cell: equal to the search's stamp while open, stamp + 1 once closed; anything else is untouched.
+    int[] state = Array.Empty<int>();
     int stamp;
-    int[] heapCell = new int[256];
-    float[] heapKey = new float[256];
+    Entry[] heap = new Entry[256];
     int heapCount;
     int[] path = new int[256];
     int pathCount;
 
+    struct Entry
+    {
+        public float key;
+        public int cell;
+    }
+
     /// <summary>Searches from cell to cell of one region; false when the goal cannot be reached.</summary>
     public bool Find(NavGrid grid, int start, int goal)
     {
-        int cells = grid.nx * grid.nz;
+        int nx = grid.nx, nz = grid.nz, cells = nx * nz;
         if (cost.Length < cells)
         {
             cost = new float[cells];
             parent = new int[cells];
-            seen = new int[cells];
-            closed = new int[cells];
+            state = new int[cells];
             stamp = 0;
         }
-        if (++stamp == int.MaxValue)
+        stamp += 2;
+        if (stamp >= int.MaxValue - 2)
         {
-            Array.Clear(seen);
-            Array.Clear(closed);
-            stamp = 1;
+            Array.Clear(state);
+            stamp = 2;
         }
-        int nx = grid.nx, gx = goal % nx, gz = goal / nx;
+        int open = stamp, closed = stamp + 1;
+        bool[] walkable = grid.walkable;
+        int gz = goal / nx, gx = goal - gz * nx;
         heapCount = 0;
         cost[start] = 0f;
         parent[start] = -1;
-        seen[start] = stamp;
-        Push(start, Heuristic(start % nx, start / nx, gx, gz));
+        state[start] = open;
+        Push(start, 0f);
         while (heapCount > 0)
         {
             int c = Pop();
-            if (closed[c] == stamp) continue;
-            closed[c] = stamp;
+            if (state[c] == closed) continue;
+            state[c] = closed;
             if (c == goal)
             {
                 Trace(goal);
                 return true;
             }
-            int cx = c % nx, cz = c / nx;
-            for (int dir = 0; dir < 8; dir++)
-            {
-                if (!grid.Step(cx, cz, dir, out int n) || closed[n] == stamp) continue;
-                float g = cost[c] + (dir < 4 ? 1f : Diagonal);
-                if (seen[n] == stamp && g >= cost[n]) continue;
-                seen[n] = stamp;
-                cost[n] = g;
-                parent[n] = c;
-                // A slight lean towards the goal breaks ties between equal paths and saves expansions.
-                Push(n, g + Heuristic(n % nx, n / nx, gx, gz) * 1.001f);
-            }
+            int cz = c / nx, cx = c - cz * nx;
+            float g0 = cost[c];
+            bool west = cx > 0 && walkable[c - 1], east = cx < nx - 1 && walkable[c + 1];
+            bool south = cz > 0 && walkable[c - nx], north = cz < nz - 1 && walkable[c + nx];
+            if (west) Relax(c, c - 1, cx - 1, cz, g0 + 1f, gx, gz, open, closed);
+            if (east) Relax(c, c + 1, cx + 1, cz, g0 + 1f, gx, gz, open, closed);
+            if (south) Relax(c, c - nx, cx, cz - 1, g0 + 1f, gx, gz, open, closed);
+            if (north) Relax(c, c + nx, cx, cz + 1, g0 + 1f, gx, gz, open, closed);
+            // Diagonal steps need both cells beside them walkable, so paths never cut an obstacle's corner.
+            float gd = g0 + Diagonal;
+            if (west && south && walkable[c - nx - 1]) Relax(c, c - nx - 1, cx - 1, cz - 1, gd, gx, gz, open, closed);
+            if (east && south && walkable[c - nx + 1]) Relax(c, c - nx + 1, cx + 1, cz - 1, gd, gx, gz, open, closed);
+            if (west && north && walkable[c + nx - 1]) Relax(c, c + nx - 1, cx - 1, cz + 1, gd, gx, gz, open, closed);
+            if (east && north && walkable[c + nx + 1]) Relax(c, c + nx + 1, cx + 1, cz + 1, gd, gx, gz, open, closed);
         }
         return false;
     }
 
-    static float Heuristic(int x, int z, int gx, int gz)
+    void Relax(int from, int n, int x, int z, float g, int gx, int gz, int open, int closed)
     {
+        int s = state[n];
+        if (s == closed || (s == open && g >= cost[n])) return;
+        state[n] = open;
+        cost[n] = g;
+        parent[n] = from;
         int dx = Math.Abs(x - gx), dz = Math.Abs(z - gz);
-        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        float h = Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+        // Leaning towards the goal (weighted A*) cuts the cells searched severalfold; the string-pulling
+        // afterwards takes out the small detours it allows.
+        Push(n, g + h * 1.2f);
     }
 
     void Trace(int goal)
@@ -159,45 +175,34 @@ internal sealed class PathFinder
 
     void Push(int cell, float key)
     {
-        if (heapCount == heapCell.Length)
-        {
-            Array.Resize(ref heapCell, heapCount * 2);
-            Array.Resize(ref heapKey, heapCount * 2);
-        }
+        if (heapCount == heap.Length) Array.Resize(ref heap, heapCount * 2);
         int i = heapCount++;
         while (i > 0)
         {
             int up = (i - 1) >> 1;
-            if (heapKey[up] <= key) break;
-            heapCell[i] = heapCell[up];
-            heapKey[i] = heapKey[up];
+            if (heap[up].key <= key) break;
+            heap[i] = heap[up];
             i = up;
         }
-        heapCell[i] = cell;
-        heapKey[i] = key;
+        heap[i].key = key;
+        heap[i].cell = cell;
     }
 
     int Pop()
     {
-        int top = heapCell[0];
-        int lastCell = heapCell[--heapCount];
-        float lastKey = heapKey[heapCount];
+        int top = heap[0].cell;
+        Entry last = heap[--heapCount];
         int i = 0;
         while (true)
         {
             int child = 2 * i + 1;
             if (child >= heapCount) break;
-            if (child + 1 < heapCount && heapKey[child + 1] < heapKey[child]) child++;
-            if (heapKey[child] >= lastKey) break;
-            heapCell[i] = heapCell[child];
-            heapKey[i] = heapKey[child];
+            if (child + 1 < heapCount && heap[child + 1].key < heap[child].key) child++;
+            if (heap[child].key >= last.key) break;
+            heap[i] = heap[child];
             i = child;
         }
-        if (heapCount > 0)
-        {
-            heapCell[i] = lastCell;
-            heapKey[i] = lastKey;
-        }
+        if (heapCount > 0) heap[i] = last;
         return top;
     }
 }

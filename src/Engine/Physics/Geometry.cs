@@ -54,6 +54,14 @@ internal static class Geometry
     public static bool Cast(in WorldShape s, Vector3 o, Vector3 d, float r, float maxDistance, out float t, out Vector3 normal)
     {
         normal = default;
+        t = 0f;
+        if (s.kind != ShapeKind.Plane)
+        {
+            // Most candidates are passed by at a distance: rule them out against the sphere around them.
+            Vector3 m = s.center - o;
+            float along = Vector3.Dot(m, d), reach = s.reach + r;
+            if (along < -reach || along - reach > maxDistance || m.sqrMagnitude - along * along > reach * reach) return false;
+        }
         bool hit = s.kind switch
         {
             ShapeKind.Sphere => RaySphere(o, d, s.center, s.radius + r, out t),

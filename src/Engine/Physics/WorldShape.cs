@@ -17,6 +17,8 @@ internal struct WorldShape
     public Vector3 half;
     public Vector3 normal;
     public Bounds bounds;
+    /// <summary>Radius of a sphere about <see cref="center"/> holding the whole shape (unbounded for a plane).</summary>
+    public float reach;
 
     public static WorldShape Sphere(Vector3 center, float radius) => new()
     {
@@ -25,12 +27,14 @@ internal struct WorldShape
         p0 = center,
         p1 = center,
         radius = radius,
+        reach = radius,
         bounds = new Bounds(center, new Vector3(2f * radius, 2f * radius, 2f * radius)),
     };
 
     public static WorldShape Capsule(Vector3 p0, Vector3 p1, float radius)
     {
         var s = new WorldShape { kind = ShapeKind.Capsule, p0 = p0, p1 = p1, center = (p0 + p1) * 0.5f, radius = radius };
+        s.reach = radius + (p1 - p0).magnitude * 0.5f;
         var r = new Vector3(radius, radius, radius);
         s.bounds.SetMinMax(Vector3.Min(p0, p1) - r, Vector3.Max(p0, p1) + r);
         return s;
@@ -48,6 +52,7 @@ internal struct WorldShape
             axisY = rotation * Vector3.up,
             axisZ = rotation * Vector3.forward,
             half = half,
+            reach = half.magnitude,
         };
         var e = new Vector3(
             MathF.Abs(s.axisX.x) * half.x + MathF.Abs(s.axisY.x) * half.y + MathF.Abs(s.axisZ.x) * half.z,
@@ -67,6 +72,7 @@ internal struct WorldShape
             p0 = point,
             p1 = point,
             normal = normal.normalized,
+            reach = float.PositiveInfinity,
             bounds = new Bounds(point, new Vector3(far, far, far)),
         };
     }
