@@ -86,14 +86,8 @@ public static class PhysicsBench
         {
             var go = new GameObject("agent" + i) { layer = 9 };
             go.transform.position = new Vector3(Next(rng, -Half, Half), 0f, Next(rng, -Half, Half));
-            var agent = go.AddComponent<NavAgent>();
-            agent.speed = 3.125f;
-            agent.acceleration = 40f;
-            agent.angularSpeed = 360f;
-            agent.stoppingDistance = 0.1f;
-            agent.radius = 0.35f;
-            var body = go.AddComponent<Rigidbody>();
-            body.drag = 6f;
+            go.AddComponent(new NavAgent { speed = 3.125f, acceleration = 40f, angularSpeed = 360f, stoppingDistance = 0.1f, radius = 0.35f });
+            go.AddComponent(new Rigidbody { drag = 6f });
             var capsule = go.AddComponent<CapsuleCollider>();
             capsule.center = new Vector3(0f, 1f, 0f);
             capsule.radius = 0.35f;

@@ -7,7 +7,7 @@ namespace Engine;
 /// object's position: a position set from outside (a spawn, a push of its rigid body) is taken over and put
 /// back on walkable ground, and while that body is pushed the agent stands aside and follows it.
 /// </summary>
-public sealed class NavAgent : Component
+public sealed class NavAgent : Component, ISlotted
 {
     /// <summary>How far off the walkable ground an agent may be placed and still be put on it.</summary>
     const float SnapDistance = 2f;
@@ -25,7 +25,8 @@ public sealed class NavAgent : Component
 
     NavigationWorld? world;
     internal Rigidbody? body;
-    internal int slot = -1;
+    int slot = -1;
+    int ISlotted.Slot { get => slot; set => slot = value; }
     internal Vector3 simulated;
     Vector3 written;
     internal bool onGround;

@@ -8,7 +8,7 @@ public abstract class NavArea : Component
     NavigationWorld? world;
     internal int seenVersion = int.MinValue;
 
-    protected NavArea(Vector3 size) { extent = size; }
+    private protected NavArea(Vector3 size) { extent = size; }
 
     /// <summary>Centre of the box in the object's local space.</summary>
     public Vector3 center

@@ -12,7 +12,7 @@ public sealed class NavigationWorld : IFrameSystem
 
     readonly List<NavArea> surfaces = new();
     readonly List<NavArea> obstacles = new();
-    readonly List<NavAgent> agents = new(256);
+    readonly SlotList<NavAgent> agents = new(256);
     readonly NavGrid grid = new();
     internal readonly PathFinder finder = new();
     bool dirty = true;
@@ -63,22 +63,9 @@ public sealed class NavigationWorld : IFrameSystem
 
     internal void MarkDirty() => dirty = true;
 
-    internal void Add(NavAgent a)
-    {
-        a.slot = agents.Count;
-        agents.Add(a);
-    }
+    internal void Add(NavAgent a) => agents.Add(a);
 
-    internal void Remove(NavAgent a)
-    {
-        if (a.slot < 0) return;
-        int last = agents.Count - 1;
-        var moved = agents[last];
-        agents[a.slot] = moved;
-        moved.slot = a.slot;
-        agents.RemoveAt(last);
-        a.slot = -1;
-    }
+    internal void Remove(NavAgent a) => agents.Remove(a);
 
     void EnsureBuilt()
     {

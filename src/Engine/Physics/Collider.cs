@@ -4,7 +4,7 @@ namespace Engine;
 /// A shape on the object's layer that casts, overlaps and bodies meet. A trigger meets no cast (unless the
 /// query asks for triggers) and stops no body; it reports the colliders that enter and leave it.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, ISlotted
 {
     bool trigger;
     Vector3 centre;
@@ -13,6 +13,7 @@ public abstract class Collider : Component
 
     // Bookkeeping of the physics world.
     internal int index = -1;
+    int ISlotted.Slot { get => index; set => index = value; }
     internal int registration;
     internal WorldShape shape;
     internal int syncedVersion = int.MinValue;
@@ -33,11 +34,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector3 center
-    {
-        get => centre;
-        set { centre = value; ShapeChanged(); }
-    }
+    public Vector3 center { get => centre; set => SetShape(ref centre, value); }
 
     /// <summary>The rigid body this collider moves with: one on its object or a parent.</summary>
     public Rigidbody? attachedRigidbody => body;
@@ -50,8 +47,10 @@ public abstract class Collider : Component
 
     internal abstract WorldShape ComputeShape();
 
-    protected void ShapeChanged()
+    /// <summary>Stores a shape setting; the world rebuilds the shape before its next query or step.</summary>
+    protected void SetShape<T>(ref T field, T value)
     {
+        field = value;
         shapeChanged = true;
         world?.OnShapeChanged();
     }
@@ -87,11 +86,7 @@ public sealed class SphereCollider : Collider
 {
     float r = 0.5f;
 
-    public float radius
-    {
-        get => r;
-        set { r = value; ShapeChanged(); }
-    }
+    public float radius { get => r; set => SetShape(ref r, value); }
 
     internal override WorldShape ComputeShape()
     {
@@ -107,24 +102,12 @@ public sealed class CapsuleCollider : Collider
     float r = 0.5f, h = 2f;
     int axis = 1;
 
-    public float radius
-    {
-        get => r;
-        set { r = value; ShapeChanged(); }
-    }
+    public float radius { get => r; set => SetShape(ref r, value); }
 
-    public float height
-    {
-        get => h;
-        set { h = value; ShapeChanged(); }
-    }
+    public float height { get => h; set => SetShape(ref h, value); }
 
     /// <summary>The local axis the capsule lies along: 0 x, 1 y (the default), 2 z.</summary>
-    public int direction
-    {
-        get => axis;
-        set { axis = Math.Clamp(value, 0, 2); ShapeChanged(); }
-    }
+    public int direction { get => axis; set => SetShape(ref axis, Math.Clamp(value, 0, 2)); }
 
     internal override WorldShape ComputeShape()
     {
@@ -147,11 +130,7 @@ public sealed class BoxCollider : Collider
 {
     Vector3 extent = Vector3.one;
 
-    public Vector3 size
-    {
-        get => extent;
-        set { extent = value; ShapeChanged(); }
-    }
+    public Vector3 size { get => extent; set => SetShape(ref extent, value); }
 
     internal override WorldShape ComputeShape()
     {

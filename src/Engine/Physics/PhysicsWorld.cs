@@ -21,9 +21,9 @@ public sealed class PhysicsWorld : IFrameSystem
     /// <summary>Below this squared speed a pushed agent-driven body stops and its agent takes over again.</summary>
     const float AgentRestSqrSpeed = 0.0025f;
 
-    readonly List<Collider> colliders = new(256);
+    readonly SlotList<Collider> colliders = new(256);
     readonly List<Collider> triggers = new(32);
-    readonly List<Rigidbody> bodies = new(64);
+    readonly SlotList<Rigidbody> bodies = new(64);
     readonly BroadPhase grid = new();
     readonly int[] layerCollision = new int[32];
     readonly List<Collider> overlapScratch = new(64);
@@ -45,7 +45,6 @@ public sealed class PhysicsWorld : IFrameSystem
 
     internal void Add(Collider c)
     {
-        c.index = colliders.Count;
         c.registration = ++registrations;
         c.shapeChanged = true;
         colliders.Add(c);
@@ -56,33 +55,15 @@ public sealed class PhysicsWorld : IFrameSystem
     internal void Remove(Collider c)
     {
         if (c.index < 0) return;
-        int last = colliders.Count - 1;
-        var moved = colliders[last];
-        colliders[c.index] = moved;
-        moved.index = c.index;
-        colliders.RemoveAt(last);
-        c.index = -1;
+        colliders.Remove(c);
         triggers.Remove(c);
         EndTriggerContacts(c);
         gridDirty = true;
     }
 
-    internal void Add(Rigidbody b)
-    {
-        b.index = bodies.Count;
-        bodies.Add(b);
-    }
+    internal void Add(Rigidbody b) => bodies.Add(b);
 
-    internal void Remove(Rigidbody b)
-    {
-        if (b.index < 0) return;
-        int last = bodies.Count - 1;
-        var moved = bodies[last];
-        bodies[b.index] = moved;
-        moved.index = b.index;
-        bodies.RemoveAt(last);
-        b.index = -1;
-    }
+    internal void Remove(Rigidbody b) => bodies.Remove(b);
 
     internal void OnTriggerFlagChanged(Collider c)
     {
@@ -135,7 +116,7 @@ public sealed class PhysicsWorld : IFrameSystem
             c.shapeChanged = false;
             changed = true;
         }
-        if (changed) grid.Build(colliders);
+        if (changed) grid.Build(colliders.items);
         gridDirty = shapesDirty = false;
         syncedFrame = Time.frameCount;
     }
@@ -257,7 +238,7 @@ public sealed class PhysicsWorld : IFrameSystem
         SyncTransforms();
         bool moved = false;
         for (int i = 0; i < bodies.Count; i++) moved |= StepBody(bodies[i], fixedDeltaTime);
-        if (moved) grid.Build(colliders);
+        if (moved) grid.Build(colliders.items);
         for (int i = 0; i < triggers.Count; i++) UpdateTrigger(triggers[i]);
         // Placements changed after the grid was built, so the next query of this frame looks again.
         shapesDirty |= moved;

@@ -20,7 +20,7 @@ public enum ForceMode
 /// is enabled, a body at rest leaves the moving to the agent; a push (a knockback) slides it over the ground
 /// against its drag, and the agent follows it.
 /// </summary>
-public sealed class Rigidbody : Component
+public sealed class Rigidbody : Component, ISlotted
 {
     float bodyMass = 1f;
     bool kinematic;
@@ -31,7 +31,8 @@ public sealed class Rigidbody : Component
     public bool useGravity = true;
     public Vector3 velocity;
 
-    internal int index = -1;
+    int slot = -1;
+    int ISlotted.Slot { get => slot; set => slot = value; }
     internal NavAgent? agent;
     /// <summary>The enabled colliders that move with this body.</summary>
     internal readonly List<Collider> colliders = new(2);
