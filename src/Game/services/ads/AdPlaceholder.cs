@@ -43,13 +43,16 @@ public sealed class AdPlaceholder : Component
     /// <summary>The close button: before the countdown has run out the advert counts as not watched.</summary>
     public void Close() => End(watched: remainingSeconds <= 0f);
 
+    // Taken away by anything but its own end (the program closing): the advert counts as closed early.
+    protected override void OnDestroy() => End(watched: false);
+
     void End(bool watched)
     {
         var callback = onEnded;
         if (callback == null) return;
         onEnded = null;
         if (showing == this) showing = null;
-        GameObject.Destroy(gameObject);
+        if (gameObject.IsAlive) GameObject.Destroy(gameObject);
         callback(watched);
     }
 }
