@@ -6,8 +6,7 @@ namespace Game.Tests.Services;
 public sealed class NetworkTests : ServiceFixture
 {
     readonly LocalHttpServer server = new();
-    readonly float savedProbeTimeout = InternetCheck.timeoutSeconds;
-    readonly float savedTimeTimeout = NetworkTime.timeoutSeconds;
+    readonly float savedTimeout = NetworkTime.timeoutSeconds;
 
     public NetworkTests()
     {
@@ -19,14 +18,12 @@ public sealed class NetworkTests : ServiceFixture
         server.Set("/time-utc", new(200, "2024-03-01T14:30:00Z"));
         server.Set("/garbage", new(200, "안녕 hello"));
         server.Set("/empty", new(200, ""));
-        InternetCheck.timeoutSeconds = 0.5f;
         NetworkTime.timeoutSeconds = 0.5f;
     }
 
     public override void Dispose()
     {
-        InternetCheck.timeoutSeconds = savedProbeTimeout;
-        NetworkTime.timeoutSeconds = savedTimeTimeout;
+        NetworkTime.timeoutSeconds = savedTimeout;
         server.Dispose();
         base.Dispose();
     }

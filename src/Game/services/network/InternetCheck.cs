@@ -6,12 +6,6 @@ namespace Game.Services;
 /// <summary>Whether the internet can be reached, by fetching the configured probe address.</summary>
 public static class InternetCheck
 {
-    /// <summary>Only the status of the probe matters; at most this much of its body is read.</summary>
-    public const int MaxAnswerBytes = 16 * 1024;
-
-    /// <summary>Seconds the probe may take before it counts as not connected.</summary>
-    internal static float timeoutSeconds = 5f;
-
     /// <summary>
     /// A routine for the caller to start on one of its components: it answers exactly once, true when the probe
     /// got a success status. With no probe configured it answers true on the next frame.
@@ -25,9 +19,7 @@ public static class InternetCheck
             callback(true);
             yield break;
         }
-        var request = Web.Get(address, timeoutSeconds, MaxAnswerBytes);
-        yield return request;
-        // A success status followed by a page longer than the cap still proves the site answered.
-        callback(request.result is WebResult.Success or WebResult.TooLarge);
+        // Only the status matters: a success followed by a page longer than the cap still proves the site answered.
+        yield return NetworkTime.Download(address, request => callback(request.result is WebResult.Success or WebResult.TooLarge));
     }
 }

@@ -10,10 +10,10 @@ namespace Game.Services;
 /// </summary>
 public static class NetworkTime
 {
-    /// <summary>Answers of the time service are one short time stamp; anything longer is not one.</summary>
+    /// <summary>At most this much of an answer is read: a time stamp is short, and the probe's body is ignored.</summary>
     public const int MaxAnswerBytes = 16 * 1024;
 
-    /// <summary>Seconds a request may take before it counts as failed.</summary>
+    /// <summary>Seconds a request of the time service or the internet probe may take before it counts as failed.</summary>
     internal static float timeoutSeconds = 5f;
 
     /// <summary>
