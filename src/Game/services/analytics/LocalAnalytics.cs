@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -13,11 +14,18 @@ public sealed class LocalAnalytics : IAnalyticsBackend
 {
     public const string FileName = "analytics.jsonl";
 
-    static readonly JsonWriterOptions writerOptions = new() { Encoder = Json.Options.Encoder };
     static readonly byte[] newLine = [(byte)'\n'];
+
+    readonly ArrayBufferWriter<byte> buffer = new(256);
+    readonly Utf8JsonWriter writer;
 
     // One error line per broken stretch, so a full disk does not flood the log with an event per kill.
     bool failing;
+
+    public LocalAnalytics()
+    {
+        writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Json.Options.Encoder });
+    }
 
     public void CheckDependencies(Action<AnalyticsDependencyStatus> onDone)
     {
@@ -36,12 +44,12 @@ public sealed class LocalAnalytics : IAnalyticsBackend
 
     public void LogEvent(string name, AnalyticsParameter[] parameters)
     {
-        byte[] line = Line(DateTime.UtcNow, name, parameters);
-        Log.Info("Analytics event: " + Encoding.UTF8.GetString(line));
+        var line = Line(DateTime.UtcNow, name, parameters);
+        Log.Info("Analytics event: " + Encoding.UTF8.GetString(line.Span));
         try
         {
             using var file = OpenForAppend();
-            file.Write(line);
+            file.Write(line.Span);
             file.Write(newLine);
             failing = false;
         }
@@ -53,31 +61,30 @@ public sealed class LocalAnalytics : IAnalyticsBackend
         }
     }
 
-    /// <summary>The event as one line of JSON, without the line break.</summary>
-    internal static byte[] Line(DateTime utc, string name, AnalyticsParameter[] parameters)
+    /// <summary>The event as one line of JSON, without the line break; valid until the next event.</summary>
+    ReadOnlyMemory<byte> Line(DateTime utc, string name, AnalyticsParameter[] parameters)
     {
-        using var buffer = new MemoryStream(128);
-        using (var w = new Utf8JsonWriter(buffer, writerOptions))
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        writer.WriteStartObject();
+        writer.WriteString("time", utc.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture));
+        writer.WriteString("name", name);
+        writer.WriteStartObject("parameters");
+        foreach (var p in parameters)
         {
-            w.WriteStartObject();
-            w.WriteString("time", utc.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture));
-            w.WriteString("name", name);
-            w.WriteStartObject("parameters");
-            foreach (var p in parameters)
+            switch (p.kind)
             {
-                switch (p.kind)
-                {
-                    case AnalyticsValueKind.Integer: w.WriteNumber(p.name, p.integer); break;
-                    case AnalyticsValueKind.Floating when double.IsFinite(p.floating): w.WriteNumber(p.name, p.floating); break;
-                    // JSON has no number for these; the event still counts.
-                    case AnalyticsValueKind.Floating: w.WriteNull(p.name); break;
-                    default: w.WriteString(p.name, p.text); break;
-                }
+                case AnalyticsValueKind.Integer: writer.WriteNumber(p.name, p.integer); break;
+                case AnalyticsValueKind.Floating when double.IsFinite(p.floating): writer.WriteNumber(p.name, p.floating); break;
+                // JSON has no number for these; the event still counts.
+                case AnalyticsValueKind.Floating: writer.WriteNull(p.name); break;
+                default: writer.WriteString(p.name, p.text); break;
             }
-            w.WriteEndObject();
-            w.WriteEndObject();
         }
-        return buffer.ToArray();
+        writer.WriteEndObject();
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.WrittenMemory;
     }
 
     static FileStream OpenForAppend() =>
