@@ -40,8 +40,8 @@ public sealed class AdHelper
     {
         Log.Info("Initializing the advert service.");
         var config = ServiceConfig.Current;
-        if (PlatformCheck.IsAndroid) backend.Initialize(config.adAndroidAppId);
-        else if (PlatformCheck.IsIOS) backend.Initialize(config.adIosAppId);
+        if (PlatformCheck.IsAndroid()) backend.Initialize(config.adAndroidAppId);
+        else if (PlatformCheck.IsIOS()) backend.Initialize(config.adIosAppId);
 
         interstitialAd = backend.CreateInterstitial(GetInterstitialUnitId());
         if (interstitialAd != null) interstitialAd.closed += OnAdClosed;
@@ -59,16 +59,16 @@ public sealed class AdHelper
     static string GetInterstitialUnitId()
     {
         var c = ServiceConfig.Current;
-        if (PlatformCheck.IsAndroid) return useTestAds ? c.adAndroidTestInterstitialUnitId : c.adAndroidInterstitialUnitId;
-        if (PlatformCheck.IsIOS) return useTestAds ? c.adIosTestInterstitialUnitId : c.adIosInterstitialUnitId;
+        if (PlatformCheck.IsAndroid()) return useTestAds ? c.adAndroidTestInterstitialUnitId : c.adAndroidInterstitialUnitId;
+        if (PlatformCheck.IsIOS()) return useTestAds ? c.adIosTestInterstitialUnitId : c.adIosInterstitialUnitId;
         return "";
     }
 
     static string GetRewardUnitId()
     {
         var c = ServiceConfig.Current;
-        if (PlatformCheck.IsAndroid) return useTestAds ? c.adAndroidTestRewardUnitId : c.adAndroidRewardUnitId;
-        if (PlatformCheck.IsIOS) return useTestAds ? c.adIosTestRewardUnitId : c.adIosRewardUnitId;
+        if (PlatformCheck.IsAndroid()) return useTestAds ? c.adAndroidTestRewardUnitId : c.adAndroidRewardUnitId;
+        if (PlatformCheck.IsIOS()) return useTestAds ? c.adIosTestRewardUnitId : c.adIosRewardUnitId;
         return "";
     }
 
