@@ -92,33 +92,39 @@ public sealed class AnalyticsTests : ServiceFixture
     }
 
     [Fact]
-    public void The_local_backend_appends_one_json_line_per_event_and_logs_it()
+    public void Events_reach_the_log_and_once_the_file_is_opened_one_json_line_each_with_its_time()
     {
+        AnalyticsHelper.Equipment_Equip("Sniper");
+        Assert.True(log.Contains(LogLevel.Info, "analytics {\"event\":\"equip_equip\",\"type\":\"Sniper\"}"));
+        Assert.False(File.Exists(DataFolder.FilePath(LocalAnalytics.FileName)));
+
+        AnalyticsHelper.OpenLocalFile();
         AnalyticsHelper.Equipment_Equip("화염방사기");
         AnalyticsHelper.Stage_Clear(2, 0.1f);
         AnalyticsHelper.Attendance_Done();
 
         string[] lines = File.ReadAllLines(DataFolder.FilePath(LocalAnalytics.FileName));
         Assert.Equal(3, lines.Length);
-        Assert.EndsWith("\"name\":\"equip_equip\",\"parameters\":{\"type\":\"화염방사기\"}}", lines[0]);
-        Assert.EndsWith("\"parameters\":{\"stage_level\":2,\"clear_time\":0.10000000149011612}}", lines[1]);
+        Assert.EndsWith("Z\",\"event\":\"equip_equip\",\"type\":\"화염방사기\"}", lines[0]);
+        Assert.EndsWith("Z\",\"event\":\"stage_clear\",\"stage_level\":2,\"clear_time\":0.10000000149011612}", lines[1]);
+        Assert.True(log.Contains(LogLevel.Info, "analytics {\"event\":\"attendance_done\"}"));
 
         using var doc = JsonDocument.Parse(lines[2]);
         var time = DateTime.Parse(doc.RootElement.GetProperty("time").GetString()!, System.Globalization.CultureInfo.InvariantCulture,
             System.Globalization.DateTimeStyles.AdjustToUniversal);
         Assert.InRange(DateTime.UtcNow - time, TimeSpan.Zero, TimeSpan.FromMinutes(1));
-        Assert.Equal(JsonValueKind.Object, doc.RootElement.GetProperty("parameters").ValueKind);
-        Assert.Equal(3, log.Entries.Count(e => e.Level == LogLevel.Info && e.Text.StartsWith("Analytics event: {", StringComparison.Ordinal)));
+        Assert.Equal("attendance_done", doc.RootElement.GetProperty("event").GetString());
     }
 
     [Fact]
     public void An_unwritable_file_costs_one_error_line_not_one_per_event_and_no_number_breaks_the_line()
     {
         Directory.CreateDirectory(DataFolder.FilePath(LocalAnalytics.FileName));
+        AnalyticsHelper.OpenLocalFile();
         AnalyticsHelper.Stage_Clear(1, float.NaN);
         AnalyticsHelper.Stage_Clear(1, float.PositiveInfinity);
         Assert.Equal(1, log.Count(LogLevel.Error));
-        Assert.Contains(log.Entries, e => e.Text.EndsWith("\"clear_time\":null}}", StringComparison.Ordinal));
+        Assert.True(log.Contains(LogLevel.Info, "analytics {\"event\":\"stage_clear\",\"stage_level\":1,\"clear_time\":null}"));
 
         AnalyticsDependencyStatus? status = null;
         AnalyticsHelper.CheckDependencies(s => status = s);

@@ -1,3 +1,4 @@
+using Engine;
 using static Game.Services.AnalyticsParameter;
 
 namespace Game.Services;
@@ -12,6 +13,12 @@ public static class AnalyticsHelper
 
     /// <summary>Sends later events to <paramref name="replacement"/> (tests).</summary>
     internal static void Use(IAnalyticsBackend replacement) => backend = replacement;
+
+    /// <summary>
+    /// Keeps later events also in "analytics.jsonl" of the data folder. The program calls this once its data folder
+    /// is fixed; until then events reach the log only, so tests and tools never write into a player's folder.
+    /// </summary>
+    public static void OpenLocalFile() => backend = new LocalAnalytics(DataFolder.FilePath(LocalAnalytics.FileName));
 
     /// <summary>Starts the backend's dependency check; the answer comes on a later frame.</summary>
     public static void CheckDependencies(Action<AnalyticsDependencyStatus> onDone) => backend.CheckDependencies(onDone);

@@ -7,8 +7,8 @@ using Engine;
 namespace Game.Services;
 
 /// <summary>
-/// Analytics of the desktop build: each event becomes one JSON line (UTC time, name, parameters in order) appended
-/// to "analytics.jsonl" in the data folder, and one info line in the log.
+/// Analytics of the desktop build. Each event is one info line in the log, <c>analytics {"event":name, parameters
+/// in order}</c>, and, once a file is named, the same object with its UTC time in front appended as one line to it.
 /// </summary>
 public sealed class LocalAnalytics : IAnalyticsBackend
 {
@@ -16,40 +16,49 @@ public sealed class LocalAnalytics : IAnalyticsBackend
 
     static readonly byte[] newLine = [(byte)'\n'];
 
+    readonly string? filePath;
     readonly ArrayBufferWriter<byte> buffer = new(256);
     readonly Utf8JsonWriter writer;
+    readonly byte[] timeField = new byte[40];
 
     // One error line per broken stretch, so a full disk does not flood the log with an event per kill.
     bool failing;
 
-    public LocalAnalytics()
+    /// <summary>Events to the log, and to <paramref name="filePath"/> when one is given.</summary>
+    public LocalAnalytics(string? filePath = null)
     {
+        this.filePath = filePath;
         writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Json.Options.Encoder });
     }
 
     public void CheckDependencies(Action<AnalyticsDependencyStatus> onDone)
     {
         AnalyticsDependencyStatus status = AnalyticsDependencyStatus.Available;
-        try
+        if (filePath != null)
         {
-            using var file = OpenForAppend();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Analytics file {FileName} cannot be opened: {e.Message}");
-            status = AnalyticsDependencyStatus.Unavailable;
+            try
+            {
+                using var file = OpenForAppend(filePath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Analytics file {FileName} cannot be opened: {e.Message}");
+                status = AnalyticsDependencyStatus.Unavailable;
+            }
         }
         MainThread.Post(() => onDone(status));
     }
 
     public void LogEvent(string name, AnalyticsParameter[] parameters)
     {
-        var line = Line(DateTime.UtcNow, name, parameters);
-        Log.Info("Analytics event: " + Encoding.UTF8.GetString(line.Span));
+        var line = Write(name, parameters);
+        Log.Info("analytics " + Encoding.UTF8.GetString(line));
+        if (filePath == null) return;
         try
         {
-            using var file = OpenForAppend();
-            file.Write(line.Span);
+            using var file = OpenForAppend(filePath);
+            file.Write(TimeField(DateTime.UtcNow));
+            file.Write(line[1..]);
             file.Write(newLine);
             failing = false;
         }
@@ -61,15 +70,13 @@ public sealed class LocalAnalytics : IAnalyticsBackend
         }
     }
 
-    /// <summary>The event as one line of JSON, without the line break; valid until the next event.</summary>
-    ReadOnlyMemory<byte> Line(DateTime utc, string name, AnalyticsParameter[] parameters)
+    /// <summary>The event as one JSON object; valid until the next event.</summary>
+    ReadOnlySpan<byte> Write(string name, AnalyticsParameter[] parameters)
     {
         buffer.ResetWrittenCount();
         writer.Reset(buffer);
         writer.WriteStartObject();
-        writer.WriteString("time", utc.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture));
-        writer.WriteString("name", name);
-        writer.WriteStartObject("parameters");
+        writer.WriteString("event", name);
         foreach (var p in parameters)
         {
             switch (p.kind)
@@ -82,11 +89,20 @@ public sealed class LocalAnalytics : IAnalyticsBackend
             }
         }
         writer.WriteEndObject();
-        writer.WriteEndObject();
         writer.Flush();
-        return buffer.WrittenMemory;
+        return buffer.WrittenSpan;
     }
 
-    static FileStream OpenForAppend() =>
-        new(DataFolder.FilePath(FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+    /// <summary><c>{"time":"…Z",</c>, the start of a file line.</summary>
+    ReadOnlySpan<byte> TimeField(DateTime utc)
+    {
+        var span = timeField.AsSpan();
+        int n = Encoding.ASCII.GetBytes("{\"time\":\"", span);
+        utc.TryFormat(span[n..], out int written, "yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
+        n += written;
+        n += Encoding.ASCII.GetBytes("\",", span[n..]);
+        return span[..n];
+    }
+
+    static FileStream OpenForAppend(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
 }
