@@ -13,6 +13,7 @@ public static class Program
         ["gauges"] = UiBench.Gauges,
         ["data"] = DataBench.Run,
         ["anim"] = AnimBench.Run,
+        ["texts"] = TextBench.Run,
     };
 
     public static int Main(string[] args)
