@@ -98,7 +98,7 @@ public sealed partial class LocalGamesServices : IGamesServicesBackend
     public void ReportProgress(string achievementId, double progress) =>
         Log.Info("No achievements are kept on this machine; progress not recorded.");
 
-    public void ShowLeaderboardUI() => Log.Info($"Leaderboard: 1. {PlayerName} {bestScore}");
+    public void ShowLeaderboardUI() => LeaderboardPanel.Show(PlayerName, bestScore);
 
     public void ShowAchievementsUI() => Log.Info("No achievements screen on this machine.");
 
