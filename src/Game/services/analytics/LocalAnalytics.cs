@@ -104,5 +104,6 @@ public sealed class LocalAnalytics : IAnalyticsBackend
         return span[..n];
     }
 
-    static FileStream OpenForAppend(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+    // Unbuffered: a line goes to the file in three writes, with no buffer made for each event.
+    static FileStream OpenForAppend(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 }
