@@ -9,6 +9,12 @@ public static class Program
     static readonly Dictionary<string, Action> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["core"] = CoreBench.Run,
+        ["ui"] = UiBench.Run,
+        ["gauges"] = UiBench.Gauges,
+        ["data"] = DataBench.Run,
+        ["anim"] = AnimBench.Run,
+        ["texts"] = TextBench.Run,
+        ["services"] = ServicesBench.Run,
         ["physics"] = PhysicsBench.Run,
     };
 
@@ -32,9 +38,10 @@ public static class Program
 /// <summary>Measures frames of a steady scene: median time and allocated bytes per frame.</summary>
 public static class Measure
 {
-    public static void Frames(string label, int warmup, int frames, Action step)
+    /// <param name="untimed">Runs after each timed step, outside the clock (e.g. waiting for background work).</param>
+    public static void Frames(string label, int warmup, int frames, Action step, Action? untimed = null)
     {
-        for (int i = 0; i < warmup; i++) step();
+        for (int i = 0; i < warmup; i++) { step(); untimed?.Invoke(); }
         var times = new double[frames];
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
@@ -42,6 +49,7 @@ public static class Measure
             long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             step();
             times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            untimed?.Invoke();
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
