@@ -14,6 +14,8 @@ public static class Program
         ["data"] = DataBench.Run,
         ["anim"] = AnimBench.Run,
         ["texts"] = TextBench.Run,
+        ["services"] = ServicesBench.Run,
+        ["physics"] = PhysicsBench.Run,
         ["model"] = ModelBench.Run,
     };
 
