@@ -176,3 +176,38 @@ public class ColorAnimationTests
         Assert.Equal(Color.black, image.color);
     }
 }
+
+public class IsInsideTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(1.99f, 0f, 0f, true)]
+    [InlineData(2f, 0f, 0f, false)]      // on the face is outside
+    [InlineData(0f, 0f, 4.5f, false)]
+    [InlineData(0f, 0f, -3.99f, true)]   // the long side lies along the turned x axis
+    [InlineData(3.99f, 0f, 0f, false)]
+    public void A_point_is_inside_a_turned_scaled_box_strictly_within_its_faces(float x, float y, float z, bool inside)
+    {
+        using var host = new Host();
+        var go = new GameObject("flame box");
+        go.transform.position = new Vector3(10f, 0f, 0f);
+        go.transform.rotation = Quaternion.Euler(0f, 90f, 0f);
+        go.transform.localScale = new Vector3(2f, 1f, 1f);
+        var box = go.AddComponent<BoxCollider>();
+        box.size = new Vector3(4f, 2f, 4f);
+        box.center = new Vector3(0f, 0f, 0f);
+        Assert.Equal(inside, MathUtil.IsInside(new Vector3(10f + x, y, z), box));
+    }
+
+    [Fact]
+    public void A_point_on_the_sphere_counts_as_inside()
+    {
+        using var host = new Host();
+        var go = new GameObject("ball");
+        go.transform.position = new Vector3(0f, 1f, 0f);
+        var sphere = go.AddComponent<SphereCollider>();
+        sphere.radius = 0.5f;
+        Assert.True(MathUtil.IsInside(new Vector3(0f, 1.5f, 0f), sphere));
+        Assert.False(MathUtil.IsInside(new Vector3(0f, 1.51f, 0f), sphere));
+    }
+}

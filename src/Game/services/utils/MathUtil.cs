@@ -9,6 +9,21 @@ public static class MathUtil
     public static float Remap(float value, float from1, float to1, float from2, float to2)
         => from2 + (value - from1) * (to2 - from2) / (to1 - from1);
 
+    /// <summary>Whether the point lies strictly inside the box, in the box's own space (its turn and scale included).</summary>
+    public static bool IsInside(Vector3 point, BoxCollider box)
+    {
+        var local = box.transform.InverseTransformPoint(point) - box.center;
+        var half = box.size * 0.5f;
+        return MathF.Abs(local.x) < half.x && MathF.Abs(local.y) < half.y && MathF.Abs(local.z) < half.z;
+    }
+
+    /// <summary>Whether the point lies inside the sphere or on its surface, in the sphere's own space.</summary>
+    public static bool IsInside(Vector3 point, SphereCollider sphere)
+    {
+        var local = sphere.transform.InverseTransformPoint(point) - sphere.center;
+        return local.sqrMagnitude <= sphere.radius * sphere.radius;
+    }
+
     /// <summary>The base multiplied by itself exponent times; 1 for an exponent of 0 or less.</summary>
     public static int Pow(int value, int exponent)
     {
