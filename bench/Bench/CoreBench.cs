@@ -26,13 +26,19 @@ public static class CoreBench
 
     public static void Run()
     {
+        Scene(objects: 1000, perObject: 10);
+        Scene(objects: 10000, perObject: 1);
+    }
+
+    static void Scene(int objects, int perObject)
+    {
         using var host = new Host();
-        for (int i = 0; i < 1000; i++)
+        for (int i = 0; i < objects; i++)
         {
             var go = new GameObject("o" + i);
-            for (int j = 0; j < 10; j++) go.AddComponent<Empty>();
-            if (i % 10 == 0) go.AddComponent<Waiter>();
+            for (int j = 0; j < perObject; j++) go.AddComponent<Empty>();
+            if (i % (objects / 100) == 0) go.AddComponent<Waiter>();
         }
-        Measure.Frames("core: 10 000 empty Update + 100 routines", 200, 1000, () => host.Step(1f / 60f));
+        Measure.Frames($"core: {objects} objects x {perObject} empty Update + 100 routines", 200, 1000, () => host.Step(1f / 60f));
     }
 }

@@ -32,6 +32,8 @@ public sealed class Host : IDisposable
 
     readonly List<GameObject> objects = new(1024);
     readonly List<Component> startQueue = new(256);
+    readonly UpdateList updaters = new(late: false);
+    readonly UpdateList lateUpdaters = new(late: true);
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
     readonly List<IFrameSystem>[] systems;
@@ -39,6 +41,7 @@ public sealed class Host : IDisposable
     readonly Stopwatch realClock = new();
     long nextSerial;
     bool removedAny;
+    bool componentsDestroyed;
     double steppedRealTime;
 
     internal RoutineRunner Routines { get; } = new();
@@ -100,12 +103,12 @@ public sealed class Host : IDisposable
         MainThread.Drain();
         RunSystems(FramePhase.Input);
         RunStarts();
-        RunUpdates(late: false);
+        updaters.Run();
         Routines.Run();
         RunSystems(FramePhase.Animation);
         RunSystems(FramePhase.Navigation);
         RunSystems(FramePhase.Physics);
-        RunUpdates(late: true);
+        lateUpdaters.Run();
         EndOfFrame();
         RunSystems(FramePhase.Draw);
     }
@@ -134,34 +137,11 @@ public sealed class Host : IDisposable
             c.startQueued = false;
             if (c.started || c.destroyed || !c.isActiveAndEnabled) continue;
             c.started = true;
+            if (c.hooks.update) updaters.Insert(c);
+            if (c.hooks.lateUpdate) lateUpdaters.Insert(c);
             Invoke(c, HookKind.Start);
         }
         startQueue.Clear();
-    }
-
-    void RunUpdates(bool late)
-    {
-        int n = objects.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var go = objects[i];
-            if (!go.hasUpdaters || !go.activeInHierarchy || go.destroyRequested) continue;
-            var comps = go.Components;
-            int m = comps.Count;
-            for (int j = 0; j < m; j++)
-            {
-                var c = comps[j];
-                if (!c.started || !c.enabledCalled || c.destroyed) continue;
-                if (late ? !c.hooks.lateUpdate : !c.hooks.update) continue;
-                try
-                {
-                    if (late) c.LateUpdate();
-                    else c.Update();
-                }
-                catch (Exception e) { Log.Error($"{(late ? "LateUpdate" : "Update")} of {c} failed: {e}"); }
-                if (!go.activeInHierarchy || go.destroyRequested) break;
-            }
-        }
     }
 
     void EndOfFrame()
@@ -176,6 +156,12 @@ public sealed class Host : IDisposable
         destroyQueue.Clear();
         Scenes.ApplyPending(this);
         Compact();
+        if (componentsDestroyed)
+        {
+            updaters.Compact();
+            lateUpdaters.Compact();
+            componentsDestroyed = false;
+        }
     }
 
     internal void Compact()
@@ -196,6 +182,8 @@ public sealed class Host : IDisposable
         removedAny = true;
         Pool.Forget(go);
     }
+
+    internal void NoteComponentDestroyed() => componentsDestroyed = true;
 
     internal void QueueStart(Component c)
     {

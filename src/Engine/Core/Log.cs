@@ -15,6 +15,9 @@ public static class Log
     static readonly object gate = new();
     static StreamWriter? file;
     static LogCapture? capture;
+    static long fileChars;
+    // A run that floods the log must not fill the disk; past this the file gets one last line and no more.
+    const long FileCharLimit = 32L * 1024 * 1024;
 
     /// <summary>Whether lines are echoed to stderr (the App turns this off only for benchmarks).</summary>
     public static bool ToConsole { get; set; } = true;
@@ -34,6 +37,7 @@ public static class Log
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
                 file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                fileChars = 0;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -78,7 +82,18 @@ public static class Log
             string line = string.Create(CultureInfo.InvariantCulture,
                 $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {Tag(level)} {text}");
             if (ToConsole) Console.Error.WriteLine(line);
-            try { file?.WriteLine(line); }
+            if (file == null) return;
+            try
+            {
+                fileChars += line.Length + 1;
+                if (fileChars <= FileCharLimit) file.WriteLine(line);
+                else
+                {
+                    file.WriteLine("log file limit reached; later lines go to stderr only");
+                    file.Dispose();
+                    file = null;
+                }
+            }
             catch (IOException) { /* a full disk must not stop the game */ }
         }
     }

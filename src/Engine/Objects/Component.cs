@@ -17,6 +17,8 @@ public abstract class Component
     internal bool enabledCalled;
     internal bool destroyed;
     internal bool startQueued;
+    // Set from the destroy request on, so the frame skips the component before the end-of-frame destruction.
+    internal bool doomed;
     internal List<Routine>? routines;
     internal HookFlags hooks;
 

@@ -15,7 +15,6 @@ public sealed class GameObject
     internal Template? template;
     internal Scene? ownScene;
     internal readonly long serial;
-    internal bool hasUpdaters;
 
     public string name;
     public string tag = "Untagged";
@@ -65,7 +64,6 @@ public sealed class GameObject
         if (destroyed) throw new InvalidOperationException("component added to a destroyed object " + name);
         component.Bind(this);
         components.Add(component);
-        if (component.hooks.update || component.hooks.lateUpdate) hasUpdaters = true;
         if (activeInHierarchyFlag) Activate(component);
         return component;
     }
@@ -137,14 +135,23 @@ public sealed class GameObject
     public static void Destroy(GameObject? obj)
     {
         if (obj == null || obj.destroyRequested) return;
-        obj.destroyRequested = true;
+        obj.MarkDestroyRequested();
         Host.Current.QueueDestroy(obj);
+    }
+
+    void MarkDestroyRequested()
+    {
+        destroyRequested = true;
+        for (int i = 0; i < components.Count; i++) components[i].doomed = true;
+        var kids = transform.Children;
+        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.MarkDestroyRequested();
     }
 
     /// <summary>Removes a component at the end of the frame.</summary>
     public static void Destroy(Component? component)
     {
         if (component == null || component.destroyed) return;
+        component.doomed = true;
         Host.Current.QueueDestroy(component);
     }
 
@@ -249,6 +256,8 @@ public sealed class GameObject
         c.StopAllRoutines();
         if (c.awoken) Host.Invoke(c, HookKind.Destroy);
         c.destroyed = true;
+        c.doomed = true;
+        Host.Current.NoteComponentDestroyed();
     }
 
     internal List<Component> Components => components;

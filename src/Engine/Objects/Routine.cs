@@ -180,6 +180,7 @@ internal sealed class RoutineRunner
         for (int i = 0; i < n; i++)
         {
             var r = running[i];
+            if (r.IsRunning && !r.Owner.IsAlive) r.Stop();
             if (!r.IsRunning)
             {
                 r.Owner.routines?.Remove(r);
