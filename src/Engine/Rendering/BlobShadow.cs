@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// A soft shadow on the ground under an object: round (an ellipse of <see cref="size"/>) for units, or a
 /// soft-edged rectangle for buildings. Scaled and turned with its object; drawn only while shadows are on
-/// (<see cref="RenderSettings.shadows"/>).
+/// (<see cref="Device.shadows"/>).
 /// </summary>
 public sealed class BlobShadow : Component, IRenderListMember
 {
@@ -13,6 +13,8 @@ public sealed class BlobShadow : Component, IRenderListMember
     public bool rectangular;
     /// <summary>Width of the fading edge, as a share of the smaller half size.</summary>
     public float softness = 0.5f;
+    /// <summary>Height of what casts the shadow; the shadow moves away from the light by part of the length it would cast.</summary>
+    public float height;
 
     int IRenderListMember.RenderSlot { get; set; } = -1;
 

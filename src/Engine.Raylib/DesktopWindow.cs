@@ -1,0 +1,99 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The game's window and frame loop: each frame steps the host with the real time since the last one (long
+/// frames clamped), keeps <see cref="Screen"/> in step with the window, turns focus changes into the engine's
+/// pause and resume, and ends with the engine's quit (which saves) when the window is closed.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    public const string Title = "Ruvevava";
+    /// <summary>A longer frame (a stall, a dragged window) counts as this long, so the game never jumps.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    readonly Host host;
+    bool open;
+    bool focused = true;
+    int appliedFrameRate = -1;
+
+    public RaylibRenderer Renderer { get; }
+
+    /// <summary>The frame rate to aim at, read every frame; the device setting unless the caller (a benchmark) sets another. 0 means unlimited.</summary>
+    public Func<int> targetFrameRate { get; set; } = static () => Device.targetFrameRate;
+
+    DesktopWindow(Host host, RaylibRenderer renderer)
+    {
+        this.host = host;
+        Renderer = renderer;
+        open = true;
+    }
+
+    /// <summary>Opens a resizable window (without multisampling: software GL pays three times for it) and adds the renderer to the host.</summary>
+    public static DesktopWindow Open(Host host, int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        RL.InitWindow(width, height, Title);
+        if (!RL.IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
+        RL.SetWindowMinSize(640, 360);
+        // Escape belongs to the game, not to closing the window.
+        RL.SetExitKey(KeyboardKey.Null);
+        Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+        var renderer = new RaylibRenderer();
+        host.AddSystem(renderer);
+        host.UseWallClock = true;
+        return new DesktopWindow(host, renderer);
+    }
+
+    /// <summary>
+    /// Runs frames until the window is closed or the game quits, or for <paramref name="frames"/> frames when that
+    /// is positive. <paramref name="beforeFrame"/> is called with the frame number before each step.
+    /// </summary>
+    public void Run(int frames = 0, Action<int>? beforeFrame = null)
+    {
+        float dt = 1f / 60f;
+        for (int frame = 0; frames <= 0 || frame < frames; frame++)
+        {
+            if (RL.WindowShouldClose())
+            {
+                Application.Quit();
+                break;
+            }
+            if (Application.quitRequested) break;
+            ApplyFocus();
+            ApplyFrameRate();
+            Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+            beforeFrame?.Invoke(frame);
+            host.Step(dt);
+            // Frame time of the frame just shown, including the wait for the target rate.
+            dt = Math.Clamp(RL.GetFrameTime(), 0f, MaxFrameSeconds);
+        }
+    }
+
+    void ApplyFocus()
+    {
+        bool now = RL.IsWindowFocused();
+        if (now == focused) return;
+        focused = now;
+        Application.NotifyPause(!now);
+    }
+
+    void ApplyFrameRate()
+    {
+        int fps = targetFrameRate();
+        if (fps == appliedFrameRate) return;
+        appliedFrameRate = fps;
+        RL.SetTargetFPS(Math.Max(0, fps));
+    }
+
+    public void Dispose()
+    {
+        if (!open) return;
+        open = false;
+        Renderer.Dispose();
+        RL.CloseWindow();
+    }
+}

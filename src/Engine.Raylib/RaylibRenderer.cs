@@ -1,0 +1,98 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws a frame in the host's Draw phase: each camera's world (in increasing depth), then the user interface on
+/// top, and presents it. A screenshot asked for is read from the finished frame before it is shown.
+/// </summary>
+public sealed class RaylibRenderer : IFrameSystem, IDisposable
+{
+    readonly WorldPainter world = new();
+    readonly RlMaterial material;
+    readonly List<Camera> sorted = new(4);
+    string? screenshotPath;
+
+    public FramePhase Phase => FramePhase.Draw;
+
+    /// <summary>Seconds spent drawing the last frame (building batches and issuing draws, not the wait for the display).</summary>
+    public double LastDrawSeconds { get; private set; }
+
+    /// <summary>Whether the last requested screenshot was written.</summary>
+    public bool? ScreenshotWritten { get; private set; }
+
+    internal RaylibRenderer()
+    {
+        material = RL.LoadMaterialDefault();
+    }
+
+    /// <summary>Writes a PNG of the next finished frame.</summary>
+    public void RequestScreenshot(string path)
+    {
+        screenshotPath = path;
+        ScreenshotWritten = null;
+    }
+
+    public void Step()
+    {
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var rw = RenderWorld.Current;
+        RL.BeginDrawing();
+        SortCameras(rw);
+        RL.ClearBackground(sorted.Count > 0 ? RlFrame.Color(sorted[0].backgroundColor) : new Raylib_cs.Color(20, 22, 26, 255));
+        for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw);
+        Rlgl.DrawRenderBatchActive();
+        if (screenshotPath != null) WriteScreenshot();
+        LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
+        RL.EndDrawing();
+    }
+
+    void SortCameras(RenderWorld rw)
+    {
+        sorted.Clear();
+        for (int i = 0; i < rw.cameras.Count; i++) sorted.Add(rw.cameras[i]);
+        // Insertion sort: a handful of cameras, and no comparer allocation.
+        for (int i = 1; i < sorted.Count; i++)
+        {
+            var c = sorted[i];
+            int j = i - 1;
+            while (j >= 0 && sorted[j].depth > c.depth) { sorted[j + 1] = sorted[j]; j--; }
+            sorted[j + 1] = c;
+        }
+    }
+
+    void DrawCamera(Camera cam, RenderWorld rw)
+    {
+        var t = cam.transform;
+        var view = new Camera3D
+        {
+            Position = RlFrame.Point(t.position),
+            Target = RlFrame.Point(t.position + t.forward),
+            Up = RlFrame.Point(t.up),
+            FovY = cam.orthographic ? cam.orthographicSize * 2f : cam.fieldOfView,
+            Projection = cam.orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
+        };
+        Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
+        RL.BeginMode3D(view);
+        world.Paint(cam, rw, material);
+        RL.EndMode3D();
+    }
+
+    void WriteScreenshot()
+    {
+        string path = screenshotPath!;
+        screenshotPath = null;
+        var image = RL.LoadImageFromScreen();
+        try
+        {
+            ScreenshotWritten = RL.ExportImage(image, path);
+            if (ScreenshotWritten == true) Log.Info("Screenshot written: " + path);
+            else Log.Error("Screenshot not written: " + path);
+        }
+        finally { RL.UnloadImage(image); }
+    }
+
+    public void Dispose() => world.Dispose();
+}
