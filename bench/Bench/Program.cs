@@ -9,6 +9,7 @@ public static class Program
     static readonly Dictionary<string, Action> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["core"] = CoreBench.Run,
+        ["anim"] = AnimBench.Run,
     };
 
     public static int Main(string[] args)
