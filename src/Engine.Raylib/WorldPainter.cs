@@ -22,6 +22,7 @@ internal sealed class WorldPainter : IDisposable
     readonly VertexBatch translucent = new(1 << 16);
     readonly Plane[] frustum = new Plane[6];
     readonly Dictionary<int, ShapeMesh> rings = new();
+    readonly ParticlePainter particles = new();
 
     Vector3 toLight;
     Vector3 castPerHeight;
@@ -57,6 +58,7 @@ internal sealed class WorldPainter : IDisposable
         }
         var projectors = world.projectors;
         for (int i = 0; i < projectors.Count; i++) AddDecal(projectors[i]);
+        particles.Paint(cam, translucent);
 
         opaque.Draw(material);
         // Flat patterns and see-through shapes are seen from either side and must not hide what lies behind.

@@ -121,6 +121,8 @@ public static class DemoScene
         Models.Drum(new Vector3(-2.2f, 0f, 0.2f));
         Models.Drum(new Vector3(2.4f, 0f, 0.4f));
         Models.Drum(new Vector3(-7.6f, 0f, -7f));
+        Models.Fire(new Vector3(-7.6f, 0.85f, -7f));
+        Models.Fire(new Vector3(3.5f, 0.05f, -11.5f));
     }
 
     static void Flat(Transform parent, Color color, Vector3 pos, Vector3 size, PrimitiveShape shape)
