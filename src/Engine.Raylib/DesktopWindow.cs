@@ -42,6 +42,7 @@ public sealed class DesktopWindow : IDisposable
         // Escape belongs to the game, not to closing the window.
         RL.SetExitKey(KeyboardKey.Null);
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+        Pictures.decoder = new PictureDecoder();
         var renderer = new RaylibRenderer();
         host.AddSystem(renderer);
         host.UseWallClock = true;

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib;
 
@@ -31,7 +32,7 @@ public sealed unsafe class FontAtlas : IDisposable
     static readonly int[] preloadSizes = { 14, 16, 18, 20, 24, 28, 32 };
 
     readonly byte[][] fontData = new byte[2][];
-    readonly List<Texture2D> pages = new();
+    readonly List<RlTexture> pages = new();
     readonly Dictionary<long, Glyph> glyphs = new();
     readonly Dictionary<long, float> advances = new();
     byte[] scratch = new byte[64 * 64 * 2];
@@ -66,7 +67,7 @@ public sealed unsafe class FontAtlas : IDisposable
     }
 
     internal int PageCount => pages.Count;
-    internal Texture2D Page(int index) => pages[index];
+    internal RlTexture Page(int index) => pages[index];
 
     /// <summary>A white area of a page, for shapes drawn from the same texture as text.</summary>
     internal static Rectangle WhiteArea => new(1, 1, WhiteSize - 2, WhiteSize - 2);
