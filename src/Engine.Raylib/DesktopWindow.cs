@@ -20,18 +20,23 @@ public sealed class DesktopWindow : IDisposable
     int appliedFrameRate = -1;
 
     public RaylibRenderer Renderer { get; }
+    public IAudioOutput Audio { get; }
 
     /// <summary>The frame rate to aim at, read every frame; the device setting unless the caller (a benchmark) sets another. 0 means unlimited.</summary>
     public Func<int> targetFrameRate { get; set; } = static () => Device.targetFrameRate;
 
-    DesktopWindow(Host host, RaylibRenderer renderer)
+    DesktopWindow(Host host, RaylibRenderer renderer, IAudioOutput audio)
     {
         this.host = host;
         Renderer = renderer;
+        Audio = audio;
         open = true;
     }
 
-    /// <summary>Opens a resizable window (without multisampling: software GL pays three times for it) and adds the renderer to the host.</summary>
+    /// <summary>
+    /// Opens a resizable window (without multisampling: software GL pays three times for it), adds the renderer to
+    /// the host and sends its sound to the device (or nowhere, when there is none).
+    /// </summary>
     public static DesktopWindow Open(Host host, int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -46,7 +51,9 @@ public sealed class DesktopWindow : IDisposable
         var renderer = new RaylibRenderer();
         host.AddSystem(renderer);
         host.UseWallClock = true;
-        return new DesktopWindow(host, renderer);
+        var audio = AudioOutput.Open();
+        host.GetSystem<AudioSystem>().Output = audio;
+        return new DesktopWindow(host, renderer, audio);
     }
 
     /// <summary>
@@ -95,6 +102,7 @@ public sealed class DesktopWindow : IDisposable
         if (!open) return;
         open = false;
         Renderer.Dispose();
+        if (Audio is IDisposable sound) sound.Dispose();
         RL.CloseWindow();
     }
 }
