@@ -55,6 +55,7 @@ public static class Program
     {
         using var host = new Host();
         using var window = DesktopWindow.Open(host);
+        if (options.Bench) return Bench.RenderBench.Run(host, window);
         OpenFirstScene();
         if (options.ScreenshotFile is { } file)
         {

@@ -17,15 +17,22 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
 
     public FramePhase Phase => FramePhase.Draw;
 
-    /// <summary>Seconds spent drawing the last frame (building batches and issuing draws, not the wait for the display).</summary>
+    /// <summary>Seconds the last frame spent building its batches and issuing its draws.</summary>
     public double LastDrawSeconds { get; private set; }
+
+    /// <summary>Seconds the last frame spent presenting: the GL driver finishing its pixels, plus any wait for the frame rate.</summary>
+    public double LastPresentSeconds { get; private set; }
 
     /// <summary>Whether the last requested screenshot was written.</summary>
     public bool? ScreenshotWritten { get; private set; }
 
+    readonly Raylib_cs.Texture2D effects;
+
     internal RaylibRenderer()
     {
         material = RL.LoadMaterialDefault();
+        effects = EffectTexture.Create();
+        unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Texture = effects; }
     }
 
     /// <summary>Writes a PNG of the next finished frame.</summary>
@@ -45,8 +52,10 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw);
         Rlgl.DrawRenderBatchActive();
         if (screenshotPath != null) WriteScreenshot();
-        LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
+        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalSeconds;
         RL.EndDrawing();
+        LastPresentSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t1).TotalSeconds;
     }
 
     void SortCameras(RenderWorld rw)
@@ -94,5 +103,14 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         finally { RL.UnloadImage(image); }
     }
 
-    public void Dispose() => world.Dispose();
+    bool disposed;
+
+    /// <summary>Frees the GL resources; only the first call does anything (the window and the host both ask).</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        world.Dispose();
+        RL.UnloadTexture(effects);
+    }
 }

@@ -1,34 +1,39 @@
 using Raylib_cs;
 using RlMaterial = Raylib_cs.Material;
 using RL = Raylib_cs.Raylib;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib;
 
 /// <summary>
 /// A large dynamic vertex buffer that a frame's triangles are written into on the CPU (already in world
-/// space) and drawn with one call. Colours carry the lighting, so the default shader draws it.
+/// space) and drawn with one call. Colours carry the lighting; texture coordinates point into the
+/// <see cref="EffectTexture"/>: its white corner for flat colour, its soft spot for shadows and particles.
 /// </summary>
 internal sealed unsafe class VertexBatch : IDisposable
 {
     Mesh mesh;
     readonly int capacity;
+    readonly bool textured;
     int count;
     bool uploaded;
 
-    public VertexBatch(int capacityVertices)
+    /// <param name="textured">Whether triangles may use other texture coordinates than the white corner; when not, they are never uploaded again.</param>
+    public VertexBatch(int capacityVertices, bool textured)
     {
         capacity = capacityVertices - capacityVertices % 3;
+        this.textured = textured;
         mesh = new Mesh(capacity, capacity / 3);
         mesh.AllocVertices();
         mesh.AllocColors();
         mesh.AllocTexCoords();
-        new Span<float>(mesh.TexCoords, capacity * 2).Clear();
+        var uv = new Span<Vector2>(mesh.TexCoords, capacity);
+        uv.Fill(EffectTexture.White);
         RL.UploadMesh(ref mesh, true);
         uploaded = true;
     }
 
     public int VertexCount => count;
-    public bool IsFull => count + 3 > capacity;
 
     public void Clear() => count = 0;
 
@@ -39,6 +44,7 @@ internal sealed unsafe class VertexBatch : IDisposable
         RlFrame.WriteTriangle(mesh.Vertices + count * 3, a, b, c);
         uint* col = (uint*)mesh.Colors + count;
         col[0] = col[1] = col[2] = color.packed;
+        if (textured) WhiteCorners();
         count += 3;
     }
 
@@ -50,6 +56,7 @@ internal sealed unsafe class VertexBatch : IDisposable
         uint* col = (uint*)mesh.Colors + count;
         // Corners are written mirrored (a, c, b), so the colours follow.
         col[0] = ca.packed; col[1] = cc.packed; col[2] = cb.packed;
+        if (textured) WhiteCorners();
         count += 3;
     }
 
@@ -59,12 +66,33 @@ internal sealed unsafe class VertexBatch : IDisposable
         Triangle(a, c, d, color);
     }
 
+    /// <summary>A quad showing the soft spot of the effect texture: corners a, b, c, d go round its square.</summary>
+    public void SoftSpot(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color32 color)
+    {
+        if (!textured || count + 6 > capacity) return;
+        Vector2* uv = (Vector2*)mesh.TexCoords + count;
+        RlFrame.WriteTriangle(mesh.Vertices + count * 3, a, b, c);
+        uv[0] = EffectTexture.Spot0; uv[1] = EffectTexture.Spot2; uv[2] = EffectTexture.Spot1;
+        RlFrame.WriteTriangle(mesh.Vertices + count * 3 + 9, a, c, d);
+        uv[3] = EffectTexture.Spot0; uv[4] = EffectTexture.Spot3; uv[5] = EffectTexture.Spot2;
+        uint* col = (uint*)mesh.Colors + count;
+        for (int i = 0; i < 6; i++) col[i] = color.packed;
+        count += 6;
+    }
+
+    void WhiteCorners()
+    {
+        Vector2* uv = (Vector2*)mesh.TexCoords + count;
+        uv[0] = uv[1] = uv[2] = EffectTexture.White;
+    }
+
     /// <summary>Uploads what was written and draws it.</summary>
     public void Draw(RlMaterial material)
     {
         if (count == 0) return;
         RL.UpdateMeshBuffer(mesh, 0, mesh.Vertices, count * 3 * sizeof(float), 0);
         RL.UpdateMeshBuffer(mesh, 3, mesh.Colors, count * 4, 0);
+        if (textured) RL.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, count * 2 * sizeof(float), 0);
         var part = mesh;
         part.VertexCount = count;
         part.TriangleCount = count / 3;
@@ -91,4 +119,42 @@ internal readonly struct Color32
     public Color32 WithAlpha(byte a) => new((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), a);
 
     public byte a => (byte)(packed >> 24);
+}
+
+/// <summary>
+/// The world's one texture: a white corner that leaves vertex colours as they are, and a soft round spot (solid
+/// in the middle, fading to nothing at the rim) that shadows and particles are drawn with.
+/// </summary>
+internal static class EffectTexture
+{
+    const int Size = 64;
+    public static readonly Vector2 White = new(0.75f, 0.5f);
+    // The spot fills the left square; its corners, counter-clockwise from the lower left.
+    public static readonly Vector2 Spot0 = new(0f, 1f), Spot1 = new(0.5f, 1f), Spot2 = new(0.5f, 0f), Spot3 = new(0f, 0f);
+
+    public static unsafe RlTexture Create()
+    {
+        var pixels = new byte[Size * 2 * Size * 4];
+        for (int y = 0; y < Size; y++)
+            for (int x = 0; x < Size * 2; x++)
+            {
+                int i = (y * Size * 2 + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                if (x >= Size) { pixels[i + 3] = 255; continue; }
+                float dx = (x + 0.5f) / Size * 2f - 1f, dy = (y + 0.5f) / Size * 2f - 1f;
+                float r = MathF.Sqrt(dx * dx + dy * dy);
+                float t = Math.Clamp((r - 0.35f) / 0.63f, 0f, 1f);
+                float alpha = 1f - t * t * (3f - 2f * t);
+                pixels[i + 3] = (byte)(alpha * 255f + 0.5f);
+            }
+        RlTexture tex;
+        fixed (byte* p = pixels)
+        {
+            var image = new Image { Data = p, Width = Size * 2, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = RL.LoadTextureFromImage(image);
+        }
+        RL.SetTextureFilter(tex, TextureFilter.Bilinear);
+        RL.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
+    }
 }

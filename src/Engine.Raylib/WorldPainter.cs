@@ -5,27 +5,34 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Writes everything a camera sees into three batches: opaque shapes, what lies on the ground (shadows and
-/// projector patterns) and see-through shapes, and draws them in that order with one call each. Shapes are
-/// flat-shaded on the CPU under the scene's directional light plus a sky-to-ground ambient.
+/// projector patterns) and see-through shapes with particles, and draws them in that order with one call each.
+/// Shapes are flat-shaded on the CPU under the scene's directional light plus a sky-to-ground ambient. Software
+/// GL pays for every vertex it is given, so faces turned away are dropped here and small round shapes use
+/// coarse meshes.
 /// </summary>
 internal sealed class WorldPainter : IDisposable
 {
     const float ShadowLift = 0.01f;
     const float DecalLift = 0.02f;
-    const int ShadowSegments = 14;
+    /// <summary>Round shapes smaller than this many pixels across use their coarse meshes.</summary>
+    const float SmallPixels = 28f;
     /// <summary>A blob sits under its object; moving it by this share of the cast length reads as a cast shadow.</summary>
     const float ShadowCastShare = 0.4f;
-    const int DecalSegments = 28;
+    const int DecalSegments = 24;
 
-    readonly VertexBatch opaque = new(1 << 18);
-    readonly VertexBatch ground = new(1 << 15);
-    readonly VertexBatch translucent = new(1 << 16);
+    readonly VertexBatch opaque = new(1 << 18, textured: false);
+    readonly VertexBatch ground = new(1 << 15, textured: true);
+    readonly VertexBatch translucent = new(1 << 16, textured: true);
     readonly Plane[] frustum = new Plane[6];
     readonly Dictionary<int, ShapeMesh> rings = new();
     readonly ParticlePainter particles = new();
 
     Vector3 toLight;
     Vector3 castPerHeight;
+    // Back faces are dropped before they reach the driver: software GL pays for every triangle it is given.
+    bool orthographicView;
+    Vector3 viewForward, viewPosition;
+    float pixelsPerUnit;
     Color lightColor, ambient;
 
     public int DrawnRenderers { get; private set; }
@@ -37,6 +44,10 @@ internal sealed class WorldPainter : IDisposable
         translucent.Clear();
         SetUpLight();
         cam.CalculateFrustumPlanes(frustum);
+        orthographicView = cam.orthographic;
+        viewForward = cam.transform.forward;
+        viewPosition = cam.transform.position;
+        pixelsPerUnit = cam.orthographic ? Screen.height / (2f * MathF.Max(0.01f, cam.orthographicSize)) : 0f;
 
         int drawn = 0;
         var renderers = world.renderers;
@@ -104,17 +115,27 @@ internal sealed class WorldPainter : IDisposable
     void AddPrimitive(PrimitiveRenderer pr, Color c, VertexBatch batch)
     {
         Matrix4x4 m = pr.transform.localToWorldMatrix;
+        bool small = IsSmallOnScreen(pr);
+        bool cull = batch == opaque;
         switch (pr.shape)
         {
-            case PrimitiveShape.Box: AddMesh(PrimitiveMeshes.Box, m, c, batch); break;
-            case PrimitiveShape.Sphere: AddMesh(PrimitiveMeshes.Sphere, m, c, batch); break;
-            case PrimitiveShape.Cylinder: AddMesh(PrimitiveMeshes.Cylinder, m, c, batch); break;
-            case PrimitiveShape.Cone: AddMesh(PrimitiveMeshes.Cone, m, c, batch); break;
-            case PrimitiveShape.Plane: AddMesh(PrimitiveMeshes.Plane, m, c, batch); break;
-            case PrimitiveShape.Disc: AddMesh(PrimitiveMeshes.Disc, m, c, batch); break;
-            case PrimitiveShape.Ring: AddMesh(Ring(pr.innerRadius), m, c, batch); break;
-            case PrimitiveShape.Capsule: AddCapsule(pr, m, c, batch); break;
+            case PrimitiveShape.Box: AddMesh(PrimitiveMeshes.Box, m, c, batch, cull); break;
+            case PrimitiveShape.Sphere: AddMesh(small ? PrimitiveMeshes.SmallSphere : PrimitiveMeshes.Sphere, m, c, batch, cull); break;
+            case PrimitiveShape.Cylinder: AddMesh(small ? PrimitiveMeshes.SmallCylinder : PrimitiveMeshes.Cylinder, m, c, batch, cull); break;
+            case PrimitiveShape.Cone: AddMesh(PrimitiveMeshes.Cone, m, c, batch, cull); break;
+            case PrimitiveShape.Plane: AddMesh(PrimitiveMeshes.Plane, m, c, batch, cull); break;
+            case PrimitiveShape.Disc: AddMesh(PrimitiveMeshes.Disc, m, c, batch, cull); break;
+            case PrimitiveShape.Ring: AddMesh(Ring(pr.innerRadius), m, c, batch, cull); break;
+            case PrimitiveShape.Capsule: AddCapsule(pr, m, c, batch, cull, small); break;
         }
+    }
+
+    /// <summary>Whether a round shape covers so few pixels that its coarse mesh looks the same.</summary>
+    bool IsSmallOnScreen(PrimitiveRenderer pr)
+    {
+        if (pixelsPerUnit <= 0f) return false;
+        Vector3 e = pr.bounds.extents;
+        return MathF.Max(e.x, MathF.Max(e.y, e.z)) * 2f * pixelsPerUnit < SmallPixels;
     }
 
     ShapeMesh Ring(float inner)
@@ -125,19 +146,19 @@ internal sealed class WorldPainter : IDisposable
     }
 
     /// <summary>A capsule keeps round ends: the ends are hemispheres of half the width, the tube takes the rest.</summary>
-    void AddCapsule(PrimitiveRenderer pr, in Matrix4x4 m, Color c, VertexBatch batch)
+    void AddCapsule(PrimitiveRenderer pr, in Matrix4x4 m, Color c, VertexBatch batch, bool cull, bool small)
     {
         Vector3 s = pr.transform.lossyScale;
         float height = MathF.Abs(s.y);
         float k = height < 1E-6f ? 1f : MathF.Min(1f, MathF.Abs(s.x) / height);
         float cap = 0.5f - k * 0.5f;
         var capScale = new Vector3(1f, k, 1f);
-        AddMesh(PrimitiveMeshes.UpperHemisphere, m * Matrix4x4.TRS(new Vector3(0f, cap, 0f), Quaternion.identity, capScale), c, batch);
-        AddMesh(PrimitiveMeshes.LowerHemisphere, m * Matrix4x4.TRS(new Vector3(0f, -cap, 0f), Quaternion.identity, capScale), c, batch);
-        if (k < 1f) AddMesh(PrimitiveMeshes.Tube, m * Matrix4x4.TRS(Vector3.zero, Quaternion.identity, new Vector3(1f, 1f - k, 1f)), c, batch);
+        AddMesh(small ? PrimitiveMeshes.SmallUpperHemisphere : PrimitiveMeshes.UpperHemisphere, m * Matrix4x4.TRS(new Vector3(0f, cap, 0f), Quaternion.identity, capScale), c, batch, cull);
+        AddMesh(small ? PrimitiveMeshes.SmallLowerHemisphere : PrimitiveMeshes.LowerHemisphere, m * Matrix4x4.TRS(new Vector3(0f, -cap, 0f), Quaternion.identity, capScale), c, batch, cull);
+        if (k < 1f) AddMesh(small ? PrimitiveMeshes.SmallTube : PrimitiveMeshes.Tube, m * Matrix4x4.TRS(Vector3.zero, Quaternion.identity, new Vector3(1f, 1f - k, 1f)), c, batch, cull);
     }
 
-    void AddMesh(ShapeMesh mesh, in Matrix4x4 m, Color c, VertexBatch batch)
+    void AddMesh(ShapeMesh mesh, in Matrix4x4 m, Color c, VertexBatch batch, bool cull)
     {
         // Normals go through the cofactor matrix (the inverse transpose up to scale), so stretched shapes shade right.
         float c00 = m.m11 * m.m22 - m.m12 * m.m21, c01 = m.m12 * m.m20 - m.m10 * m.m22, c02 = m.m10 * m.m21 - m.m11 * m.m20;
@@ -153,8 +174,9 @@ internal sealed class WorldPainter : IDisposable
             Vector3 ln = normals[t];
             var n = new Vector3(c00 * ln.x + c01 * ln.y + c02 * ln.z, c10 * ln.x + c11 * ln.y + c12 * ln.z, c20 * ln.x + c21 * ln.y + c22 * ln.z);
             if (mirrored) n = -n;
-            Color32 col = Shade(c, n.normalized);
             Vector3 a = m.MultiplyPoint3x4(corners[t * 3]);
+            if (cull && Vector3.Dot(n, orthographicView ? viewForward : a - viewPosition) >= 0f) continue;
+            Color32 col = Shade(c, n.normalized);
             Vector3 b = m.MultiplyPoint3x4(corners[t * 3 + 1]);
             Vector3 d = m.MultiplyPoint3x4(corners[t * 3 + 2]);
             if (mirrored) batch.Triangle(a, d, b, col);
@@ -175,7 +197,7 @@ internal sealed class WorldPainter : IDisposable
         var none = solid.WithAlpha(0);
         float inner = 1f - Math.Clamp(s.softness, 0.05f, 1f);
         if (s.rectangular) SoftRect(ground, centre, right, fwd, inner, solid, none);
-        else SoftEllipse(ground, centre, right, fwd, inner, 1f, ShadowSegments, solid, none, true);
+        else ground.SoftSpot(centre - right - fwd, centre + right - fwd, centre + right + fwd, centre - right + fwd, solid);
     }
 
     static Vector3 Flat(Vector3 v)
