@@ -23,7 +23,7 @@ internal readonly struct Glyph
 /// rasterised when first drawn, which takes a few hundredths of a millisecond, so typing never stalls. Each page
 /// keeps a white corner, so flat shapes can be drawn from the same texture as the text beside them.
 /// </summary>
-public sealed unsafe class FontAtlas : IDisposable
+public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
 {
     const int PageSize = 1024;
     const int Padding = 1;
@@ -39,11 +39,6 @@ public sealed unsafe class FontAtlas : IDisposable
     int shelfX, shelfY, shelfHeight;
     bool disposed;
 
-    /// <summary>The shipped font's folder, next to the program.</summary>
-    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content", "fonts");
-    public const string RegularFile = "NanumGothic.ttf";
-    public const string BoldFile = "NanumGothicBold.ttf";
-
     FontAtlas(byte[] regular, byte[] bold)
     {
         fontData[0] = regular;
@@ -54,9 +49,9 @@ public sealed unsafe class FontAtlas : IDisposable
     /// <summary>Reads the font files (the bold one is optional: regular stands in for it). Needs the window's GL context.</summary>
     public static FontAtlas Load(string folder)
     {
-        byte[] regular = File.ReadAllBytes(Path.Combine(folder, RegularFile));
+        byte[] regular = File.ReadAllBytes(Path.Combine(folder, Fonts.RegularFile));
         byte[] bold;
-        string boldPath = Path.Combine(folder, BoldFile);
+        string boldPath = Path.Combine(folder, Fonts.BoldFile);
         try { bold = File.Exists(boldPath) ? File.ReadAllBytes(boldPath) : regular; }
         catch (IOException e)
         {
