@@ -27,13 +27,27 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
     public bool? ScreenshotWritten { get; private set; }
 
     readonly Raylib_cs.Texture2D effects;
+    readonly TextPainter? text;
+    readonly char[] overlay = new char[48];
+    double smoothedFrame = 1.0 / 60.0;
 
     internal RaylibRenderer()
     {
         material = RL.LoadMaterialDefault();
         effects = EffectTexture.Create();
         unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Texture = effects; }
+        string? fonts = Fonts.FindFolder();
+        if (fonts == null) Log.Error("The font is missing (content/fonts): text is not drawn.");
+        else
+        {
+            var atlas = FontAtlas.Load(fonts);
+            text = new TextPainter(atlas);
+            Fonts.glyphCache = atlas;
+        }
     }
+
+    /// <summary>The text painter, or none when the font could not be loaded.</summary>
+    internal TextPainter? Text => text;
 
     /// <summary>Writes a PNG of the next finished frame.</summary>
     public void RequestScreenshot(string path)
@@ -50,6 +64,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         SortCameras(rw);
         RL.ClearBackground(sorted.Count > 0 ? RlFrame.Color(sorted[0].backgroundColor) : new Raylib_cs.Color(20, 22, 26, 255));
         for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw);
+        if (Device.showFrameRate) DrawFrameRate();
         Rlgl.DrawRenderBatchActive();
         if (screenshotPath != null) WriteScreenshot();
         long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -89,6 +104,30 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         RL.EndMode3D();
     }
 
+    /// <summary>The performance overlay: frames per second and milliseconds per frame, in the top-left corner.</summary>
+    void DrawFrameRate()
+    {
+        if (text == null) return;
+        smoothedFrame += (Math.Max(1e-4, RL.GetFrameTime()) - smoothedFrame) * 0.1;
+        var span = overlay.AsSpan();
+        int n = 0;
+        n += Write(span[n..], "FPS ");
+        ((int)Math.Round(1.0 / smoothedFrame)).TryFormat(span[n..], out int w, default, System.Globalization.CultureInfo.InvariantCulture);
+        n += w;
+        n += Write(span[n..], "  ");
+        (smoothedFrame * 1000.0).TryFormat(span[n..], out w, "F1", System.Globalization.CultureInfo.InvariantCulture);
+        n += w;
+        n += Write(span[n..], " ms");
+        RL.DrawRectangle(8, 8, 150, 30, new Raylib_cs.Color(30, 34, 40, 200));
+        text.Draw(span[..n], 16f, 12f, 18f, new Raylib_cs.Color(240, 180, 41, 255), bold: true);
+    }
+
+    static int Write(Span<char> dst, string s)
+    {
+        s.AsSpan().CopyTo(dst);
+        return s.Length;
+    }
+
     void WriteScreenshot()
     {
         string path = screenshotPath!;
@@ -112,5 +151,10 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         disposed = true;
         world.Dispose();
         RL.UnloadTexture(effects);
+        if (text != null)
+        {
+            if (Fonts.glyphCache == text.Atlas) Fonts.glyphCache = null;
+            text.Atlas.Dispose();
+        }
     }
 }
