@@ -9,6 +9,9 @@ public static class Program
     static readonly Dictionary<string, Action> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["core"] = CoreBench.Run,
+        ["ui"] = UiBench.Run,
+        ["gauges"] = UiBench.Gauges,
+        ["data"] = DataBench.Run,
         ["anim"] = AnimBench.Run,
     };
 

@@ -65,6 +65,7 @@ public sealed class Host : IDisposable
         Time.Reset();
         MainThread.Clear();
         Application.Reset();
+        Input.Reset();
         realClock.Start();
     }
 

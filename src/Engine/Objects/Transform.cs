@@ -195,8 +195,12 @@ public class Transform
             position = wp;
         }
         else MarkDirty();
+        OnParentChanged(worldPositionStays);
         owner?.OnParentChanged();
     }
+
+    /// <summary>Lets a derived transform (the UI toolkit's rect transform) apply its own placement rules after a parent change.</summary>
+    protected virtual void OnParentChanged(bool worldPositionStays) { }
 
     public int GetSiblingIndex() => parentTransform?.children.IndexOf(this) ?? owner!.RootSiblingIndex();
 

@@ -28,7 +28,15 @@ public sealed class Pool
         var go = Take(template);
         var t = go.transform;
         t.SetParent(parent, false);
-        t.localPosition = template.position;
+        // A UI element's template placement is its anchored position (built without a parent, the two are
+        // the same), so a panel anchored to a corner lands in that corner of its new parent.
+        if (t is UI.RectTransform rt)
+        {
+            rt.anchoredPosition = template.position;
+            var p = rt.localPosition;
+            rt.localPosition = new Vector3(p.x, p.y, template.position.z);
+        }
+        else t.localPosition = template.position;
         t.localRotation = template.rotation;
         return Finish(go);
     }

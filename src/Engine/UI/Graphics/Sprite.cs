@@ -1,0 +1,57 @@
+namespace Engine.UI;
+
+/// <summary>The kinds of picture a sprite describes; the backend draws or rasterises each.</summary>
+public enum SpriteShape
+{
+    /// <summary>The whole rectangle.</summary>
+    Rectangle,
+    /// <summary>A rectangle with round corners of <see cref="Sprite.cornerRadius"/>.</summary>
+    RoundedRectangle,
+    /// <summary>The ellipse inscribed in the rectangle (a circle in a square).</summary>
+    Ellipse,
+    /// <summary>The triangles of <see cref="Sprite.triangles"/> stretched over the rectangle.</summary>
+    Triangles,
+}
+
+/// <summary>
+/// A picture described as data, since the game ships no image files: a shape the backend draws over an
+/// element's rectangle, tinted by the graphic's colour. Lengths (corner radius, outline thickness) are in
+/// canvas units and do not stretch with the rectangle. Sprites are immutable and shared.
+/// </summary>
+public sealed class Sprite
+{
+    public readonly string name;
+    public readonly SpriteShape shape;
+    public readonly float cornerRadius;
+    /// <summary>0 for a filled shape; otherwise the width of its outline (a ring, a frame).</summary>
+    public readonly float thickness;
+    /// <summary>For <see cref="SpriteShape.Triangles"/>: corners in the unit square (0..1, y up), three per triangle.</summary>
+    public readonly Vector2[] triangles;
+
+    Sprite(string name, SpriteShape shape, float cornerRadius, float thickness, Vector2[]? triangles)
+    {
+        this.name = name;
+        this.shape = shape;
+        this.cornerRadius = MathF.Max(0f, cornerRadius);
+        this.thickness = MathF.Max(0f, thickness);
+        this.triangles = triangles ?? Array.Empty<Vector2>();
+    }
+
+    public static Sprite Rectangle(string name = "Rectangle", float thickness = 0f) => new(name, SpriteShape.Rectangle, 0f, thickness, null);
+
+    public static Sprite RoundedRectangle(float cornerRadius, float thickness = 0f, string name = "RoundedRectangle")
+        => new(name, SpriteShape.RoundedRectangle, cornerRadius, thickness, null);
+
+    public static Sprite Circle(string name = "Circle") => new(name, SpriteShape.Ellipse, 0f, 0f, null);
+
+    public static Sprite Ring(float thickness, string name = "Ring") => new(name, SpriteShape.Ellipse, 0f, thickness, null);
+
+    /// <summary>An icon made of triangles in the unit square; the count of corners must be a multiple of three.</summary>
+    public static Sprite Icon(string name, Vector2[] triangles)
+    {
+        if (triangles.Length % 3 != 0) throw new ArgumentException("three corners per triangle", nameof(triangles));
+        return new Sprite(name, SpriteShape.Triangles, 0f, 0f, (Vector2[])triangles.Clone());
+    }
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,139 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Engine;
+using Game.Core;
+using JsonArray = Game.Services.JsonArray;
+
+namespace Game.Tests.Data;
+
+public sealed class CloudGameDataTests : IDisposable
+{
+    readonly TempSettings settings = new();
+
+    public void Dispose() => settings.Dispose();
+
+    string FullCopy()
+    {
+        var data = settings.Restart();
+        FullRecord.Fill(data);
+        data.SaveAll(false);
+        return CloudGameData.Write(data);
+    }
+
+    [Fact]
+    public void A_copy_from_another_installation_replaces_the_record_and_writes_every_value_through()
+    {
+        string copy = FullCopy();
+        var data = GameData.Inst;
+        string soldiers = JsonArray.ToArray(data.SoldierInfos), book = JsonArray.ToArray(data.BookList);
+
+        using var other = new TempSettings();
+        data = other.Restart();
+        var cloud = CloudGameData.Parse(copy);
+        Assert.NotNull(cloud);
+        Assert.Equal("install-1", cloud.UUID);
+
+        using var log = Log.Capture();
+        data.Load(cloud);
+        FullRecord.AssertScalars(data);
+        Assert.Equal(soldiers, JsonArray.ToArray(data.SoldierInfos));
+        Assert.Equal(book, JsonArray.ToArray(data.BookList));
+        Assert.Single(log.Entries, e => e.Text == "analytics {\"event\":\"level_up\",\"character\":\"max_stage\",\"level\":37}");
+
+        data.SaveAll(false);
+        data = other.Restart();
+        FullRecord.AssertScalars(data);
+        Assert.Equal(soldiers, JsonArray.ToArray(data.SoldierInfos));
+        Assert.Equal([10, 20], data.MissionDoneList);
+    }
+
+    [Fact]
+    public void The_copy_holds_its_members_in_the_stored_order_and_leaves_out_empty_missions_and_book()
+    {
+        var data = settings.Restart();
+        using var doc = JsonDocument.Parse(CloudGameData.Write(data));
+        string[] names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+        Assert.Equal(
+        [
+            "BaneLevel", "BaneCount", "Gold", "Gem", "BoostVoucher", "Grenade", "SearchPeriodDown", "EquipmentBox",
+            "IsNoAdGemBought", "IsBookBoost", "TutoType", "AttendanceDays", "RestoreSoldierCount", "LastAttendanceDate",
+            "BoostDaysExpiredDate", "SoldierInfos", "EquipmentInfos", "SearchInfos", "RemainExpBoostSeconds",
+            "RemainRewardBoostSeconds", "RemainAutoThrowSeconds", "RemainAutoRepairSeconds", "RemainBreakGoldUpSeconds",
+            "RemainOptionValueChangeCostDownSeconds", "UUID",
+        ], names);
+    }
+
+    public static TheoryData<string, string?, string> Refusals => new()
+    {
+        { "Gold", null, "\"Gold\" is missing" },
+        { "Gold", "\"x\"", "\"Gold\" is not a whole number" },
+        { "Gold", "1.5", "\"Gold\" is not a whole number" },
+        { "Gold", "3000000000", "\"Gold\" is not a whole number" },
+        { "IsNoAdGemBought", "1", "\"IsNoAdGemBought\" is not true or false" },
+        { "RemainExpBoostSeconds", "null", "\"RemainExpBoostSeconds\" is not a number" },
+        { "LastAttendanceDate", "{}", "\"LastAttendanceDate\" is not a text" },
+        { "BookList", "\"garbage\"", "\"BookList\" is not a readable list" },
+        { "SoldierInfos", "\"{\\\"Items\\\":[{\\\"id\\\":-1}]}\"", "\"SoldierInfos\" is not a readable list" },
+        { "EquipmentInfos", "[]", "\"EquipmentInfos\" is not a list text" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_copy_with_a_missing_or_unconvertible_member_is_refused_whole(string member, string? value, string reason)
+    {
+        var copy = JsonNode.Parse(FullCopy())!.AsObject();
+        if (value == null) copy.Remove(member);
+        else copy[member] = JsonNode.Parse(value);
+        var local = settings.Restart();
+
+        using var log = Log.Capture();
+        Assert.Null(CloudGameData.Parse(copy.ToJsonString()));
+        Assert.True(log.Contains(LogLevel.Error, "Cloud game data refused: " + reason + "."), string.Join("\n", log.Entries));
+        Assert.False(StoredSettings.HasUnsavedChanges);
+        Assert.Equal(123456, local.Gold);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[1,2]")]
+    [InlineData("")]
+    public void A_reply_that_is_not_a_json_object_is_refused(string reply)
+    {
+        using var log = Log.Capture();
+        Assert.Null(CloudGameData.Parse(reply));
+        Assert.Equal(1, log.Count(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_copy_larger_than_the_cap_is_not_read()
+    {
+        var copy = JsonNode.Parse(FullCopy())!.AsObject();
+        copy["UUID"] = new string('가', CloudGameData.maxBytes / 3 + 1);
+        using var log = Log.Capture();
+        Assert.Null(CloudGameData.Parse(copy.ToJsonString()));
+        Assert.True(log.Contains(LogLevel.Error, "Cloud game data refused: it is larger than 1 MiB."));
+    }
+
+    [Fact]
+    public void Empty_lists_and_absent_optional_members_of_the_copy_keep_what_the_device_has()
+    {
+        var copy = JsonNode.Parse(FullCopy())!.AsObject();
+        var local = GameData.Inst;
+        string localSoldiers = JsonArray.ToArray(local.SoldierInfos), localBook = JsonArray.ToArray(local.BookList);
+        copy["SoldierInfos"] = "";
+        copy["Gold"] = 42;
+        foreach (var optional in new[] { "BookList", "MissionDoneList", "UUID", "IsBookBoost", "RestoreSoldierCount",
+                     "BoostDaysExpiredDate", "RemainAutoRepairSeconds" })
+            copy.Remove(optional);
+
+        var data = settings.Restart();
+        data.Load(CloudGameData.Parse(copy.ToJsonString()));
+
+        Assert.Equal(42, data.Gold);
+        Assert.Equal(localSoldiers, JsonArray.ToArray(data.SoldierInfos));
+        Assert.Equal(localBook, JsonArray.ToArray(data.BookList));
+        Assert.Equal([10, 20], data.MissionDoneList);
+        Assert.Equal(("install-1", true, 1, 3f), (data.UUID, data.IsBookBoost, data.RestoreSoldierCount, data.RemainAutoRepairSeconds));
+        Assert.Equal("2024-03-12T21:07:00.0000000+09:00", data.BoostDaysExpiredDate);
+    }
+}

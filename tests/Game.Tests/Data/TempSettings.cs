@@ -1,0 +1,40 @@
+using Engine;
+using Game.Core;
+
+namespace Game.Tests.Data;
+
+/// <summary>Stored settings backed by a real file in a fresh temporary folder.</summary>
+public sealed class TempSettings : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "ruvevava-data-" + Guid.NewGuid().ToString("N"));
+
+    public string FilePath => Path.Combine(dir, "settings.json");
+
+    public TempSettings()
+    {
+        Directory.CreateDirectory(dir);
+        StoredSettings.Open(FilePath);
+    }
+
+    /// <summary>Reads the file again, as the next start of the game does, and loads the record from it.</summary>
+    public GameData Restart()
+    {
+        StoredSettings.Open(FilePath);
+        GameData.Inst.Load(null);
+        return GameData.Inst;
+    }
+
+    /// <summary>Writes values straight into the file, as damage or an older build could leave them.</summary>
+    public void WriteRaw(Action write)
+    {
+        StoredSettings.Open(FilePath);
+        write();
+        Assert.True(StoredSettings.Save());
+    }
+
+    public void Dispose()
+    {
+        StoredSettings.UseMemory();
+        Directory.Delete(dir, recursive: true);
+    }
+}
