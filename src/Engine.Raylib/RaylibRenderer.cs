@@ -1,6 +1,7 @@
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
+using UiSystem = Engine.UI.UiSystem;
 
 namespace Engine.Raylib;
 
@@ -28,6 +29,8 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
 
     readonly Raylib_cs.Texture2D effects;
     readonly TextPainter? text;
+    readonly UiPainter? ui;
+    readonly FontMetrics? metrics;
     readonly char[] overlay = new char[48];
     double smoothedFrame = 1.0 / 60.0;
 
@@ -42,6 +45,8 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         {
             var atlas = FontAtlas.Load(fonts);
             text = new TextPainter(atlas);
+            ui = new UiPainter(text);
+            metrics = new FontMetrics(text);
             Fonts.glyphCache = atlas;
         }
     }
@@ -64,6 +69,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         SortCameras(rw);
         RL.ClearBackground(sorted.Count > 0 ? RlFrame.Color(sorted[0].backgroundColor) : new Raylib_cs.Color(20, 22, 26, 255));
         for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw);
+        DrawUi(rw);
         if (Device.showFrameRate) DrawFrameRate();
         Rlgl.DrawRenderBatchActive();
         if (screenshotPath != null) WriteScreenshot();
@@ -102,6 +108,17 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         RL.BeginMode3D(view);
         world.Paint(cam, rw, material);
         RL.EndMode3D();
+    }
+
+    void DrawUi(RenderWorld rw)
+    {
+        if (ui == null || !Host.Current.TryGetSystem<UiSystem>(out var system)) return;
+        if (system.fontMetrics != metrics) system.fontMetrics = metrics!;
+        // Flat shapes on the screen are seen from the front whichever way their corners turn.
+        Rlgl.DisableBackfaceCulling();
+        ui.Paint(system, rw.MainCamera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
     }
 
     /// <summary>The performance overlay: frames per second and milliseconds per frame, in the top-left corner.</summary>

@@ -5,7 +5,7 @@ namespace App.Demo;
 /// <summary>
 /// A small battle scene built from every kind of drawable: ground, streets, houses, the two warehouses with the
 /// commander between them, soldiers of the five armies, infectors, shadows, selection circles, a move line and a
-/// throw area. The App opens it until the game's own title scene exists.
+/// throw area, particles, gauges over units and screen panels in Korean and English. The App opens it until the game's own title scene exists.
 /// </summary>
 public static class DemoScene
 {
@@ -24,7 +24,7 @@ public static class DemoScene
 
     public static void Build()
     {
-        BuildCameraAndLight(new Vector3(0f, 0f, -2f), 9.5f);
+        var camera = BuildCameraAndLight(new Vector3(0f, 0f, -2f), 9.5f);
         BuildTown();
 
         var commander = Models.Soldier("Commander", new Vector3(0f, 0f, 1f), 180f, Palette.American, Color.FromHex("#2E3420"));
@@ -42,17 +42,21 @@ public static class DemoScene
         Ring(soldiers[4].transform, Palette.RingGreen, 0.6f);
         MoveLine(soldiers[6].transform.position, new Vector3(6.5f, 0f, -6.5f));
 
+        var infectors = new List<GameObject>();
         for (int i = 0; i < 12; i++)
         {
             float x = -9f + (i % 6) * 3.4f + (i / 6) * 1.5f;
             float z = -9.5f - (i / 6) * 2.6f - (i % 3) * 0.6f;
             var inf = Models.Infector("Infector" + i, new Vector3(x, 0f, z), (i * 23f) % 30f - 15f, i == 4 ? 1.45f : 1f);
             if (i == 2) Ring(inf.transform, Palette.RingRed, 0.65f);
+            infectors.Add(inf);
         }
 
         var throwArea = new GameObject("ThrowArea");
         throwArea.transform.position = new Vector3(-5.5f, 0f, -5.5f);
         Models.Projector(throwArea.transform, "Area", new Material(Palette.RingGreen.WithAlpha(0.8f), DecalShape.Area), 1.6f, new Vector3(0f, 2f, 0f));
+
+        DemoUi.Build(camera, soldiers, infectors.GetRange(0, 6));
     }
 
     public static Camera BuildCameraAndLight(Vector3 lookAt, float size)
