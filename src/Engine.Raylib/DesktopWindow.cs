@@ -4,9 +4,10 @@ using RL = Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The game's window and frame loop: each frame steps the host with the real time since the last one (long
-/// frames clamped), keeps <see cref="Screen"/> in step with the window, turns focus changes into the engine's
-/// pause and resume, and ends with the engine's quit (which saves) when the window is closed.
+/// The game's window and frame loop: each frame feeds the mouse and keyboard to the engine's input, steps the
+/// host with the real time since the last frame (long frames clamped), keeps <see cref="Screen"/> in step with
+/// the window, turns focus changes into the engine's pause and resume, and ends with the engine's quit (which
+/// saves) when the window is closed.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -15,6 +16,7 @@ public sealed class DesktopWindow : IDisposable
     public const float MaxFrameSeconds = 0.1f;
 
     readonly Host host;
+    readonly InputFeed input = new();
     bool open;
     bool focused = true;
     int appliedFrameRate = -1;
@@ -75,6 +77,7 @@ public sealed class DesktopWindow : IDisposable
             ApplyFrameRate();
             Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
             beforeFrame?.Invoke(frame);
+            input.Poll();
             host.Step(dt);
             // Frame time of the frame just shown, including the wait for the target rate.
             dt = Math.Clamp(RL.GetFrameTime(), 0f, MaxFrameSeconds);
