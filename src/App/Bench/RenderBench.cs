@@ -5,7 +5,8 @@ using Engine.Raylib;
 namespace App.Bench;
 
 /// <summary>
-/// The drawing benchmark: 70 walking units of about twelve primitives, 200 particles and the town, drawn at
+/// The drawing benchmark: 70 walking units of about twelve primitives, 200 particles, about 100 UI elements
+/// (screen panels and gauges over half the units) and the town, drawn at
 /// 1280×720 as fast as the machine allows. Reports the median frame time and how it splits between the game's
 /// frame, building the draws and presenting them.
 /// </summary>
@@ -52,11 +53,17 @@ public static class RenderBench
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         double medianFrame = Median(frame), medianDraw = Median(draw), medianPresent = Median(present);
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.renderers.Count} primitives, {ParticleCount()} particles; " +
+            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.renderers.Count} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
             $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(frame, 0.95):F2} ms; " +
             $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
             $"allocated {allocated / (double)Measured:F1} B/frame"));
         return 0;
+    }
+
+    static int UiItems()
+    {
+        var list = Engine.UI.UiSystem.Current.drawList;
+        return list.screenCount + list.worldCount;
     }
 
     static int ParticleCount()
@@ -68,7 +75,8 @@ public static class RenderBench
 
     static void BuildScene()
     {
-        DemoScene.BuildCameraAndLight(new Vector3(0f, 0f, -2f), 11f);
+        var camera = DemoScene.BuildCameraAndLight(new Vector3(0f, 0f, -2f), 11f);
+        var gauged = new List<GameObject>();
         var ground = new GameObject("Ground").transform;
         PrimitiveRenderer.Create(ground, "Grass", PrimitiveShape.Plane, Palette.Grass, Vector3.zero, new Vector3(120f, 1f, 120f));
         for (int i = 0; i < 8; i++)
@@ -84,8 +92,10 @@ public static class RenderBench
             w.radius = 0.6f;
             w.speed = 0.8f + (i % 5) * 0.2f;
             w.angle = i;
+            if (i % 2 == 1 || i < 6) gauged.Add(unit);
         }
-        for (int i = 0; i < 4; i++) Models.Fire(new Vector3(-9f + i * 6f, 0.2f, -4f));
+        DemoUi.Build(camera, Array.Empty<GameObject>(), gauged);
+        for (int i = 0; i < 5; i++) Models.Fire(new Vector3(-10f + i * 5f, 0.2f, -4f));
     }
 
     static double Median(double[] v) => Percentile(v, 0.5);
