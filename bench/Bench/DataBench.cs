@@ -21,6 +21,7 @@ public static class DataBench
             data.Load(null);
             Fill(data);
             data.SaveAll(false);
+            StoredSettings.Flush();
             Console.WriteLine($"data: settings file {new FileInfo(file).Length / 1024} KiB");
 
             int turn = 0;
@@ -32,10 +33,16 @@ public static class DataBench
                 GameData.StoreList(GameDataKeys.EquipmentInfos, data.EquipmentInfos);
                 GameData.StoreList(GameDataKeys.SearchInfos, data.SearchInfos);
             });
-            Measure.Frames("data save: SaveAll (lists, settings file written and flushed)", 20, 200, () =>
+            Measure.Frames("data save: SaveAll on the main thread (the file is written in the background)", 20, 200, () =>
             {
                 data.EquipmentInfos[turn++ % data.EquipmentInfos.Count].durability -= 0.125f;
                 data.SaveAll(false);
+            }, () => StoredSettings.Flush());
+            Measure.Frames("data save: SaveAll and waiting until the file is on disk", 20, 200, () =>
+            {
+                data.EquipmentInfos[turn++ % data.EquipmentInfos.Count].durability -= 0.125f;
+                data.SaveAll(false);
+                StoredSettings.Flush();
             });
             Measure.Frames("data load: settings file read", 20, 200, () => StoredSettings.Open(file));
             Measure.Frames("data load: record from the settings", 20, 200, () => data.Load(null));

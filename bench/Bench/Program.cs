@@ -13,6 +13,7 @@ public static class Program
         ["gauges"] = UiBench.Gauges,
         ["data"] = DataBench.Run,
         ["anim"] = AnimBench.Run,
+        ["texts"] = TextBench.Run,
     };
 
     public static int Main(string[] args)
@@ -35,9 +36,10 @@ public static class Program
 /// <summary>Measures frames of a steady scene: median time and allocated bytes per frame.</summary>
 public static class Measure
 {
-    public static void Frames(string label, int warmup, int frames, Action step)
+    /// <param name="untimed">Runs after each timed step, outside the clock (e.g. waiting for background work).</param>
+    public static void Frames(string label, int warmup, int frames, Action step, Action? untimed = null)
     {
-        for (int i = 0; i < warmup; i++) step();
+        for (int i = 0; i < warmup; i++) { step(); untimed?.Invoke(); }
         var times = new double[frames];
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
@@ -45,6 +47,7 @@ public static class Measure
             long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             step();
             times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            untimed?.Invoke();
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);

@@ -40,4 +40,13 @@ public static class Json
         try { return JsonDocument.Parse(text, docOptions); }
         catch (JsonException) { return null; }
     }
+
+    /// <summary>Parses UTF-8 JSON (a byte order mark is allowed); null when it is not JSON.</summary>
+    public static JsonDocument? Parse(ReadOnlyMemory<byte> utf8)
+    {
+        var span = utf8.Span;
+        if (span.Length >= 3 && span[0] == 0xEF && span[1] == 0xBB && span[2] == 0xBF) utf8 = utf8[3..];
+        try { return JsonDocument.Parse(utf8, docOptions); }
+        catch (JsonException) { return null; }
+    }
 }

@@ -18,7 +18,7 @@ public static class Application
         if (isPaused == paused) return;
         isPaused = paused;
         Raise(() => pauseChanged?.Invoke(paused));
-        if (paused) StoredSettings.Save();
+        if (paused) StoredSettings.Flush();
     }
 
     /// <summary>Ends the program: quit handlers run (the game saves), the settings reach the disk, the loop stops.</summary>
@@ -27,7 +27,7 @@ public static class Application
         if (quitRequested) return;
         quitRequested = true;
         Raise(() => quitting?.Invoke());
-        StoredSettings.Save();
+        StoredSettings.Flush();
     }
 
     /// <summary>Forgets handlers and state between runs (tests, a new host).</summary>

@@ -9,13 +9,13 @@ public static class Rng
     public static void Seed(int seed) => random = new System.Random(seed);
 
     /// <summary>Uniform in [0, 1).</summary>
-    public static float value => (float)random.NextDouble();
+    public static float value => random.NextSingle();
 
     /// <summary>Uniform whole number in [min, max); min when the range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     /// <summary>Uniform in [min, max).</summary>
-    public static float Range(float min, float max) => min + (max - min) * (float)random.NextDouble();
+    public static float Range(float min, float max) => min + (max - min) * random.NextSingle();
 
     public static Vector3 insideUnitSphere
     {

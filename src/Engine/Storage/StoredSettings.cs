@@ -1,22 +1,32 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Engine;
 
 /// <summary>
 /// Int, float and string values by key. A set changes memory at once; the disk sees it on <see cref="Save"/>
-/// (the game's whole-record save) and on quit, so the file always holds one consistent save.
+/// (the game's whole-record save) and on quit, so the file always holds one consistent save. A save takes a
+/// snapshot on the calling thread and writes it in the background, so the frame does not wait for the disk;
+/// <see cref="Flush"/> waits for it.
 /// </summary>
 public static class StoredSettings
 {
     static SettingsStore store = new(null);
 
     /// <summary>Backs the settings with a file (read now, written on save); damage falls back to the last good copy.</summary>
-    public static void Open(string filePath) => store = new SettingsStore(filePath);
+    public static void Open(string filePath)
+    {
+        // Changes the old store never saved are dropped, as a crash would drop them; writes under way finish.
+        store.WaitForWrites();
+        store = new SettingsStore(filePath);
+    }
 
     /// <summary>Settings that live in memory only (tests, headless runs without a data folder).</summary>
-    public static void UseMemory() => store = new SettingsStore(null);
+    public static void UseMemory()
+    {
+        store.WaitForWrites();
+        store = new SettingsStore(null);
+    }
 
     public static string? FilePath => store.FilePath;
 
@@ -30,8 +40,14 @@ public static class StoredSettings
     public static void DeleteKey(string key) => store.Delete(key);
     public static void DeleteAll() => store.DeleteAll();
 
-    /// <summary>Writes pending changes to disk atomically; a failure is logged and the changes stay pending.</summary>
-    public static bool Save() => store.Save();
+    /// <summary>
+    /// Snapshots pending changes and writes them to disk atomically in the background; a failed write is logged
+    /// and the changes stay pending for the next save.
+    /// </summary>
+    public static void Save() => store.Save();
+
+    /// <summary>Saves and waits until the file is on disk; false when the write failed.</summary>
+    public static bool Flush() => store.Flush();
 
     public static bool HasUnsavedChanges => store.Dirty;
 }
@@ -59,9 +75,17 @@ internal sealed class SettingsStore
     readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
 
     public string? FilePath { get; }
-    public bool Dirty { get; private set; }
-    // Only a main file that was read cleanly or written by us may become the last good copy.
+    bool dirty;
+    // Only a main file that was read cleanly or written by us may become the last good copy (writer side).
     bool mainIsGood;
+
+    readonly object writeGate = new();
+    byte[]? queued;
+    bool writerRunning;
+    Task? writer;
+    volatile bool writeFailed;
+
+    public bool Dirty => dirty || writeFailed;
 
     string BackupPath => FilePath + ".bak";
     string TempPath => FilePath + ".tmp";
@@ -77,7 +101,7 @@ internal sealed class SettingsStore
             if (File.Exists(BackupPath) && TryLoad(BackupPath, "last good copy of the settings"))
             {
                 Log.Warning("Stored settings restored from the last good copy.");
-                Dirty = true;
+                dirty = true;
             }
             else values.Clear();
         }
@@ -93,38 +117,92 @@ internal sealed class SettingsStore
     {
         if (values.TryGetValue(key, out var old) && old.Same(v)) return;
         values[key] = v;
-        Dirty = true;
+        dirty = true;
     }
 
     public void Delete(string key)
     {
-        if (values.Remove(key)) Dirty = true;
+        if (values.Remove(key)) dirty = true;
     }
 
     public void DeleteAll()
     {
         if (values.Count == 0) return;
         values.Clear();
-        Dirty = true;
+        dirty = true;
     }
 
-    public bool Save()
+    public void Save()
     {
-        if (FilePath == null || !Dirty) return true;
+        if (FilePath == null || !Dirty) return;
+        var snapshot = new MemoryStream(64 * 1024);
+        Serialize(snapshot);
+        dirty = false;
+        writeFailed = false;
+        lock (writeGate)
+        {
+            // A newer snapshot replaces one still waiting; the file only ever receives whole saves.
+            queued = snapshot.ToArray();
+            if (writerRunning) return;
+            writerRunning = true;
+            writer = Task.Run(WriteQueued);
+        }
+    }
+
+    public bool Flush()
+    {
+        Save();
+        WaitForWrites();
+        return !writeFailed;
+    }
+
+    public void WaitForWrites()
+    {
+        while (true)
+        {
+            Task? running;
+            lock (writeGate)
+            {
+                if (!writerRunning) break;
+                running = writer;
+            }
+            running?.Wait();
+        }
+    }
+
+    void WriteQueued()
+    {
+        while (true)
+        {
+            byte[]? bytes;
+            lock (writeGate)
+            {
+                bytes = queued;
+                queued = null;
+                if (bytes == null)
+                {
+                    writerRunning = false;
+                    return;
+                }
+            }
+            if (!WriteFile(bytes)) writeFailed = true;
+        }
+    }
+
+    bool WriteFile(byte[] bytes)
+    {
         try
         {
-            byte[] bytes = Serialize();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath!))!);
+            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, 64 * 1024))
             {
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
             }
-            // The file on disk was written by a save (or read cleanly), so it is the last good copy.
-            if (mainIsGood && File.Exists(FilePath)) File.Copy(FilePath, BackupPath, overwrite: true);
-            File.Move(TempPath, FilePath, overwrite: true);
+            // A damaged main file is simply replaced; a good one becomes the last good copy.
+            if (mainIsGood && File.Exists(FilePath)) File.Replace(TempPath, FilePath!, BackupPath, ignoreMetadataErrors: true);
+            else File.Move(TempPath, FilePath!, overwrite: true);
             mainIsGood = true;
-            Dirty = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -135,19 +213,15 @@ internal sealed class SettingsStore
         }
     }
 
-    byte[] Serialize()
+    void Serialize(Stream stream)
     {
-        using var ms = new MemoryStream();
-        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true, Encoder = Json.Options.Encoder }))
-        {
-            w.WriteStartObject();
-            w.WriteNumber("version", 1);
-            WriteKind(w, "ints", SettingKind.Int);
-            WriteKind(w, "floats", SettingKind.Float);
-            WriteKind(w, "strings", SettingKind.String);
-            w.WriteEndObject();
-        }
-        return ms.ToArray();
+        using var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = false, Encoder = Json.Options.Encoder });
+        w.WriteStartObject();
+        w.WriteNumber("version", 1);
+        WriteKind(w, "ints", SettingKind.Int);
+        WriteKind(w, "floats", SettingKind.Float);
+        WriteKind(w, "strings", SettingKind.String);
+        w.WriteEndObject();
     }
 
     void WriteKind(Utf8JsonWriter w, string name, SettingKind kind)
@@ -173,8 +247,8 @@ internal sealed class SettingsStore
     bool TryLoad(string path, string what)
     {
         if (!File.Exists(path)) return path == FilePath && !File.Exists(BackupPath);
-        string text;
-        try { text = File.ReadAllText(path, Encoding.UTF8); }
+        byte[] text;
+        try { text = File.ReadAllBytes(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Stored {what} unreadable: {e.Message}");

@@ -23,7 +23,7 @@ public sealed class StoredSettingsTests : IDisposable
         StoredSettings.SetFloat("BgmVolume", 0.35f);
         StoredSettings.SetString("Name", "김병장 \"Kim\"");
         Assert.False(System.IO.File.Exists(File));
-        Assert.True(StoredSettings.Save());
+        Assert.True(StoredSettings.Flush());
 
         StoredSettings.Open(File);
         Assert.Equal(1200, StoredSettings.GetInt("Gold"));
@@ -45,9 +45,9 @@ public sealed class StoredSettingsTests : IDisposable
     {
         StoredSettings.Open(File);
         StoredSettings.SetInt("Gold", 1);
-        StoredSettings.Save();
+        StoredSettings.Flush();
         StoredSettings.SetInt("Gold", 2);
-        StoredSettings.Save();
+        StoredSettings.Flush();
         System.IO.File.WriteAllText(File, damage);
 
         using var log = Log.Capture();
@@ -57,7 +57,7 @@ public sealed class StoredSettingsTests : IDisposable
 
         // The next save must not make the damaged file the last good copy.
         StoredSettings.SetInt("Gold", 3);
-        StoredSettings.Save();
+        StoredSettings.Flush();
         System.IO.File.WriteAllText(File, damage);
         StoredSettings.Open(File);
         Assert.Equal(1, StoredSettings.GetInt("Gold"));
@@ -83,11 +83,27 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Saves_in_quick_succession_leave_the_last_one_on_disk()
+    {
+        StoredSettings.Open(File);
+        for (int i = 1; i <= 50; i++)
+        {
+            StoredSettings.SetInt("Gold", i);
+            StoredSettings.SetString("Log", new string('x', i * 1000));
+            StoredSettings.Save();
+        }
+        Assert.True(StoredSettings.Flush());
+        StoredSettings.Open(File);
+        Assert.Equal(50, StoredSettings.GetInt("Gold"));
+        Assert.Equal(50_000, StoredSettings.GetString("Log").Length);
+    }
+
+    [Fact]
     public void An_interrupted_write_leaves_the_previous_save_intact()
     {
         StoredSettings.Open(File);
         StoredSettings.SetInt("Gold", 10);
-        StoredSettings.Save();
+        StoredSettings.Flush();
         // A crash after the temporary file was partly written and before the rename.
         System.IO.File.WriteAllText(File + ".tmp", "{\"ints\":{\"Gold\":99");
         StoredSettings.Open(File);

@@ -258,8 +258,9 @@ public sealed class GameDataStorageTests : IDisposable
         data.GainGem(5);
         using var log = Log.Capture();
         data.SaveAll(true);
-        Assert.True(File.Exists(settings.FilePath));
         Assert.False(StoredSettings.HasUnsavedChanges);
+        Assert.True(StoredSettings.Flush());
+        Assert.True(File.Exists(settings.FilePath));
         Assert.DoesNotContain(log.Entries, e => e.Text.Contains("Cloud", StringComparison.Ordinal));
     }
 

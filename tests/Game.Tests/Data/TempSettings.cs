@@ -29,7 +29,7 @@ public sealed class TempSettings : IDisposable
     {
         StoredSettings.Open(FilePath);
         write();
-        Assert.True(StoredSettings.Save());
+        Assert.True(StoredSettings.Flush());
     }
 
     public void Dispose()
