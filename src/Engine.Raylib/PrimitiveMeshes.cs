@@ -37,7 +37,7 @@ internal static class PrimitiveMeshes
     public static readonly ShapeMesh UpperHemisphere = BuildSphere(RoundSegments, SphereRings / 2, 0.5f, 1f);
     public static readonly ShapeMesh LowerHemisphere = BuildSphere(RoundSegments, SphereRings / 2, 0f, 0.5f);
     /// <summary>Coarse meshes for round shapes that are only a few pixels across (eyes, barrels, far figures).</summary>
-    public const int SmallSegments = 5;
+    public const int SmallSegments = 6;
     public static readonly ShapeMesh SmallSphere = BuildSphere(SmallSegments, 4, 0f, 1f);
     public static readonly ShapeMesh SmallCylinder = BuildLathe(SmallSegments, new[] { (0.5f, -0.5f), (0.5f, 0.5f) }, capBottom: true, capTop: true);
     public static readonly ShapeMesh SmallTube = BuildLathe(SmallSegments, new[] { (0.5f, -0.5f), (0.5f, 0.5f) }, capBottom: false, capTop: false);

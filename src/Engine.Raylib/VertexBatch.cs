@@ -129,8 +129,10 @@ internal static class EffectTexture
 {
     const int Size = 64;
     public static readonly Vector2 White = new(0.75f, 0.5f);
-    // The spot fills the left square; its corners, counter-clockwise from the lower left.
-    public static readonly Vector2 Spot0 = new(0f, 1f), Spot1 = new(0.5f, 1f), Spot2 = new(0.5f, 0f), Spot3 = new(0f, 0f);
+    // The spot fills the left square; its corners, counter-clockwise from the lower left, kept a texel inside so
+    // filtering never reaches the white half.
+    const float In = 1f / (Size * 2), Out = 0.5f - 1f / (Size * 2);
+    public static readonly Vector2 Spot0 = new(In, 1f), Spot1 = new(Out, 1f), Spot2 = new(Out, 0f), Spot3 = new(In, 0f);
 
     public static unsafe RlTexture Create()
     {

@@ -55,17 +55,19 @@ internal static class Models
         var go = Root(name, position, yaw);
         go.transform.localScale = Vector3.one * scale;
         var t = go.transform;
-        Color clothes = Palette.InfectorClothes;
-        Part(t, PrimitiveShape.Box, Palette.Darker(clothes, 0.8f), new(-0.12f, 0.4f, 0f), new(0.17f, 0.8f, 0.19f), new(8f, 0f, 4f));
-        Part(t, PrimitiveShape.Box, Palette.Darker(clothes, 0.8f), new(0.12f, 0.4f, 0.05f), new(0.17f, 0.8f, 0.19f), new(-12f, 0f, -4f));
-        Part(t, PrimitiveShape.Box, clothes, new(0f, 1.02f, 0.08f), new(0.5f, 0.56f, 0.3f), new(24f, 0f, 0f));
-        Part(t, PrimitiveShape.Box, Palette.InfectorSkin, new(0.05f, 0.86f, 0.16f), new(0.3f, 0.12f, 0.22f), new(24f, 8f, 0f));
-        Part(t, PrimitiveShape.Capsule, Palette.InfectorSkin, new(-0.3f, 1.1f, 0.34f), new(0.12f, 0.66f, 0.12f), new(-75f, 6f, 0f));
-        Part(t, PrimitiveShape.Capsule, Palette.InfectorSkin, new(0.3f, 1.02f, 0.34f), new(0.12f, 0.66f, 0.12f), new(-62f, -6f, 0f));
-        Part(t, PrimitiveShape.Sphere, Palette.InfectorSkin, new(0f, 1.36f, 0.3f), new(0.3f, 0.32f, 0.3f));
-        Part(t, PrimitiveShape.Sphere, Palette.InfectorEyes, new(-0.065f, 1.39f, 0.44f), new(0.06f, 0.05f, 0.05f));
-        Part(t, PrimitiveShape.Sphere, Palette.InfectorEyes, new(0.065f, 1.39f, 0.44f), new(0.06f, 0.05f, 0.05f));
-        Part(t, PrimitiveShape.Box, Palette.Darker(Palette.InfectorSkin, 0.7f), new(0f, 1.24f, 0.38f), new(0.14f, 0.05f, 0.06f));
+        Color clothes = Palette.InfectorClothes, skin = Palette.InfectorSkin;
+        Part(t, PrimitiveShape.Box, clothes, new(-0.12f, 0.4f, 0f), new(0.17f, 0.8f, 0.19f), new(8f, 0f, 4f));
+        Part(t, PrimitiveShape.Box, clothes, new(0.12f, 0.4f, 0.05f), new(0.17f, 0.8f, 0.19f), new(-12f, 0f, -4f));
+        Part(t, PrimitiveShape.Box, skin, new(0.1f, 0.12f, 0.12f), new(0.15f, 0.1f, 0.24f), new(0f, 10f, 0f));
+        // A torn shirt over a pale, hunched body.
+        Part(t, PrimitiveShape.Box, skin, new(0f, 1.02f, 0.08f), new(0.46f, 0.54f, 0.28f), new(24f, 0f, 0f));
+        Part(t, PrimitiveShape.Box, clothes, new(-0.06f, 0.96f, 0.06f), new(0.5f, 0.36f, 0.3f), new(24f, 0f, 6f));
+        Part(t, PrimitiveShape.Capsule, skin, new(-0.3f, 1.1f, 0.34f), new(0.12f, 0.66f, 0.12f), new(-75f, 6f, 0f));
+        Part(t, PrimitiveShape.Capsule, skin, new(0.3f, 1.02f, 0.34f), new(0.12f, 0.66f, 0.12f), new(-62f, -6f, 0f));
+        Part(t, PrimitiveShape.Sphere, skin, new(0f, 1.38f, 0.3f), new(0.32f, 0.34f, 0.32f));
+        Part(t, PrimitiveShape.Sphere, Palette.InfectorEyes, new(-0.07f, 1.41f, 0.45f), new(0.07f, 0.06f, 0.05f));
+        Part(t, PrimitiveShape.Sphere, Palette.InfectorEyes, new(0.07f, 1.41f, 0.45f), new(0.07f, 0.06f, 0.05f));
+        Part(t, PrimitiveShape.Box, Palette.Darker(skin, 0.6f), new(0f, 1.26f, 0.4f), new(0.14f, 0.05f, 0.06f));
         Shadow(go, 1.2f, 1.2f, 1.5f, 0.45f);
         return go;
     }
