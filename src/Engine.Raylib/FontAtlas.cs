@@ -61,24 +61,19 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
         return new FontAtlas(regular, bold);
     }
 
-    internal int PageCount => pages.Count;
     internal RlTexture Page(int index) => pages[index];
 
     /// <summary>A white area of a page, for shapes drawn from the same texture as text.</summary>
     internal static Rectangle WhiteArea => new(1, 1, WhiteSize - 2, WhiteSize - 2);
 
-    /// <summary>Prepares every character of <paramref name="chars"/> (regular and bold) at the common sizes.</summary>
+    /// <summary>Prepares every character of <paramref name="chars"/> at the common sizes (the UI draws regular type).</summary>
     public void Preload(string chars)
     {
         var seen = new HashSet<int>();
         foreach (var rune in chars.EnumerateRunes())
         {
             if (!seen.Add(rune.Value) || IsBlank(rune.Value)) continue;
-            foreach (int size in preloadSizes)
-            {
-                TryGetGlyph(rune.Value, size, false, out _);
-                TryGetGlyph(rune.Value, size, true, out _);
-            }
+            foreach (int size in preloadSizes) TryGetGlyph(rune.Value, size, false, out _);
         }
     }
 

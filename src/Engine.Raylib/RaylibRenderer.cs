@@ -39,11 +39,9 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         material = RL.LoadMaterialDefault();
         effects = EffectTexture.Create();
         unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Texture = effects; }
-        string? fonts = Fonts.FindFolder();
-        if (fonts == null) Log.Error("The font is missing (content/fonts): text is not drawn.");
-        else
+        var atlas = LoadFont();
+        if (atlas != null)
         {
-            var atlas = FontAtlas.Load(fonts);
             text = new TextPainter(atlas);
             ui = new UiPainter(text);
             metrics = new FontMetrics(text);
@@ -51,8 +49,22 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         }
     }
 
-    /// <summary>The text painter, or none when the font could not be loaded.</summary>
-    internal TextPainter? Text => text;
+    static FontAtlas? LoadFont()
+    {
+        string? folder = Fonts.FindFolder();
+        if (folder != null)
+        {
+            try { return FontAtlas.Load(folder); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error("The font could not be read, text is not drawn: " + e.Message);
+                return null;
+            }
+        }
+        Log.Error("The font is missing (content/fonts): text is not drawn.");
+        return null;
+    }
+
 
     /// <summary>Writes a PNG of the next finished frame.</summary>
     public void RequestScreenshot(string path)

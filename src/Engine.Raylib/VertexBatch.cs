@@ -33,8 +33,6 @@ internal sealed unsafe class VertexBatch : IDisposable
         uploaded = true;
     }
 
-    public int VertexCount => count;
-
     public void Clear() => count = 0;
 
     /// <summary>Adds a triangle in engine world space with one colour; dropped when the buffer is full.</summary>

@@ -35,8 +35,6 @@ internal sealed class WorldPainter : IDisposable
     float pixelsPerUnit;
     Color lightColor, ambient;
 
-    public int DrawnRenderers { get; private set; }
-
     public void Paint(Camera cam, RenderWorld world, RlMaterial material)
     {
         opaque.Clear();
@@ -49,7 +47,6 @@ internal sealed class WorldPainter : IDisposable
         viewPosition = cam.transform.position;
         pixelsPerUnit = cam.orthographic ? Screen.height / (2f * MathF.Max(0.01f, cam.orthographicSize)) : 0f;
 
-        int drawn = 0;
         var renderers = world.renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -58,9 +55,7 @@ internal sealed class WorldPainter : IDisposable
             Color c = pr.color;
             if (c.a <= 0f) continue;
             AddPrimitive(pr, c, c.a < 0.999f ? translucent : opaque);
-            drawn++;
         }
-        DrawnRenderers = drawn;
 
         if (Device.shadows)
         {

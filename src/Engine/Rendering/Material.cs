@@ -24,9 +24,6 @@ public sealed class Material
 
     public Material(Color color, DecalShape decal = DecalShape.Quad) { col = color; this.decal = decal; }
 
-    public Material(Material other) : this(other.col, other.decal) { innerRadius = other.innerRadius; name = other.name; }
-
-    public string name = "";
     public DecalShape decal;
     /// <summary>Inner radius of a ring as a share of its outer radius.</summary>
     public float innerRadius = 0.78f;
@@ -42,6 +39,4 @@ public sealed class Material
     {
         if (property == "_Color" || property == "_TintColor") col = value;
     }
-
-    public Color GetColor(string property) => property == "_Color" || property == "_TintColor" ? col : Color.clear;
 }

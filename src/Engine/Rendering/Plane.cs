@@ -15,20 +15,4 @@ public struct Plane
     }
 
     public readonly float GetDistanceToPoint(Vector3 p) => Vector3.Dot(normal, p) + distance;
-
-    public readonly bool GetSide(Vector3 p) => GetDistanceToPoint(p) > 0f;
-
-    /// <summary>Where the ray meets the plane: true with the distance along the ray when it meets it ahead.</summary>
-    public readonly bool Raycast(Ray ray, out float enter)
-    {
-        float d = Vector3.Dot(ray.direction, normal);
-        float num = -Vector3.Dot(ray.origin, normal) - distance;
-        if (MathF.Abs(d) < 1E-6f)
-        {
-            enter = 0f;
-            return false;
-        }
-        enter = num / d;
-        return enter > 0f;
-    }
 }

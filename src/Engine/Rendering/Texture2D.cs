@@ -10,7 +10,6 @@ public sealed class Texture2D : IDisposable
 
     public int width { get; }
     public int height { get; }
-    public string name { get; set; } = "";
     /// <summary>The backend's texture, for the renderer; none on a headless run.</summary>
     public object? native { get; private set; }
 
