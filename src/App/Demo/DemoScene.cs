@@ -25,6 +25,7 @@ public static class DemoScene
     public static void Build()
     {
         var camera = BuildCameraAndLight(new Vector3(0f, 0f, -2f), 9.5f);
+        camera.gameObject.AddComponent<DemoCameraControl>();
         BuildTown();
 
         var commander = Models.Soldier("Commander", new Vector3(0f, 0f, 1f), 180f, Palette.American, Color.FromHex("#2E3420"));
