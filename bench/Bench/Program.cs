@@ -14,6 +14,7 @@ public static class Program
         ["data"] = DataBench.Run,
         ["anim"] = AnimBench.Run,
         ["texts"] = TextBench.Run,
+        ["services"] = ServicesBench.Run,
     };
 
     public static int Main(string[] args)

@@ -4,4 +4,6 @@ namespace Game.Services;
 public static class PlatformCheck
 {
     public static bool IsAndroid() => false;
+
+    public static bool IsIOS() => false;
 }
