@@ -54,7 +54,14 @@ public static class Program
     static int RunWindowed(CommandLine options)
     {
         using var host = new Host();
-        using var window = DesktopWindow.Open(host);
+        DesktopWindow window;
+        try { window = DesktopWindow.Open(host); }
+        catch (InvalidOperationException e)
+        {
+            Log.Error("The game's window did not open: " + e.Message + " (--headless runs without one).");
+            return 1;
+        }
+        using var opened = window;
         if (options.Bench) return Bench.RenderBench.Run(host, window);
         OpenFirstScene();
         if (options.ScreenshotFile is { } file)

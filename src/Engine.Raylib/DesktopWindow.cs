@@ -41,6 +41,8 @@ public sealed class DesktopWindow : IDisposable
     /// </summary>
     public static DesktopWindow Open(Host host, int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
+        // The windowing library crashes the process when it finds no display, so that is checked first.
+        if (MissingDisplay() is { } why) throw new InvalidOperationException(why);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(width, height, Title);
@@ -56,6 +58,20 @@ public sealed class DesktopWindow : IDisposable
         var audio = AudioOutput.Open();
         host.GetSystem<AudioSystem>().Output = audio;
         return new DesktopWindow(host, renderer, audio);
+    }
+
+    /// <summary>Why no window could open on this desktop, or none when a display is there (only Linux is checked).</summary>
+    internal static string? MissingDisplay()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 }) return null;
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display)) return "DISPLAY is not set";
+        // A local display ":N" or ":N.S" listens on a socket; a remote one is left for the library to reach.
+        if (display[0] != ':') return null;
+        int end = display.IndexOf('.');
+        string number = end < 0 ? display[1..] : display[1..end];
+        return File.Exists("/tmp/.X11-unix/X" + number) ? null : "the display " + display + " is not running";
     }
 
     /// <summary>
