@@ -63,8 +63,8 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
 
     internal RlTexture Page(int index) => pages[index];
 
-    /// <summary>A white area of a page, for shapes drawn from the same texture as text.</summary>
-    internal static Rectangle WhiteArea => new(1, 1, WhiteSize - 2, WhiteSize - 2);
+    /// <summary>Texture coordinates inside a page's white corner, for shapes drawn from the same texture as text.</summary>
+    internal static Vector2 WhiteUv(RlTexture page) => new(WhiteSize * 0.5f / page.Width, WhiteSize * 0.5f / page.Height);
 
     /// <summary>Prepares every character of <paramref name="chars"/> at the common sizes (the UI draws regular type).</summary>
     public void Preload(string chars)

@@ -30,6 +30,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
     readonly Raylib_cs.Texture2D effects;
     readonly TextPainter? text;
     readonly UiPainter? ui;
+    readonly ScreenBatch screen = new();
     readonly FontMetrics? metrics;
     readonly char[] overlay = new char[48];
     double smoothedFrame = 1.0 / 60.0;
@@ -43,7 +44,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         if (atlas != null)
         {
             text = new TextPainter(atlas);
-            ui = new UiPainter(text);
+            ui = new UiPainter(text, screen);
             metrics = new FontMetrics(text);
             Fonts.glyphCache = atlas;
         }
@@ -81,8 +82,12 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         SortCameras(rw);
         RL.ClearBackground(sorted.Count > 0 ? RlFrame.Color(sorted[0].backgroundColor) : new Raylib_cs.Color(20, 22, 26, 255));
         for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw);
+        // Flat shapes on the screen are seen from the front whichever way their corners turn.
+        Rlgl.DisableBackfaceCulling();
         DrawUi(rw);
         if (Device.showFrameRate) DrawFrameRate();
+        screen.End();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.DrawRenderBatchActive();
         if (screenshotPath != null) WriteScreenshot();
         long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -126,14 +131,10 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
     {
         if (ui == null || !Host.Current.TryGetSystem<UiSystem>(out var system)) return;
         if (system.fontMetrics != metrics) system.fontMetrics = metrics!;
-        // Flat shapes on the screen are seen from the front whichever way their corners turn.
-        Rlgl.DisableBackfaceCulling();
         ui.Paint(system, rw.MainCamera);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>The performance overlay: frames per second and milliseconds per frame, in the top-left corner.</summary>
+    /// <summary>The performance overlay: frames per second and milliseconds per frame, at the top of the screen.</summary>
     void DrawFrameRate()
     {
         if (text == null) return;
@@ -147,8 +148,12 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         (smoothedFrame * 1000.0).TryFormat(span[n..], out w, "F1", System.Globalization.CultureInfo.InvariantCulture);
         n += w;
         n += Write(span[n..], " ms");
-        RL.DrawRectangle(8, 8, 150, 30, new Raylib_cs.Color(30, 34, 40, 200));
-        text.Draw(span[..n], 16f, 12f, 18f, new Raylib_cs.Color(240, 180, 41, 255), bold: true);
+        var back = new Color32(30, 34, 40, 200);
+        var page = text.Atlas.Page(0);
+        Vector2 white = FontAtlas.WhiteUv(page);
+        float left = Screen.width * 0.5f - 75f;
+        screen.Use(page).ScreenQuad(left, 8f, 150f, 30f, white.x, white.y, white.x, white.y, back);
+        text.Draw(screen, span[..n], left + 8f, 12f, 18f, new Color32(240, 180, 41, 255), bold: true);
     }
 
     static int Write(Span<char> dst, string s)
@@ -179,6 +184,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         if (disposed) return;
         disposed = true;
         world.Dispose();
+        screen.Dispose();
         RL.UnloadTexture(effects);
         if (text != null)
         {

@@ -1,6 +1,4 @@
 using System.Text;
-using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
@@ -27,7 +25,7 @@ internal sealed class TextPainter
     }
 
     /// <summary>Draws a run with its line box's top-left corner at (x, top); returns the pen position after it.</summary>
-    public float Draw(ReadOnlySpan<char> text, float x, float top, float size, Raylib_cs.Color tint, bool bold)
+    public float Draw(ScreenBatch batch, ReadOnlySpan<char> text, float x, float top, float size, Color32 tint, bool bold)
     {
         int raster = FontAtlas.RasterSize(size);
         float scale = size / raster;
@@ -38,8 +36,10 @@ internal sealed class TextPainter
             int cp = rune.Value;
             if (atlas.TryGetGlyph(cp, raster, bold, out var g))
             {
-                var dest = new Rectangle(x + g.offsetX * scale, y + g.offsetY * scale, g.source.Width * scale, g.source.Height * scale);
-                RL.DrawTexturePro(atlas.Page(g.page), g.source, dest, default, 0f, tint);
+                var page = atlas.Page(g.page);
+                float iw = 1f / page.Width, ih = 1f / page.Height;
+                batch.Use(page).ScreenQuad(x + g.offsetX * scale, y + g.offsetY * scale, g.source.Width * scale, g.source.Height * scale,
+                    g.source.X * iw, g.source.Y * ih, (g.source.X + g.source.Width) * iw, (g.source.Y + g.source.Height) * ih, tint);
                 x += g.advance * scale;
             }
             else x += atlas.Advance(cp, size, bold);

@@ -1,6 +1,4 @@
 using Engine.UI;
-using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 using UiImage = Engine.UI.Image;
 
 namespace Engine.Raylib;
@@ -8,7 +6,7 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws the UI's draw list: world canvases (gauges) projected through the main camera, then the screen
 /// canvases in order. Shapes are triangles from the white corner of the font atlas, so a panel and its text go
-/// to the driver in one batch. Round edges get a one-pixel fade, since there is no multisampling.
+/// to the driver in one batch (<see cref="ScreenBatch"/>). Round edges get a one-pixel fade, since there is no multisampling.
 /// </summary>
 internal sealed class UiPainter
 {
@@ -17,22 +15,23 @@ internal sealed class UiPainter
     const int PieSegments = 48;
 
     readonly TextPainter text;
+    readonly ScreenBatch batch;
     readonly List<Vector2> outer = new(64), inner = new(64), fade = new(64);
     Vector2 origin, ux, uy;
     Vector2 white;
-    uint texture;
-    bool scissor;
-    Rect currentClip;
+    Raylib_cs.Texture2D page;
 
-    public UiPainter(TextPainter text) { this.text = text; }
+    public UiPainter(TextPainter text, ScreenBatch batch)
+    {
+        this.text = text;
+        this.batch = batch;
+    }
 
     public void Paint(UiSystem ui, Camera? worldCamera)
     {
         var list = ui.CollectDrawList();
-        var page = text.Atlas.Page(0);
-        texture = page.Id;
-        var w = FontAtlas.WhiteArea;
-        white = new Vector2((w.X + w.Width * 0.5f) / page.Width, (w.Y + w.Height * 0.5f) / page.Height);
+        page = text.Atlas.Page(0);
+        white = FontAtlas.WhiteUv(page);
 
         if (worldCamera != null)
         {
@@ -48,11 +47,11 @@ internal sealed class UiPainter
         for (int i = 0; i < screen.Length; i++)
         {
             ref readonly var item = ref screen[i];
-            SetClip(item.clipped, item.clip);
+            batch.Clip(item.clipped, item.clip);
             if (!ScreenFrame(item)) continue;
             DrawItem(item);
         }
-        SetClip(false, default);
+        batch.Clip(false, default);
     }
 
     // ---- placing an element: its own space to Raylib's screen space ----
@@ -87,18 +86,6 @@ internal sealed class UiPainter
     /// <summary>Element units per screen pixel, for one-pixel fades.</summary>
     float UnitsPerPixel => 1f / MathF.Max(1e-4f, MathF.Sqrt(ux.x * ux.x + ux.y * ux.y));
 
-    void SetClip(bool clipped, Rect clip)
-    {
-        if (clipped == scissor && (!clipped || (clip.x == currentClip.x && clip.y == currentClip.y && clip.width == currentClip.width && clip.height == currentClip.height)))
-            return;
-        if (scissor) RL.EndScissorMode();
-        scissor = clipped;
-        currentClip = clip;
-        if (clipped)
-            RL.BeginScissorMode((int)MathF.Floor(clip.x), (int)MathF.Floor(RlFrame.ScreenY(clip.yMax)),
-                (int)MathF.Ceiling(clip.width), (int)MathF.Ceiling(clip.height));
-    }
-
     void DrawItem(in UiDrawItem item)
     {
         var c = item.color;
@@ -114,13 +101,12 @@ internal sealed class UiPainter
         float pixelsPerUnit = MathF.Sqrt(uy.x * uy.x + uy.y * uy.y);
         float size = t.resolvedFontSize * pixelsPerUnit;
         if (size < 2f) return;
-        var tint = new Raylib_cs.Color((byte)color.packed, (byte)(color.packed >> 8), (byte)(color.packed >> 16), color.a);
         for (int i = 0; i < lines; i++)
         {
             var line = t.GetLine(i);
             if (line.text.Length == 0) continue;
             Vector2 at = Map(line.topLeft);
-            text.Draw(line.text, at.x, at.y, size, tint, bold: false);
+            text.Draw(batch, line.text, at.x, at.y, size, color, bold: false);
         }
     }
 
@@ -298,24 +284,7 @@ internal sealed class UiPainter
         return c + d * MathF.Min(tx, ty);
     }
 
-    /// <summary>One triangle in the element's space, written as a quad (the batch's one mode) with a repeated corner.</summary>
+    /// <summary>One triangle in the element's space.</summary>
     void Triangle(Vector2 a, Vector2 b, Vector2 c, Color32 ca, Color32 cb, Color32 cc)
-    {
-        Vector2 pa = Map(a), pb = Map(b), pc = Map(c);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        // Raylib's screen has y down, which mirrors the turn of the corners; keep them counter-clockwise as seen.
-        Vertex(pa, ca);
-        Vertex(pc, cc);
-        Vertex(pb, cb);
-        Vertex(pb, cb);
-        Rlgl.End();
-    }
-
-    void Vertex(Vector2 p, Color32 c)
-    {
-        Rlgl.Color4ub((byte)c.packed, (byte)(c.packed >> 8), (byte)(c.packed >> 16), c.a);
-        Rlgl.TexCoord2f(white.x, white.y);
-        Rlgl.Vertex2f(p.x, p.y);
-    }
+        => batch.Use(page).ScreenTriangle(Map(a), Map(b), Map(c), ca, cb, cc, white);
 }

@@ -78,11 +78,54 @@ internal sealed unsafe class VertexBatch : IDisposable
         count += 6;
     }
 
+    /// <summary>Depth of screen drawing: between the near and far planes of Raylib's 2D projection.</summary>
+    const float ScreenDepth = -0.5f;
+
+    /// <summary>A triangle already in Raylib's screen space (2D drawing), corners as seen on screen.</summary>
+    public void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Color32 ca, Color32 cb, Color32 cc, Vector2 uv)
+    {
+        if (count + 3 > capacity) return;
+        float* v = mesh.Vertices + count * 3;
+        v[0] = a.x; v[1] = a.y; v[2] = ScreenDepth;
+        v[3] = b.x; v[4] = b.y; v[5] = ScreenDepth;
+        v[6] = c.x; v[7] = c.y; v[8] = ScreenDepth;
+        uint* col = (uint*)mesh.Colors + count;
+        col[0] = ca.packed; col[1] = cb.packed; col[2] = cc.packed;
+        Vector2* t = (Vector2*)mesh.TexCoords + count;
+        t[0] = t[1] = t[2] = uv;
+        count += 3;
+    }
+
+    /// <summary>A textured rectangle in Raylib's screen space (a glyph): top-left, size, and its source in texture coordinates.</summary>
+    public void ScreenQuad(float x, float y, float w, float h, float u0, float v0, float u1, float v1, Color32 color)
+    {
+        if (count + 6 > capacity) return;
+        float* v = mesh.Vertices + count * 3;
+        Vector2* t = (Vector2*)mesh.TexCoords + count;
+        Corner(v, t, 0, x, y, u0, v0);
+        Corner(v, t, 1, x, y + h, u0, v1);
+        Corner(v, t, 2, x + w, y + h, u1, v1);
+        Corner(v, t, 3, x, y, u0, v0);
+        Corner(v, t, 4, x + w, y + h, u1, v1);
+        Corner(v, t, 5, x + w, y, u1, v0);
+        uint* col = (uint*)mesh.Colors + count;
+        for (int i = 0; i < 6; i++) col[i] = color.packed;
+        count += 6;
+    }
+
+    static void Corner(float* v, Vector2* t, int i, float x, float y, float u, float w)
+    {
+        v[i * 3] = x; v[i * 3 + 1] = y; v[i * 3 + 2] = ScreenDepth;
+        t[i] = new Vector2(u, w);
+    }
+
     void WhiteCorners()
     {
         Vector2* uv = (Vector2*)mesh.TexCoords + count;
         uv[0] = uv[1] = uv[2] = EffectTexture.White;
     }
+
+    public bool IsEmpty => count == 0;
 
     /// <summary>Uploads what was written and draws it.</summary>
     public void Draw(RlMaterial material)
