@@ -13,8 +13,16 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
 {
     readonly WorldPainter world = new();
     readonly RlMaterial material;
+    readonly Raylib_cs.Texture2D effects;
+    readonly ScreenBatch screen = new();
+    readonly TextPainter? text;
+    readonly UiPainter? ui;
+    readonly FontMetrics? metrics;
     readonly List<Camera> sorted = new(4);
+    readonly char[] overlay = new char[48];
+    double smoothedFrame = 1.0 / 60.0;
     string? screenshotPath;
+    bool disposed;
 
     public FramePhase Phase => FramePhase.Draw;
 
@@ -26,14 +34,6 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
 
     /// <summary>Whether the last requested screenshot was written.</summary>
     public bool? ScreenshotWritten { get; private set; }
-
-    readonly Raylib_cs.Texture2D effects;
-    readonly TextPainter? text;
-    readonly UiPainter? ui;
-    readonly ScreenBatch screen = new();
-    readonly FontMetrics? metrics;
-    readonly char[] overlay = new char[48];
-    double smoothedFrame = 1.0 / 60.0;
 
     internal RaylibRenderer()
     {
@@ -65,7 +65,6 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         Log.Error("The font is missing (content/fonts): text is not drawn.");
         return null;
     }
-
 
     /// <summary>Writes a PNG of the next finished frame.</summary>
     public void RequestScreenshot(string path)
@@ -175,8 +174,6 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         }
         finally { RL.UnloadImage(image); }
     }
-
-    bool disposed;
 
     /// <summary>Frees the GL resources; only the first call does anything (the window and the host both ask).</summary>
     public void Dispose()
