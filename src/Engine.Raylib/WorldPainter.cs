@@ -51,10 +51,11 @@ internal sealed class WorldPainter : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not PrimitiveRenderer pr) continue;
-            if (!Camera.TestPlanesAABB(frustum, pr.bounds)) continue;
             Color c = pr.color;
             if (c.a <= 0f) continue;
-            AddPrimitive(pr, c, c.a < 0.999f ? translucent : opaque);
+            Bounds b = pr.bounds;
+            if (!Camera.TestPlanesAABB(frustum, b)) continue;
+            AddPrimitive(pr, c, c.a < 0.999f ? translucent : opaque, IsSmallOnScreen(b));
         }
 
         if (Device.shadows)
@@ -107,10 +108,9 @@ internal sealed class WorldPainter : IDisposable
             RlFrame.ToByte(c.a));
     }
 
-    void AddPrimitive(PrimitiveRenderer pr, Color c, VertexBatch batch)
+    void AddPrimitive(PrimitiveRenderer pr, Color c, VertexBatch batch, bool small)
     {
         Matrix4x4 m = pr.transform.localToWorldMatrix;
-        bool small = IsSmallOnScreen(pr);
         bool cull = batch == opaque;
         switch (pr.shape)
         {
@@ -126,10 +126,10 @@ internal sealed class WorldPainter : IDisposable
     }
 
     /// <summary>Whether a round shape covers so few pixels that its coarse mesh looks the same.</summary>
-    bool IsSmallOnScreen(PrimitiveRenderer pr)
+    bool IsSmallOnScreen(in Bounds bounds)
     {
         if (pixelsPerUnit <= 0f) return false;
-        Vector3 e = pr.bounds.extents;
+        Vector3 e = bounds.extents;
         return MathF.Max(e.x, MathF.Max(e.y, e.z)) * 2f * pixelsPerUnit < SmallPixels;
     }
 
