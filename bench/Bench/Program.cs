@@ -15,6 +15,7 @@ public static class Program
         ["anim"] = AnimBench.Run,
         ["texts"] = TextBench.Run,
         ["services"] = ServicesBench.Run,
+        ["physics"] = PhysicsBench.Run,
     };
 
     public static int Main(string[] args)

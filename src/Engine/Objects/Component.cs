@@ -58,6 +58,12 @@ public abstract class Component
     protected internal virtual void OnSpawned() { }
     /// <summary>Called by the pool before the object is deactivated.</summary>
     protected internal virtual void OnDespawned() { }
+    /// <summary>A trigger and another collider began to overlap; both objects are told, each of the other collider.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    /// <summary>A trigger and another collider stopped overlapping, or one of them left the physics world.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+    /// <summary>A moving body touched a collider it did not touch in the step before; both objects are told.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
 
     public T? GetComponent<T>() where T : class => owner!.GetComponent<T>();
     public bool TryGetComponent<T>(out T component) where T : class => owner!.TryGetComponent(out component);
