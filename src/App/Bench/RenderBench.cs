@@ -53,7 +53,7 @@ public static class RenderBench
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         double medianFrame = Median(frame), medianDraw = Median(draw), medianPresent = Median(present);
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.renderers.Count} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
+            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
             $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(frame, 0.95):F2} ms; " +
             $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
             $"allocated {allocated / (double)Measured:F1} B/frame"));

@@ -5,7 +5,7 @@ namespace Engine;
 /// soft-edged rectangle for buildings. Scaled and turned with its object; drawn only while shadows are on
 /// (<see cref="Device.shadows"/>).
 /// </summary>
-public sealed class BlobShadow : Component, IRenderListMember
+public sealed class BlobShadow : Component, ISlotted
 {
     /// <summary>Width (local x) and depth (local z) in world units before the object's scale.</summary>
     public Vector2 size = new(1f, 1f);
@@ -16,7 +16,7 @@ public sealed class BlobShadow : Component, IRenderListMember
     /// <summary>Height of what casts the shadow; the shadow moves away from the light by part of the length it would cast.</summary>
     public float height;
 
-    int IRenderListMember.RenderSlot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     protected internal override void OnEnable() => RenderWorld.Current.shadows.Add(this);
     protected internal override void OnDisable() => RenderWorld.Current.shadows.Remove(this);

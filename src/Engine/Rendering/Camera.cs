@@ -5,7 +5,7 @@ namespace Engine;
 /// (vertical <see cref="fieldOfView"/>), looking along its transform's forward. Screen points are pixels from the
 /// bottom-left corner; their z is the distance in front of the camera.
 /// </summary>
-public sealed class Camera : Component, IRenderListMember
+public sealed class Camera : Component, ISlotted
 {
     public const string MainCameraTag = "MainCamera";
 
@@ -18,7 +18,7 @@ public sealed class Camera : Component, IRenderListMember
     /// <summary>Cameras draw in increasing depth; the first one clears the screen.</summary>
     public float depth;
 
-    int IRenderListMember.RenderSlot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>The first enabled camera tagged "MainCamera" (else the first enabled camera), or none.</summary>
     public static Camera? main => Host.HasCurrent ? RenderWorld.Current.MainCamera : null;

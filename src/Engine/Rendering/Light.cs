@@ -4,7 +4,7 @@ namespace Engine;
 /// The scene's directional light, shining along its transform's forward, plus the ambient light that reaches
 /// every face. With no light the renderer uses <see cref="DefaultDirection"/> and the default colours.
 /// </summary>
-public sealed class Light : Component, IRenderListMember
+public sealed class Light : Component, ISlotted
 {
     public static readonly Vector3 DefaultDirection = new Vector3(0.35f, -1f, 0.55f).normalized;
 
@@ -12,7 +12,7 @@ public sealed class Light : Component, IRenderListMember
     public float intensity = 0.75f;
     public Color ambient = new(0.5f, 0.52f, 0.58f, 1f);
 
-    int IRenderListMember.RenderSlot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>The first enabled light, or none.</summary>
     public static Light? main

@@ -5,13 +5,13 @@ namespace Engine;
 /// 2 × <see cref="orthographicSize"/> deep (along the projector's up axis as seen from above) and
 /// <see cref="aspectRatio"/> times as wide (along its right axis). Turned about the vertical with its object.
 /// </summary>
-public sealed class Projector : Component, IRenderListMember
+public sealed class Projector : Component, ISlotted
 {
     public Material? material;
     public float orthographicSize = 1f;
     public float aspectRatio = 1f;
 
-    int IRenderListMember.RenderSlot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     protected internal override void OnEnable() => RenderWorld.Current.projectors.Add(this);
     protected internal override void OnDisable() => RenderWorld.Current.projectors.Remove(this);

@@ -9,11 +9,14 @@ public sealed class RenderWorld : IFrameSystem
 {
     public FramePhase Phase => FramePhase.Draw;
 
-    public RenderList<Camera> cameras { get; } = new();
-    public RenderList<Light> lights { get; } = new();
-    public RenderList<Renderer> renderers { get; } = new();
-    public RenderList<Projector> projectors { get; } = new();
-    public RenderList<BlobShadow> shadows { get; } = new();
+    internal readonly SlotList<Camera> cameras = new(4);
+    internal readonly SlotList<Light> lights = new(2);
+    internal readonly SlotList<Renderer> renderers = new(1024);
+    internal readonly SlotList<Projector> projectors = new(32);
+    internal readonly SlotList<BlobShadow> shadows = new(128);
+
+    /// <summary>Enabled renderers (for statistics).</summary>
+    public int rendererCount => renderers.Count;
 
     public static RenderWorld Current => Host.Current.GetSystem<RenderWorld>();
 
@@ -34,37 +37,4 @@ public sealed class RenderWorld : IFrameSystem
             return first;
         }
     }
-}
-
-/// <summary>An unordered list with constant-time removal; each member remembers its own slot.</summary>
-public sealed class RenderList<T> where T : class, IRenderListMember
-{
-    readonly List<T> items = new(64);
-
-    public int Count => items.Count;
-    public T this[int index] => items[index];
-
-    internal void Add(T item)
-    {
-        if (item.RenderSlot >= 0) return;
-        item.RenderSlot = items.Count;
-        items.Add(item);
-    }
-
-    internal void Remove(T item)
-    {
-        int slot = item.RenderSlot;
-        if (slot < 0 || slot >= items.Count || items[slot] != item) return;
-        int last = items.Count - 1;
-        items[slot] = items[last];
-        items[slot].RenderSlot = slot;
-        items.RemoveAt(last);
-        item.RenderSlot = -1;
-    }
-}
-
-/// <summary>A component held in a <see cref="RenderList{T}"/>.</summary>
-public interface IRenderListMember
-{
-    int RenderSlot { get; set; }
 }

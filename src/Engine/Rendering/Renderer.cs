@@ -4,11 +4,11 @@ namespace Engine;
 /// Something drawn in the world with a material. The renderer reads it each frame; <see cref="bounds"/> is its
 /// world box (for view tests). A material may be shared: changing it changes every renderer that uses it.
 /// </summary>
-public abstract class Renderer : Component, IRenderListMember
+public abstract class Renderer : Component, ISlotted
 {
     Material? mat;
 
-    int IRenderListMember.RenderSlot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>The renderer's material; one of its own is made on first use.</summary>
     public Material material
