@@ -1,11 +1,81 @@
+using App.Demo;
+using Engine;
+using Engine.Raylib;
+
 namespace App;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        using var host = new Engine.Host();
-        host.Run(1, 1f / 60f);
+        var options = CommandLine.Parse(args, out string error);
+        if (options == null)
+        {
+            Console.Error.WriteLine("ruvevava: " + error);
+            Console.Error.Write(CommandLine.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.Write(CommandLine.Usage);
+            return 0;
+        }
+
+        DataFolder.Resolve(options.DataDir);
+        LogFile.Open();
+        StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
+        try
+        {
+            return options.Headless ? RunHeadless(options) : RunWindowed(options);
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+    }
+
+    const string SettingsFileName = "settings.json";
+
+    static void OpenFirstScene()
+    {
+        DemoScene.Register();
+        SceneManager.LoadScene(DemoScene.Name);
+    }
+
+    static int RunHeadless(CommandLine options)
+    {
+        using var host = new Host();
+        OpenFirstScene();
+        host.Run(options.Frames, 1f / 60f);
+        Application.Quit();
+        return 0;
+    }
+
+    static int RunWindowed(CommandLine options)
+    {
+        using var host = new Host();
+        DesktopWindow window;
+        try { window = DesktopWindow.Open(host); }
+        catch (InvalidOperationException e)
+        {
+            Log.Error("The game's window did not open: " + e.Message + " (--headless runs without one).");
+            return 1;
+        }
+        using var opened = window;
+        if (options.Bench) return Bench.RenderBench.Run(host, window);
+        OpenFirstScene();
+        if (options.ScreenshotFile is { } file)
+        {
+            string path = Path.GetFullPath(file);
+            window.Run(options.Frames, frame =>
+            {
+                if (frame == options.Frames - 1) window.Renderer.RequestScreenshot(path);
+            });
+            Application.Quit();
+            return window.Renderer.ScreenshotWritten == true ? 0 : 1;
+        }
+        window.Run(options.Frames);
+        Application.Quit();
         return 0;
     }
 }
