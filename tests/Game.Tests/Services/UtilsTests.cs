@@ -211,3 +211,26 @@ public class IsInsideTests
         Assert.False(MathUtil.IsInside(new Vector3(0f, 1.51f, 0f), sphere));
     }
 }
+
+public class VisibilityCheckTests
+{
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(10.4f, 0f, true)]    // the box still reaches into the view
+    [InlineData(11f, 0f, false)]
+    [InlineData(0f, -12f, false)]
+    public void A_renderer_is_visible_while_its_box_touches_the_view(float x, float z, bool visible)
+    {
+        using var host = new Host();
+        var cam = new GameObject("camera").AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = 10f;
+        cam.transform.position = new Vector3(0f, 20f, 0f);
+        cam.transform.rotation = Quaternion.Euler(90f, 0f, 0f);
+        Screen.SetSize(1000, 1000);
+        var unit = new GameObject("unit").transform;
+        unit.position = new Vector3(x, 0f, z);
+        var body = PrimitiveRenderer.Create(unit, "body", PrimitiveShape.Box, Color.white, Vector3.zero, Vector3.one);
+        Assert.Equal(visible, VisibilityCheck.IsObjectVisible(cam, body));
+    }
+}

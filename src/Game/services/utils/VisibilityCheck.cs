@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Game.Services;
+
+/// <summary>Whether something is on screen: its renderer's world box against the camera's view.</summary>
+public static class VisibilityCheck
+{
+    public static bool IsObjectVisible(Camera camera, Renderer renderer) => camera.CanSee(renderer.bounds);
+}
