@@ -12,7 +12,8 @@ public sealed class CommandLine
         "  --frames N         number of frames to run (with --screenshot or --headless)\n" +
         "  --headless         run without a window (needs --frames)\n" +
         "  --bench            draw the benchmark scene and report frame times\n" +
-        "  --help             show this text\n";
+        "  --help             show this text\n" +
+        "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 
     public string? DataDir { get; private set; }
     public string? ScreenshotFile { get; private set; }
@@ -21,8 +22,11 @@ public sealed class CommandLine
     public bool Bench { get; private set; }
     public bool Help { get; private set; }
 
-    /// <summary>Reads the arguments; on a mistake returns none and says why in <paramref name="error"/>.</summary>
-    public static CommandLine? Parse(IReadOnlyList<string> args, out string error)
+    /// <summary>
+    /// Reads the arguments; on a mistake returns none and says why in <paramref name="error"/>. Options that
+    /// <paramref name="isConfigFlag"/> claims are skipped with their value: the configuration reads them.
+    /// </summary>
+    public static CommandLine? Parse(IReadOnlyList<string> args, Func<string, bool> isConfigFlag, out string error)
     {
         var o = new CommandLine();
         error = "";
@@ -52,6 +56,11 @@ public sealed class CommandLine
                     o.Frames = frames;
                     break;
                 default:
+                    if (isConfigFlag(a))
+                    {
+                        if (!TryValue(args, ref i, out _, out error)) return null;
+                        break;
+                    }
                     error = "unknown option '" + a + "'";
                     return null;
             }

@@ -1,6 +1,8 @@
 using App.Demo;
 using Engine;
 using Engine.Raylib;
+using Game.Core;
+using Game.Services;
 
 namespace App;
 
@@ -8,7 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var options = CommandLine.Parse(args, out string error);
+        var options = CommandLine.Parse(args, ServiceConfig.IsFlag, out string error);
         if (options == null)
         {
             Console.Error.WriteLine("ruvevava: " + error);
@@ -24,6 +26,8 @@ public static class Program
         DataFolder.Resolve(options.DataDir);
         LogFile.Open();
         StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
+        ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
+        AnalyticsHelper.OpenLocalFile();
         try
         {
             return options.Headless ? RunHeadless(options) : RunWindowed(options);
@@ -38,8 +42,17 @@ public static class Program
 
     static void OpenFirstScene()
     {
+        Fonts.Preload(AllTextCharacters());
         DemoScene.Register();
         SceneManager.LoadScene(DemoScene.Name);
+    }
+
+    /// <summary>Every character of the game's texts, so the first panel of either language draws without a stall.</summary>
+    static string AllTextCharacters()
+    {
+        var sb = new System.Text.StringBuilder();
+        foreach (int cp in TextCatalog.AllCharacters()) sb.Append(char.ConvertFromUtf32(cp));
+        return sb.ToString();
     }
 
     static int RunHeadless(CommandLine options)

@@ -159,6 +159,9 @@ public sealed record ServiceConfig
         field.SetValue(this, value);
     }
 
+    /// <summary>Whether a command-line option names a member (<c>--time-service-url</c>), so its owner takes it.</summary>
+    public static bool IsFlag(string arg) => arg.StartsWith("--", StringComparison.Ordinal) && Find(arg[2..]) != null;
+
     static FieldInfo? Find(string name)
     {
         string wanted = Plain(name);
