@@ -27,6 +27,7 @@ public static class Program
         LogFile.Open();
         StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
         ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
+        LayerMasks.Install();
         AnalyticsHelper.OpenLocalFile();
         try
         {

@@ -1,6 +1,8 @@
+using Game.Core;
+
 namespace Game.Combat;
 
-/// <summary>A piece of equipment. Only its name exists so far; the item comes with the combat units.</summary>
-public class Equipment
+/// <summary>A piece of equipment: a stat object. Its options, durability and levels come with the combat units.</summary>
+public class Equipment : StatObject
 {
 }

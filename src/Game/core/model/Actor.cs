@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>The base of soldiers, infectors and oil drums. Only its name exists so far; its model comes with the actor.</summary>
-public class Actor
+/// <summary>The base of soldiers, infectors and oil drums: a stat object. Health, damage, death and buffs come with the actor's own model.</summary>
+public class Actor : StatObject
 {
 }
