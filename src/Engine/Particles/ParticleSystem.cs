@@ -5,7 +5,7 @@ namespace Engine;
 /// scaled time, with gravity and a linear fade and size change over each particle's life. Particles live in a
 /// buffer of <see cref="maxParticles"/> made once; emission past it is dropped.
 /// </summary>
-public sealed class ParticleSystem : Component
+public sealed class ParticleSystem : Component, ISlotted
 {
     const float Gravity = 9.81f;
     const int MaxCyclesPerStep = 64;
@@ -18,7 +18,8 @@ public sealed class ParticleSystem : Component
     bool emitting;
     double cycleTime;
     uint random;
-    internal int worldIndex = -1;
+    int worldSlot = -1;
+    int ISlotted.Slot { get => worldSlot; set => worldSlot = value; }
     ParticleSystemWorld? world;
 
     /// <summary>Seconds of one emission cycle.</summary>
