@@ -79,8 +79,9 @@ internal sealed class SettingsStore
     // Only a main file that was read cleanly or written by us may become the last good copy (writer side).
     bool mainIsGood;
 
+    int lastSnapshotSize;
     readonly object writeGate = new();
-    byte[]? queued;
+    ArraySegment<byte>? queued;
     bool writerRunning;
     Task? writer;
     volatile bool writeFailed;
@@ -135,14 +136,16 @@ internal sealed class SettingsStore
     public void Save()
     {
         if (FilePath == null || !Dirty) return;
-        var snapshot = new MemoryStream(64 * 1024);
+        // Sized from the last save so the snapshot is written without regrowing its buffer.
+        var snapshot = new MemoryStream(lastSnapshotSize + lastSnapshotSize / 4 + 4096);
         Serialize(snapshot);
+        lastSnapshotSize = (int)snapshot.Length;
         dirty = false;
         writeFailed = false;
         lock (writeGate)
         {
             // A newer snapshot replaces one still waiting; the file only ever receives whole saves.
-            queued = snapshot.ToArray();
+            queued = new ArraySegment<byte>(snapshot.GetBuffer(), 0, (int)snapshot.Length);
             if (writerRunning) return;
             writerRunning = true;
             writer = Task.Run(WriteQueued);
@@ -174,22 +177,22 @@ internal sealed class SettingsStore
     {
         while (true)
         {
-            byte[]? bytes;
+            ArraySegment<byte> bytes;
             lock (writeGate)
             {
-                bytes = queued;
-                queued = null;
-                if (bytes == null)
+                if (queued == null)
                 {
                     writerRunning = false;
                     return;
                 }
+                bytes = queued.Value;
+                queued = null;
             }
             if (!WriteFile(bytes)) writeFailed = true;
         }
     }
 
-    bool WriteFile(byte[] bytes)
+    bool WriteFile(ArraySegment<byte> bytes)
     {
         try
         {
