@@ -148,7 +148,21 @@ internal sealed class UiPainter
                 for (int i = 0; i + 2 < tri.Length; i += 3)
                     Triangle(At(r, tri[i]), At(r, tri[i + 1]), At(r, tri[i + 2]), color, color, color);
                 break;
+            case SpriteShape.Picture:
+                DrawPicture(sprite.texture, r, color);
+                break;
         }
+    }
+
+    /// <summary>A picture over the rectangle; its first row is the top of the rectangle.</summary>
+    void DrawPicture(Texture2D? picture, Rect r, Color32 color)
+    {
+        if (picture?.native is not Raylib_cs.Texture2D tex) return;
+        Vector2 ll = Map(new Vector2(r.xMin, r.yMin)), ul = Map(new Vector2(r.xMin, r.yMax));
+        Vector2 ur = Map(new Vector2(r.xMax, r.yMax)), lr = Map(new Vector2(r.xMax, r.yMin));
+        var vb = batch.Use(tex);
+        vb.ScreenTriangle(ll, ul, ur, new Vector2(0f, 1f), new Vector2(0f, 0f), new Vector2(1f, 0f), color);
+        vb.ScreenTriangle(ll, ur, lr, new Vector2(0f, 1f), new Vector2(1f, 0f), new Vector2(1f, 1f), color);
     }
 
     static Vector2 At(Rect r, Vector2 unit) => new(r.x + unit.x * r.width, r.y + unit.y * r.height);

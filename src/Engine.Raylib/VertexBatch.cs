@@ -96,6 +96,21 @@ internal sealed unsafe class VertexBatch : IDisposable
         count += 3;
     }
 
+    /// <summary>A triangle in Raylib's screen space with its own texture coordinate at each corner.</summary>
+    public void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 uva, Vector2 uvb, Vector2 uvc, Color32 color)
+    {
+        if (count + 3 > capacity) return;
+        float* v = mesh.Vertices + count * 3;
+        v[0] = a.x; v[1] = a.y; v[2] = ScreenDepth;
+        v[3] = b.x; v[4] = b.y; v[5] = ScreenDepth;
+        v[6] = c.x; v[7] = c.y; v[8] = ScreenDepth;
+        uint* col = (uint*)mesh.Colors + count;
+        col[0] = col[1] = col[2] = color.packed;
+        Vector2* t = (Vector2*)mesh.TexCoords + count;
+        t[0] = uva; t[1] = uvb; t[2] = uvc;
+        count += 3;
+    }
+
     /// <summary>A textured rectangle in Raylib's screen space (a glyph): top-left, size, and its source in texture coordinates.</summary>
     public void ScreenQuad(float x, float y, float w, float h, float u0, float v0, float u1, float v1, Color32 color)
     {

@@ -11,6 +11,8 @@ public enum SpriteShape
     Ellipse,
     /// <summary>The triangles of <see cref="Sprite.triangles"/> stretched over the rectangle.</summary>
     Triangles,
+    /// <summary>A decoded picture (<see cref="Sprite.texture"/>) stretched over the rectangle.</summary>
+    Picture,
 }
 
 /// <summary>
@@ -27,9 +29,12 @@ public sealed class Sprite
     public readonly float thickness;
     /// <summary>For <see cref="SpriteShape.Triangles"/>: corners in the unit square (0..1, y up), three per triangle.</summary>
     public readonly Vector2[] triangles;
+    /// <summary>For <see cref="SpriteShape.Picture"/>: the picture; drawing a disposed one draws nothing.</summary>
+    public readonly Texture2D? texture;
 
-    Sprite(string name, SpriteShape shape, float cornerRadius, float thickness, Vector2[]? triangles)
+    Sprite(string name, SpriteShape shape, float cornerRadius, float thickness, Vector2[]? triangles, Texture2D? texture = null)
     {
+        this.texture = texture;
         this.name = name;
         this.shape = shape;
         this.cornerRadius = MathF.Max(0f, cornerRadius);
@@ -52,6 +57,10 @@ public sealed class Sprite
         if (triangles.Length % 3 != 0) throw new ArgumentException("three corners per triangle", nameof(triangles));
         return new Sprite(name, SpriteShape.Triangles, 0f, 0f, (Vector2[])triangles.Clone());
     }
+
+    /// <summary>A sprite showing a decoded picture (a downloaded icon).</summary>
+    public static Sprite FromTexture(Texture2D texture, string name = "Picture")
+        => new(name, SpriteShape.Picture, 0f, 0f, null, texture ?? throw new ArgumentNullException(nameof(texture)));
 
     public override string ToString() => name;
 }
