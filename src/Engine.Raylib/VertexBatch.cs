@@ -83,6 +83,13 @@ internal sealed unsafe class VertexBatch : IDisposable
 
     /// <summary>A triangle already in Raylib's screen space (2D drawing), corners as seen on screen.</summary>
     public void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Color32 ca, Color32 cb, Color32 cc, Vector2 uv)
+        => ScreenTriangle(a, b, c, ca, cb, cc, uv, uv, uv);
+
+    /// <summary>A triangle in Raylib's screen space with its own texture coordinate at each corner.</summary>
+    public void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 uva, Vector2 uvb, Vector2 uvc, Color32 color)
+        => ScreenTriangle(a, b, c, color, color, color, uva, uvb, uvc);
+
+    void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Color32 ca, Color32 cb, Color32 cc, Vector2 uva, Vector2 uvb, Vector2 uvc)
     {
         if (count + 3 > capacity) return;
         float* v = mesh.Vertices + count * 3;
@@ -91,21 +98,6 @@ internal sealed unsafe class VertexBatch : IDisposable
         v[6] = c.x; v[7] = c.y; v[8] = ScreenDepth;
         uint* col = (uint*)mesh.Colors + count;
         col[0] = ca.packed; col[1] = cb.packed; col[2] = cc.packed;
-        Vector2* t = (Vector2*)mesh.TexCoords + count;
-        t[0] = t[1] = t[2] = uv;
-        count += 3;
-    }
-
-    /// <summary>A triangle in Raylib's screen space with its own texture coordinate at each corner.</summary>
-    public void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 uva, Vector2 uvb, Vector2 uvc, Color32 color)
-    {
-        if (count + 3 > capacity) return;
-        float* v = mesh.Vertices + count * 3;
-        v[0] = a.x; v[1] = a.y; v[2] = ScreenDepth;
-        v[3] = b.x; v[4] = b.y; v[5] = ScreenDepth;
-        v[6] = c.x; v[7] = c.y; v[8] = ScreenDepth;
-        uint* col = (uint*)mesh.Colors + count;
-        col[0] = col[1] = col[2] = color.packed;
         Vector2* t = (Vector2*)mesh.TexCoords + count;
         t[0] = uva; t[1] = uvb; t[2] = uvc;
         count += 3;
