@@ -49,6 +49,5 @@ public struct Vector2 : IEquatable<Vector2>
     public readonly bool Equals(Vector2 other) => x.Equals(other.x) && y.Equals(other.y);
     public override readonly bool Equals(object? obj) => obj is Vector2 v && Equals(v);
     public override readonly int GetHashCode() => HashCode.Combine(x, y);
-    public override readonly string ToString()
-        => string.Format(CultureInfo.InvariantCulture, "({0:F2}, {1:F2})", x, y);
+    public override readonly string ToString() => string.Format(CultureInfo.InvariantCulture, "({0}, {1})", Vector3.F2(x), Vector3.F2(y));
 }

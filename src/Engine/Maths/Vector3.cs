@@ -105,6 +105,12 @@ public struct Vector3 : IEquatable<Vector3>
     public readonly bool Equals(Vector3 other) => x.Equals(other.x) && y.Equals(other.y) && z.Equals(other.z);
     public override readonly bool Equals(object? obj) => obj is Vector3 v && Equals(v);
     public override readonly int GetHashCode() => HashCode.Combine(x, y, z);
-    public override readonly string ToString()
-        => string.Format(CultureInfo.InvariantCulture, "({0:F2}, {1:F2}, {2:F2})", x, y, z);
+    public override readonly string ToString() => string.Format(CultureInfo.InvariantCulture, "({0}, {1}, {2})", F2(x), F2(y), F2(z));
+
+    /// <summary>Two decimals, with a tiny negative value shown as 0.00 rather than -0.00.</summary>
+    internal static string F2(float v)
+    {
+        string s = v.ToString("F2", CultureInfo.InvariantCulture);
+        return s == "-0.00" ? "0.00" : s;
+    }
 }
