@@ -1,8 +1,10 @@
-using App.Demo;
 using Engine;
 using Engine.Raylib;
-using Game.Core;
-using Game.Services;
+using Game.Core.Tables;
+using Game.Core.Texts;
+using Game.Dev.Demo;
+using Game.Services.Analytics;
+using Game.Services.Config;
 
 namespace App;
 

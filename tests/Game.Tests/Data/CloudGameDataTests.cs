@@ -1,8 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
-using Game.Core;
-using JsonArray = Game.Services.JsonArray;
+using JsonArray = Game.Core.Utils.JsonArray;
+using Game.Core.Data;
 
 namespace Game.Tests.Data;
 

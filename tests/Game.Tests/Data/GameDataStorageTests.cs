@@ -1,6 +1,7 @@
 using Engine;
-using Game.Core;
-using Game.Services;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Utils;
 
 namespace Game.Tests.Data;
 

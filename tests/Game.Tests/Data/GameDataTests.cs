@@ -1,5 +1,6 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
 
 namespace Game.Tests.Data;
 

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
 
 namespace Game.Tests.Data;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Engine;
-using Game.Services;
+using Game.Services.Analytics;
 
 namespace Game.Tests.Services;
 

@@ -1,6 +1,6 @@
 using System.Text;
 using Engine;
-using Game.Services;
+using Game.Services.Social;
 
 namespace Game.Tests.Services;
 

@@ -1,5 +1,6 @@
 using Engine;
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 

@@ -2,8 +2,9 @@ using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Engine;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>
 /// A cloud copy of the game data, read and checked whole before anything of it is applied: a copy that lacks a

@@ -1,6 +1,8 @@
-using Game.Services;
+using Game.Core.Model;
+using Game.Core.Tables;
+using Game.Services.Analytics;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>
 /// The player's progress. Every property setter writes its value through to stored settings at once; the lists

@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>The stored-settings keys of the game data; the cloud copy uses the same names.</summary>
 public static class GameDataKeys

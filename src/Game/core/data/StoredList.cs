@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
 using Engine;
-using Game.Services;
+using Game.Core.Utils;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 internal enum RecordCheck { Good, Repaired, Unusable }
 

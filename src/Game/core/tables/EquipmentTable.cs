@@ -1,6 +1,7 @@
 using Engine;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>The ten weapon types' records and the names of their model templates (the skin index is a name's position).</summary>
 public sealed class EquipmentTable

@@ -1,6 +1,8 @@
 using Engine;
+using Game.Core.Data;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>One mission: done once the stage level passes <see cref="stageClearCondition"/>, which is also its stored key.</summary>
 public sealed class MissionInfo

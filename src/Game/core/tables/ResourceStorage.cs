@@ -1,7 +1,8 @@
 using Engine;
 using Engine.UI;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>
 /// The scene's holder of the pictures, sounds and colours the code shows and plays. The scene assigns them;

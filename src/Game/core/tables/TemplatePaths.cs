@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Template paths of the pooled objects: soldiers, equipment, gauges, thrown objects and ground marks.</summary>
 public static class TemplatePaths

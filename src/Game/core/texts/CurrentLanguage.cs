@@ -1,6 +1,7 @@
 using Engine;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>The language every text table answers in; set by the title scene each time it starts.</summary>
 public static class CurrentLanguage

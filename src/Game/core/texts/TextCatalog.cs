@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Text;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Every text of the tables in both languages, for the renderer's font atlas and for checks of the tables.</summary>
 public static class TextCatalog

@@ -1,6 +1,8 @@
 using Engine;
+using Game.Services.Config;
+using Game.Services.Utils;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>The answer of an advert: true when it was shown (interstitial) or its reward earned (rewarded).</summary>
 public delegate void AdResultCallback(bool result);

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
+using Game.Services.Config;
+using Game.Services.Screens;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>
 /// The desktop's stand-in for an advert: a screen over everything, labelled as an advert in Korean and English,

@@ -1,6 +1,7 @@
 using Engine;
+using Game.Services.Config;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>Drives the second, independent video-advert service with a rewarded and a plain placement.</summary>
 public sealed class VideoAdHelper

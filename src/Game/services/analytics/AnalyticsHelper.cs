@@ -1,7 +1,7 @@
 using Engine;
-using static Game.Services.AnalyticsParameter;
+using static Game.Services.Analytics.AnalyticsParameter;
 
-namespace Game.Services;
+namespace Game.Services.Analytics;
 
 /// <summary>
 /// The game's notable moments as analytics events. Each call sends exactly one event at once, its parameters in

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game.Services;
+namespace Game.Services.Screens;
 
 /// <summary>
 /// The screens the local services draw in place of a platform's own (an advert, the leaderboard): a canvas over

@@ -1,9 +1,11 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Texts;
+using Game.Services.Screens;
 
-namespace Game.Services;
+namespace Game.Services.Social;
 
 /// <summary>The desktop's leaderboard screen: this machine's one player and the best stage level reported.</summary>
 public sealed class LeaderboardPanel : Component

@@ -1,7 +1,7 @@
 using System.Text;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Social;
 
 /// <summary>
 /// The game's one gateway to the games services: sign-in, cloud saved games by name, the leaderboard of the best

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>
 /// Shared wait objects for routines that wait a fixed time, one per hundredth of a second: a key is handed the
