@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Raylib;
+using Game;
 using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Dev.Demo;
@@ -28,6 +29,7 @@ public static class Program
         DataFolder.Resolve(options.DataDir);
         LogFile.Open();
         StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
+        GameServices.Reset();
         ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
         LayerMasks.Install();
         AnalyticsHelper.OpenLocalFile();

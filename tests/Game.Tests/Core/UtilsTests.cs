@@ -1,9 +1,9 @@
-using Game.Core.Utils;
 using Random = Game.Core.Utils.Random;
+using Game.Core.Utils;
 
 namespace Game.Tests.Core;
 
-public class UtilsTests
+public sealed class UtilsTests : CleanGame
 {
     [Fact]
     public void Seeded_generators_repeat_per_seed()

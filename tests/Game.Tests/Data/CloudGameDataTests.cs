@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Engine;
 using JsonArray = Game.Core.Utils.JsonArray;
 using Game.Core.Data;
+using Game.Core.Utils;
 
 namespace Game.Tests.Data;
 
@@ -45,6 +46,37 @@ public sealed class CloudGameDataTests : IDisposable
         FullRecord.AssertScalars(data);
         Assert.Equal(soldiers, JsonArray.ToArray(data.SoldierInfos));
         Assert.Equal([10, 20], data.MissionDoneList);
+    }
+
+    static readonly string[] keys = typeof(GameDataKeys).GetFields()
+        .Where(f => f.IsLiteral && f.Name != nameof(GameDataKeys.cloudSaveName))
+        .Select(f => (string)f.GetValue(null)!)
+        .ToArray();
+
+    static bool HoldsDefault(StoredValue stored) => stored switch
+    {
+        StoredValue<int> v => v.value == v.defaultValue,
+        StoredValue<bool> v => v.value == v.defaultValue,
+        StoredValue<float> v => v.value == v.defaultValue,
+        StoredValue<string> v => v.value == v.defaultValue,
+        _ => ((System.Collections.IList)stored.GetType().GetField("value")!.GetValue(stored)!).Count == 0,
+    };
+
+    [Fact]
+    public void Every_stored_key_is_described_once_travels_in_the_cloud_copy_and_comes_back_as_written()
+    {
+        Assert.Equal(keys, new StoredValues().all.Select(v => v.key));
+        string copy = FullCopy();
+        Assert.Empty(GameData.Inst.values.all.Where(HoldsDefault).Select(v => v.key));
+        using var doc = JsonDocument.Parse(copy);
+        Assert.All(keys, k => Assert.True(doc.RootElement.TryGetProperty(k, out _), k + " is not in the copy"));
+
+        using var other = new TempSettings();
+        var data = other.Restart();
+        data.Load(CloudGameData.Parse(copy));
+        data.SaveAll(false);
+        data = other.Restart();
+        Assert.Empty(data.values.all.Where(HoldsDefault).Select(v => v.key));
     }
 
     [Fact]

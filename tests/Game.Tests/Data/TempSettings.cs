@@ -3,7 +3,7 @@ using Game.Core.Data;
 
 namespace Game.Tests.Data;
 
-/// <summary>Stored settings backed by a real file in a fresh temporary folder.</summary>
+/// <summary>Stored settings backed by a real file in a fresh temporary folder, with fresh game services.</summary>
 public sealed class TempSettings : IDisposable
 {
     readonly string dir = Path.Combine(Path.GetTempPath(), "ruvevava-data-" + Guid.NewGuid().ToString("N"));
@@ -12,6 +12,7 @@ public sealed class TempSettings : IDisposable
 
     public TempSettings()
     {
+        GameServices.Reset();
         Directory.CreateDirectory(dir);
         StoredSettings.Open(FilePath);
     }
@@ -35,6 +36,7 @@ public sealed class TempSettings : IDisposable
     public void Dispose()
     {
         StoredSettings.UseMemory();
+        GameServices.Reset();
         Directory.Delete(dir, recursive: true);
     }
 }

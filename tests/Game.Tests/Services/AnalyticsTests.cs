@@ -25,12 +25,6 @@ public sealed class AnalyticsTests : ServiceFixture
         }
     }
 
-    public override void Dispose()
-    {
-        AnalyticsHelper.Use(new LocalAnalytics());
-        base.Dispose();
-    }
-
     public static TheoryData<string, string> Events => new()
     {
         { "Stage_Clear", "stage_clear(stage_level=3, clear_time=12.5d)" },

@@ -5,7 +5,7 @@ using Game.Core.Tables;
 
 namespace Game.Tests.Tables;
 
-public sealed class BalanceTests
+public sealed class BalanceTests : CleanGame
 {
     [Fact]
     public void Single_precision_products_decide_the_halves()

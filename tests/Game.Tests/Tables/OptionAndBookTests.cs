@@ -5,7 +5,7 @@ using Game.Core.Tables;
 
 namespace Game.Tests.Tables;
 
-public sealed class OptionAndBookTests
+public sealed class OptionAndBookTests : CleanGame
 {
     [Theory]
     [InlineData(1f, 2, 4)]

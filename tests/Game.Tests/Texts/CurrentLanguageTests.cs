@@ -4,11 +4,9 @@ using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed class CurrentLanguageTests : IDisposable
+public sealed class CurrentLanguageTests : CleanGame
 {
     public CurrentLanguageTests() => StoredSettings.UseMemory();
-
-    public void Dispose() => CurrentLanguage.type = LanguageType.Kor;
 
     [Theory]
     [InlineData(null, SystemLanguage.Korean, LanguageType.Kor)]

@@ -5,10 +5,8 @@ using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed class NameTextsTests : IDisposable
+public sealed class NameTextsTests : CleanGame
 {
-    public void Dispose() => CurrentLanguage.type = LanguageType.Kor;
-
     static string In(LanguageType language, Func<string> read)
     {
         CurrentLanguage.type = language;

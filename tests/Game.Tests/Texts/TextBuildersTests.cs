@@ -5,15 +5,9 @@ using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed class TextBuildersTests : IDisposable
+public sealed class TextBuildersTests : CleanGame
 {
     public TextBuildersTests() => StoredSettings.UseMemory();
-
-    public void Dispose()
-    {
-        CurrentLanguage.type = LanguageType.Kor;
-        GameData.Inst.isEliteStageChallenge = false;
-    }
 
     [Theory]
     [InlineData(0.25f, "25%")]

@@ -1,14 +1,13 @@
 using System.Text.RegularExpressions;
 using Game.Core.Model;
+using Game.Core.Tables;
 using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed partial class TextTablesTests : IDisposable
+public sealed partial class TextTablesTests : CleanGame
 {
     static readonly List<TextCatalog.Entry> entries = TextCatalog.Entries();
-
-    public void Dispose() => CurrentLanguage.type = LanguageType.Kor;
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Marker();

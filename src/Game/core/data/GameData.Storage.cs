@@ -2,8 +2,6 @@ using System.Globalization;
 using Engine;
 using Game.Core.Model;
 using Game.Core.Utils;
-using Game.Services.Social;
-using Game.Services.Utils;
 
 namespace Game.Core.Data;
 
@@ -80,7 +78,7 @@ public sealed partial class GameData
     /// cannot be read is left out with a log line, and the text as it was is kept under
     /// <see cref="GameDataKeys.Unreadable"/> before the repaired list replaces it, so a later save loses nothing.
     /// </summary>
-    public void LoadList<T>(string key, List<T> list, T[]? array)
+    public static void LoadList<T>(string key, List<T> list, T[]? array)
     {
         if (array != null)
         {
@@ -100,103 +98,53 @@ public sealed partial class GameData
     }
 
     /// <summary>
-    /// Stores the three lists that change without write-through, sends the cloud copy when asked and possible,
-    /// then flushes the stored settings to the disk in every case.
+    /// Told during <see cref="SaveAll"/> with the cloud flag, between storing the lists and flushing: the games
+    /// services decide there whether a cloud copy goes out.
+    /// </summary>
+    public event Action<GameData>? CloudSaveRequested;
+
+    /// <summary>
+    /// Stores the three lists that change without write-through, has the cloud copy sent when asked, then flushes
+    /// the stored settings to the disk in every case.
     /// </summary>
     public void SaveAll(bool isCloud)
     {
-        StoreList(GameDataKeys.SoldierInfos, SoldierInfos);
-        StoreList(GameDataKeys.EquipmentInfos, EquipmentInfos);
-        StoreList(GameDataKeys.SearchInfos, SearchInfos);
-        if (isCloud && PlatformCheck.IsAndroid() && SocialHelper.Instance.IsLogined())
+        values.soldierInfos.Store();
+        values.equipmentInfos.Store();
+        values.searchInfos.Store();
+        if (isCloud)
         {
-            try { SocialHelper.Instance.SaveToCloud(GameDataKeys.cloudSaveName, CloudGameData.Write(this)); }
+            try { CloudSaveRequested?.Invoke(this); }
             catch (Exception e) { Log.Error("Failed to Cloud Save : " + e.Message); }
         }
         StoredSettings.Save();
     }
 
     /// <summary>
-    /// Fills the record from a checked cloud copy, writing every value through, or with none from the local store
-    /// as it is, writing nothing back and reporting nothing.
+    /// Fills the record from a checked cloud copy, writing every value it carries through, or with none from the
+    /// local store as it is, writing nothing back and telling nothing.
     /// </summary>
     public void Load(CloudGameData? cloud)
     {
         if (cloud != null) LoadCloud(cloud);
-        else LoadLocal();
+        else foreach (var stored in values.all) stored.LoadLocal();
         // Fresh ids of this run must not repeat ids held by saved soldiers and equipment.
         foreach (var info in SoldierInfos) UniqueId.MarkHeld(info.id);
         foreach (var info in EquipmentInfos) UniqueId.MarkHeld(info.id);
     }
 
-    void LoadLocal()
-    {
-        baneLevel = SafeLoadInt(GameDataKeys.BaneLevel, 1);
-        baneCount = SafeLoadInt(GameDataKeys.BaneCount, 0);
-        gold = SafeLoadInt(GameDataKeys.Gold, 5000);
-        gem = SafeLoadInt(GameDataKeys.Gem, 10);
-        boostVoucher = SafeLoadInt(GameDataKeys.BoostVoucher, 0);
-        grenade = SafeLoadInt(GameDataKeys.Grenade, 0);
-        searchPeriodDown = SafeLoadInt(GameDataKeys.SearchPeriodDown, 0);
-        equipmentBox = SafeLoadInt(GameDataKeys.EquipmentBox, 0);
-        isNoAdGemBought = SafeLoadBool(GameDataKeys.IsNoAdGemBought);
-        isBookBoost = SafeLoadBool(GameDataKeys.IsBookBoost);
-        tutoType = (TutoType)SafeLoadInt(GameDataKeys.TutoType, (int)TutoType.Story);
-        attendanceDays = SafeLoadInt(GameDataKeys.AttendanceDays, 1);
-        restoreSoldierCount = SafeLoadInt(GameDataKeys.RestoreSoldierCount, 0);
-        lastAttendanceDate = StoredDate.Readable(GameDataKeys.LastAttendanceDate, SafeLoadString(GameDataKeys.LastAttendanceDate));
-        boostDaysExpiredDate = StoredDate.Readable(GameDataKeys.BoostDaysExpiredDate, SafeLoadString(GameDataKeys.BoostDaysExpiredDate));
-        LoadList(GameDataKeys.SoldierInfos, SoldierInfos, null);
-        LoadList(GameDataKeys.EquipmentInfos, EquipmentInfos, null);
-        LoadList(GameDataKeys.SearchInfos, SearchInfos, null);
-        LoadList(GameDataKeys.MissionDoneList, MissionDoneList, null);
-        LoadList(GameDataKeys.BookList, BookList, null);
-        remainExpBoostSeconds = SafeLoadFloat(GameDataKeys.RemainExpBoostSeconds);
-        remainRewardBoostSeconds = SafeLoadFloat(GameDataKeys.RemainRewardBoostSeconds);
-        remainAutoThrowSeconds = SafeLoadFloat(GameDataKeys.RemainAutoThrowSeconds);
-        remainAutoRepairSeconds = SafeLoadFloat(GameDataKeys.RemainAutoRepairSeconds);
-        remainBreakGoldUpSeconds = SafeLoadFloat(GameDataKeys.RemainBreakGoldUpSeconds);
-        remainOptionValueChangeCostDownSeconds = SafeLoadFloat(GameDataKeys.RemainOptionValueChangeCostDownSeconds);
-        uuid = SafeLoadString(GameDataKeys.UUID);
-    }
-
-    // The copy was read and checked whole before this, so applying it cannot stop half-way.
+    // The copy was read and checked whole before this, so applying it cannot stop half-way. A value the copy leaves
+    // out keeps the local one; a list the copy holds empty keeps the local list.
     void LoadCloud(CloudGameData cloud)
     {
-        BaneLevel = cloud.BaneLevel;
-        BaneCount = cloud.BaneCount;
-        SetGold(cloud.Gold);
-        SetGem(cloud.Gem);
-        BoostVoucher = cloud.BoostVoucher;
-        Grenade = cloud.Grenade;
-        SearchPeriodDown = cloud.SearchPeriodDown;
-        EquipmentBox = cloud.EquipmentBox;
-        IsNoAdGemBought = cloud.IsNoAdGemBought;
-        if (cloud.IsBookBoost is bool bookBoost) IsBookBoost = bookBoost;
-        TutoType = cloud.TutoType;
-        AttendanceDays = cloud.AttendanceDays;
-        if (cloud.RestoreSoldierCount is int restore) RestoreSoldierCount = restore;
-        LastAttendanceDate = cloud.LastAttendanceDate;
-        if (cloud.BoostDaysExpiredDate != null) BoostDaysExpiredDate = cloud.BoostDaysExpiredDate;
-        // A list the copy holds empty (or, for missions and book, leaves out) keeps the local list.
-        LoadAndStoreList(GameDataKeys.SoldierInfos, SoldierInfos, cloud.SoldierInfos);
-        LoadAndStoreList(GameDataKeys.EquipmentInfos, EquipmentInfos, cloud.EquipmentInfos);
-        LoadAndStoreList(GameDataKeys.SearchInfos, SearchInfos, cloud.SearchInfos);
-        LoadAndStoreList(GameDataKeys.MissionDoneList, MissionDoneList, cloud.MissionDoneList);
-        LoadAndStoreList(GameDataKeys.BookList, BookList, cloud.BookList);
-        RemainExpBoostSeconds = cloud.RemainExpBoostSeconds;
-        RemainRewardBoostSeconds = cloud.RemainRewardBoostSeconds;
-        RemainAutoThrowSeconds = cloud.RemainAutoThrowSeconds;
-        if (cloud.RemainAutoRepairSeconds is float autoRepair) RemainAutoRepairSeconds = autoRepair;
-        RemainBreakGoldUpSeconds = cloud.RemainBreakGoldUpSeconds;
-        RemainOptionValueChangeCostDownSeconds = cloud.RemainOptionValueChangeCostDownSeconds;
-        if (cloud.UUID != null) UUID = cloud.UUID;
-    }
-
-    void LoadAndStoreList<T>(string key, List<T> list, T[]? array)
-    {
-        LoadList(key, list, array);
-        StoreList(key, list);
+        var read = cloud.values.all;
+        for (int i = 0; i < read.Length; i++)
+        {
+            if (!read[i].carried) continue;
+            var stored = values.all[i];
+            stored.CopyFrom(read[i]);
+            Stored(stored, new GameDataChange(stored.key, GameDataChangeKind.Set));
+        }
     }
 
     /// <summary>
@@ -205,28 +153,21 @@ public sealed partial class GameData
     /// </summary>
     public void ResetData()
     {
-        BaneLevel = 1;
-        BaneCount = 0;
-        TutoType = TutoType.Story;
-        // A count from an earlier reset not yet used stays.
-        if (RestoreSoldierCount <= 0) RestoreSoldierCount = GetSpecialSoldierCount();
-        ClearAndStore(GameDataKeys.SoldierInfos, SoldierInfos);
-        ClearAndStore(GameDataKeys.EquipmentInfos, EquipmentInfos);
-        ClearAndStore(GameDataKeys.SearchInfos, SearchInfos);
-        ClearAndStore(GameDataKeys.MissionDoneList, MissionDoneList);
-        ClearAndStore(GameDataKeys.BookList, BookList);
-        RemainExpBoostSeconds = 0f;
-        RemainRewardBoostSeconds = 0f;
-        RemainAutoThrowSeconds = 0f;
-        RemainAutoRepairSeconds = 0f;
-        RemainBreakGoldUpSeconds = 0f;
-        RemainOptionValueChangeCostDownSeconds = 0f;
-        UUID = "";
-    }
-
-    static void ClearAndStore<T>(string key, List<T> list)
-    {
-        list.Clear();
-        StoreList(key, list);
+        foreach (var stored in values.all)
+        {
+            switch (stored.reset)
+            {
+                case OnReset.Default:
+                    stored.SetDefault();
+                    break;
+                // A count from an earlier reset not yet used stays; the soldiers are counted before the lists empty.
+                case OnReset.SpecialSoldiersOwed when RestoreSoldierCount <= 0:
+                    values.restoreSoldierCount.value = GetSpecialSoldierCount();
+                    break;
+                default:
+                    continue;
+            }
+            Stored(stored, new GameDataChange(stored.key, GameDataChangeKind.Set));
+        }
     }
 }

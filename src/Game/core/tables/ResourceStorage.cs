@@ -146,6 +146,9 @@ public sealed class ResourceStorage : Component
 
     protected override void Awake() => Inst = this;
 
+    /// <summary>Forgets the holder, as before any scene made one.</summary>
+    internal static void Reset() => Inst = null;
+
     /// <summary>The icon of a weapon type; anything outside the ten types (the list filters among them) shows the knife.</summary>
     public Sprite? GetEquipmentIcon(EquipmentType type) => type switch
     {

@@ -11,6 +11,9 @@ public static class CurrentLanguage
 
     public static LanguageType type = LanguageType.Kor;
 
+    /// <summary>Back to Korean, the language before any start-up chose one.</summary>
+    internal static void Reset() => type = LanguageType.Kor;
+
     /// <summary>
     /// Reads the stored choice; on a first start the device's language decides and is stored.
     /// A stored value that is neither language is rewritten as English, so no table answers with empty names.

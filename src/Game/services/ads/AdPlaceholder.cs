@@ -26,6 +26,9 @@ public sealed class AdPlaceholder : Component
     /// <summary>The placeholder on the screen now, if any.</summary>
     public static AdPlaceholder? current => showing != null && showing.IsAlive ? showing : null;
 
+    /// <summary>Forgets the placeholder on the screen, as a new run starts without one.</summary>
+    internal static void Reset() => showing = null;
+
     /// <summary>The close button, for a player or a test to press.</summary>
     public Button? closeButton { get; private set; }
 

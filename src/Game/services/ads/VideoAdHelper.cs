@@ -19,6 +19,9 @@ public sealed class VideoAdHelper
     /// <summary>The one helper, created on first use on the local video adverts.</summary>
     public static VideoAdHelper Instance => instance ??= Create(new LocalVideoAdverts());
 
+    /// <summary>Drops the helper; the next use makes a new one.</summary>
+    internal static void Reset() => instance = null;
+
     /// <summary>Replaces the helper with one on <paramref name="backend"/> (tests).</summary>
     internal static VideoAdHelper Use(IVideoAdBackend backend) => instance = Create(backend);
 

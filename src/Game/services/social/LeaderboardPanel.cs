@@ -17,6 +17,9 @@ public sealed class LeaderboardPanel : Component
     /// <summary>The panel on the screen now, if any.</summary>
     public static LeaderboardPanel? current => open != null && open.IsAlive ? open : null;
 
+    /// <summary>Forgets the panel on the screen, as a new run starts without one.</summary>
+    internal static void Reset() => open = null;
+
     /// <summary>What the panel shows for the player's line.</summary>
     public string shownScore => scoreText?.text ?? "";
 

@@ -1,5 +1,7 @@
 using System.Text;
 using Engine;
+using Game.Core.Data;
+using Game.Services.Utils;
 
 namespace Game.Services.Social;
 
@@ -33,6 +35,19 @@ public sealed class SocialHelper
 
     /// <summary>Replaces the helper with one on <paramref name="backend"/> (tests).</summary>
     internal static SocialHelper Use(IGamesServicesBackend backend) => instance = Create(backend);
+
+    /// <summary>Drops the helper; the next use makes a new one.</summary>
+    internal static void Reset() => instance = null;
+
+    /// <summary>
+    /// The cloud copy of a whole save of the game data: sent on Android while the player is signed in, under the
+    /// saved-game name "GameData"; nothing otherwise.
+    /// </summary>
+    public static void SaveGameData(GameData data)
+    {
+        if (!PlatformCheck.IsAndroid() || !Instance.IsLogined()) return;
+        Instance.SaveToCloud(GameDataKeys.cloudSaveName, CloudGameData.Write(data));
+    }
 
     static SocialHelper Create(IGamesServicesBackend backend)
     {

@@ -12,6 +12,9 @@ public sealed class WaitCache
 
     public static WaitCache Inst => inst ??= new WaitCache();
 
+    /// <summary>Drops the cache; the next use makes a new one.</summary>
+    internal static void Reset() => inst = null;
+
     readonly Dictionary<int, WaitSeconds> cache = new();
 
     public WaitSeconds GetWaitForSeconds(float seconds)
