@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Raylib;
 using Game;
+using Game.Content;
 using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Dev.Demo;
@@ -63,6 +64,7 @@ public static class Program
     static int RunHeadless(CommandLine options)
     {
         using var host = new Host();
+        ContentRegistry.Register(host.Templates);
         OpenFirstScene();
         host.Run(options.Frames, 1f / 60f);
         Application.Quit();
@@ -72,6 +74,7 @@ public static class Program
     static int RunWindowed(CommandLine options)
     {
         using var host = new Host();
+        ContentRegistry.Register(host.Templates);
         DesktopWindow window;
         try { window = DesktopWindow.Open(host); }
         catch (InvalidOperationException e)

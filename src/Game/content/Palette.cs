@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game.Content;
 
-/// <summary>The world's colours.</summary>
+/// <summary>The world's colours: ground, town, uniforms, infectors, gauges and rings.</summary>
 internal static class Palette
 {
     public static readonly Color Grass = Color.FromHex("#6E7F4E");
@@ -26,6 +26,9 @@ internal static class Palette
     public static readonly Color InfectorEyes = Color.FromHex("#E0332E");
     public static readonly Color SoldierHealth = Color.FromHex("#58C04A");
     public static readonly Color InfectorHealth = Color.FromHex("#D8413A");
+    /// <summary>A loaded bullet over a soldier; a spent one is dark.</summary>
+    public static readonly Color Ammunition = Color.FromHex("#F0B429");
+    public static readonly Color SpentAmmunition = new(0.2f, 0.2f, 0.2f, 0.8f);
     public static readonly Color RingGray = Color.FromHex("#B0B0B0");
     public static readonly Color RingGreen = Color.FromHex("#48D860");
     public static readonly Color RingRed = Color.FromHex("#F04848");

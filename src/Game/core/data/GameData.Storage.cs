@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine;
-using Game.Core.Model;
 using Game.Core.Utils;
 
 namespace Game.Core.Data;

@@ -13,7 +13,7 @@ public static class TextCatalog
     static readonly Type[] tables =
     [
         typeof(MessageTexts), typeof(OptionTexts), typeof(CombinationTexts), typeof(BaneOptionTexts),
-        typeof(TutorialTexts), typeof(TipTexts), typeof(NameTexts),
+        typeof(TutorialTexts), typeof(TipTexts), typeof(NameTexts), typeof(LabelTexts),
     ];
 
     // Callers fill markers with numbers in the invariant culture ("n0", "0.00", negatives).

@@ -1,12 +1,13 @@
 using Engine;
 using Game.Content;
+using Game.Content.Effects;
 using Game.Content.Models;
 
 namespace Game.Dev.Demo;
 
 /// <summary>
 /// The drawing benchmark's scene: 70 walking units of about twelve primitives, 200 particles, about 100 UI
-/// elements (screen panels and gauges over half the units) and the town.
+/// elements (screen panels and gauges over half the units) and the town. The content registry must be registered.
 /// </summary>
 public static class BenchScene
 {
@@ -31,13 +32,13 @@ public static class BenchScene
         var ground = new GameObject("Ground").transform;
         PrimitiveRenderer.Create(ground, "Grass", PrimitiveShape.Plane, Palette.Grass, Vector3.zero, new Vector3(120f, 1f, 120f));
         for (int i = 0; i < 8; i++)
-            Models.House(new Vector3(-16f + i * 4.5f, 0f, 11f), 0f, new Vector3(3.6f, 2.6f, 3.2f), Palette.Wall, Palette.Roof);
+            Buildings.House(new Vector3(-16f + i * 4.5f, 0f, 11f), 0f, new Vector3(3.6f, 2.6f, 3.2f), Palette.Wall, Palette.Roof);
         for (int i = 0; i < 70; i++)
         {
             var centre = new Vector3(-12f + (i % 10) * 2.7f, 0f, -12f + (i / 10) * 3.2f);
             var unit = i % 2 == 0
-                ? Models.Soldier("Soldier", centre, 0f, Palette.British, Palette.Darker(Palette.British, 0.7f))
-                : Models.Infector("Infector", centre, 0f);
+                ? Figures.Soldier("Soldier", centre, 0f, Palette.British, Palette.Darker(Palette.British, 0.7f))
+                : Figures.Infector("Infector", centre, 0f);
             var w = unit.AddComponent<Walker>();
             w.centre = centre;
             w.radius = 0.6f;
@@ -46,6 +47,6 @@ public static class BenchScene
             if (i % 2 == 1 || i < 6) gauged.Add(unit);
         }
         DemoUi.Build(camera, Array.Empty<GameObject>(), gauged);
-        for (int i = 0; i < 5; i++) Models.Fire(new Vector3(-10f + i * 5f, 0.2f, -4f));
+        for (int i = 0; i < 5; i++) Fire.Create(new Vector3(-10f + i * 5f, 0.2f, -4f));
     }
 }

@@ -1,13 +1,16 @@
 using Engine;
-using Game.Content.Models;
 using Game.Content;
+using Game.Content.Effects;
+using Game.Content.Models;
+using Game.Core.Tables;
 
 namespace Game.Dev.Demo;
 
 /// <summary>
 /// A small battle scene built from every kind of drawable: ground, streets, houses, the two warehouses with the
 /// commander between them, soldiers of the five armies, infectors, shadows, selection circles, a move line and a
-/// throw area, particles, gauges over units and screen panels in Korean and English. The App opens it until the game's own title scene exists.
+/// throw area, particles, gauges over units and screen panels in Korean and English, from the content registry and
+/// the panel kit. The App opens it until the game's own title scene exists.
 /// </summary>
 public static class DemoScene
 {
@@ -15,14 +18,11 @@ public static class DemoScene
 
     public static void Register() => SceneManager.Register(Name, 0, _ => Build());
 
-    static readonly (Color uniform, Color helmet)[] armies =
-    {
-        (Palette.British, Palette.Darker(Palette.British, 0.7f)),
-        (Palette.German, Palette.Darker(Palette.German, 0.65f)),
-        (Palette.Japanese, Palette.Darker(Palette.Japanese, 0.72f)),
-        (Palette.Soviet, Palette.Darker(Palette.Soviet, 0.75f)),
-        (Palette.American, Palette.Darker(Palette.American, 0.7f)),
-    };
+    static readonly string[] armyTemplates =
+    [
+        TemplatePaths.britishSoldier, TemplatePaths.germanSoldier, TemplatePaths.japanSoldier,
+        TemplatePaths.sovietSoldier, TemplatePaths.usSoldier,
+    ];
 
     public static void Build()
     {
@@ -30,36 +30,54 @@ public static class DemoScene
         camera.gameObject.AddComponent<DemoCameraControl>();
         BuildTown();
 
-        var commander = Models.Soldier("Commander", new Vector3(0f, 0f, 1f), 180f, Palette.American, Color.FromHex("#2E3420"));
-        Ring(commander.transform, Palette.RingYellow, 0.7f);
+        var commander = Figures.Soldier("Commander", new Vector3(0f, 0f, 1f), 180f, Palette.American, Color.FromHex("#2E3420"));
+        Decals.Ring(commander.transform, Palette.RingYellow, 0.7f);
 
         var soldiers = new List<GameObject>();
         for (int i = 0; i < 9; i++)
         {
             float a = (-60f + i * 15f) * Mathf.Deg2Rad;
             var pos = new Vector3(MathF.Sin(a) * 5.2f, 0f, 1f - MathF.Cos(a) * 4.2f);
-            var (uniform, helmet) = armies[i % armies.Length];
-            soldiers.Add(Models.Soldier("Soldier" + i, pos, 180f + (i - 4) * 6f, uniform, helmet));
+            var template = TemplateLoader.Load(armyTemplates[i % armyTemplates.Length]);
+            if (template == null) continue;
+            var soldier = template.Instantiate(pos, Quaternion.Euler(0f, 180f + (i - 4) * 6f, 0f));
+            soldier.name = "Soldier" + i;
+            soldiers.Add(soldier);
         }
-        Ring(soldiers[3].transform, Palette.RingGreen, 0.6f);
-        Ring(soldiers[4].transform, Palette.RingGreen, 0.6f);
-        MoveLine(soldiers[6].transform.position, new Vector3(6.5f, 0f, -6.5f));
+        if (soldiers.Count > 6)
+        {
+            Mark(TemplatePaths.selectionCircle, soldiers[3].transform, Palette.RingGreen);
+            Mark(TemplatePaths.selectionCircle, soldiers[4].transform, Palette.RingGreen);
+            var destination = new Vector3(6.5f, 0f, -6.5f);
+            Decals.MoveLine(soldiers[6].transform.position, destination, Palette.RingYellow.WithAlpha(0.75f));
+            TemplateLoader.Load(TemplatePaths.selectionPulse)?.Instantiate(destination, Quaternion.identity);
+        }
 
         var infectors = new List<GameObject>();
         for (int i = 0; i < 12; i++)
         {
             float x = -9f + (i % 6) * 3.4f + (i / 6) * 1.5f;
             float z = -9.5f - (i / 6) * 2.6f - (i % 3) * 0.6f;
-            var inf = Models.Infector("Infector" + i, new Vector3(x, 0f, z), (i * 23f) % 30f - 15f, i == 4 ? 1.45f : 1f);
-            if (i == 2) Ring(inf.transform, Palette.RingRed, 0.65f);
+            var inf = Figures.Infector("Infector" + i, new Vector3(x, 0f, z), (i * 23f) % 30f - 15f, i == 4 ? 1.45f : 1f);
+            if (i == 2) Mark(TemplatePaths.selectionCircle, inf.transform, Palette.RingRed);
             infectors.Add(inf);
         }
 
         var throwArea = new GameObject("ThrowArea");
         throwArea.transform.position = new Vector3(-5.5f, 0f, -5.5f);
-        Models.Projector(throwArea.transform, "Area", new Material(Palette.RingGreen.WithAlpha(0.8f), DecalShape.Area), 1.6f, new Vector3(0f, 2f, 0f));
+        Decals.Area(throwArea.transform, Palette.RingGreen.WithAlpha(0.8f), 1.6f);
 
-        DemoUi.Build(camera, soldiers, infectors.GetRange(0, 6));
+        var canvas = DemoUi.Build(camera, soldiers, infectors.GetRange(0, 6));
+        DemoUi.Roster(canvas, soldiers.Count);
+    }
+
+    // A selection mark of the registry, coloured as the selection service would colour it.
+    static void Mark(string path, Transform unit, Color color)
+    {
+        var template = TemplateLoader.Load(path);
+        if (template == null) return;
+        var mark = template.Instantiate(unit.position, Quaternion.identity, unit);
+        mark.GetComponentInChildren<Projector>()!.material = new Material(color, DecalShape.Ring) { innerRadius = 0.8f };
     }
 
     public static Camera BuildCameraAndLight(Vector3 lookAt, float size)
@@ -102,16 +120,16 @@ public static class DemoScene
         for (int i = 0; i < 9; i++)
         {
             var size = new Vector3(3.6f, 2.4f + (i % 3) * 0.7f, 3.2f);
-            Models.House(new Vector3(-18f + i * 4.5f, 0f, 11.6f + (i % 2) * 0.4f), 0f, size, walls[i % walls.Length], roofs[i % roofs.Length]);
+            Buildings.House(new Vector3(-18f + i * 4.5f, 0f, 11.6f + (i % 2) * 0.4f), 0f, size, walls[i % walls.Length], roofs[i % roofs.Length]);
         }
         for (int i = 0; i < 4; i++)
         {
-            Models.House(new Vector3(-16.5f, 0f, 2f - i * 4.4f), 90f, new Vector3(3.4f, 2.6f + (i % 2) * 0.6f, 3f), walls[(i + 2) % walls.Length], roofs[(i + 1) % roofs.Length]);
-            Models.House(new Vector3(16.5f, 0f, 2f - i * 4.4f), -90f, new Vector3(3.4f, 2.4f + (i % 2) * 0.8f, 3f), walls[(i + 3) % walls.Length], roofs[i % roofs.Length]);
+            Buildings.House(new Vector3(-16.5f, 0f, 2f - i * 4.4f), 90f, new Vector3(3.4f, 2.6f + (i % 2) * 0.6f, 3f), walls[(i + 2) % walls.Length], roofs[(i + 1) % roofs.Length]);
+            Buildings.House(new Vector3(16.5f, 0f, 2f - i * 4.4f), -90f, new Vector3(3.4f, 2.4f + (i % 2) * 0.8f, 3f), walls[(i + 3) % walls.Length], roofs[i % roofs.Length]);
         }
 
-        Models.Warehouse(new Vector3(-4.6f, 0f, 3.2f), 0f, Palette.EquipmentMark);
-        Models.Warehouse(new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark);
+        Buildings.Warehouse(new Vector3(-4.6f, 0f, 3.2f), 0f, Palette.EquipmentMark);
+        Buildings.Warehouse(new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark);
 
         var bags = new GameObject("Sandbags").transform;
         for (int i = 0; i < 7; i++)
@@ -124,33 +142,14 @@ public static class DemoScene
 
         float[] treeX = { -10f, -8.2f, 8.8f, 10.2f, -7.5f, 7.4f };
         float[] treeZ = { -3f, 2.5f, -2.5f, 2f, -16f, -15f };
-        for (int i = 0; i < treeX.Length; i++) Models.Tree(new Vector3(treeX[i], 0f, treeZ[i]), 2.6f + (i % 3) * 0.4f);
-        Models.Drum(new Vector3(-2.2f, 0f, 0.2f));
-        Models.Drum(new Vector3(2.4f, 0f, 0.4f));
-        Models.Drum(new Vector3(-7.6f, 0f, -7f));
-        Models.Fire(new Vector3(-7.6f, 0.85f, -7f));
-        Models.Fire(new Vector3(3.5f, 0.05f, -11.5f));
+        for (int i = 0; i < treeX.Length; i++) Buildings.Tree(new Vector3(treeX[i], 0f, treeZ[i]), 2.6f + (i % 3) * 0.4f);
+        Props.Drum(new Vector3(-2.2f, 0f, 0.2f));
+        Props.Drum(new Vector3(2.4f, 0f, 0.4f));
+        Props.Drum(new Vector3(-7.6f, 0f, -7f));
+        Fire.Create(new Vector3(-7.6f, 0.85f, -7f));
+        Fire.Create(new Vector3(3.5f, 0.05f, -11.5f));
     }
 
     static void Flat(Transform parent, Color color, Vector3 pos, Vector3 size, PrimitiveShape shape)
         => PrimitiveRenderer.Create(parent, "Ground", shape == 0 ? PrimitiveShape.Plane : shape, color, pos, size);
-
-    static void Ring(Transform unit, Color color, float radius)
-        => Models.Projector(unit, "Circle", new Material(color, DecalShape.Ring) { innerRadius = 0.8f }, radius, new Vector3(0f, 2f, 0f));
-
-    static void MoveLine(Vector3 from, Vector3 to)
-    {
-        var line = new GameObject("MoveLine");
-        line.transform.position = from;
-        Vector3 v = to - from;
-        line.transform.rotation = Quaternion.LookRotation(v.normalized) * Quaternion.Euler(0f, -90f, 0f);
-        float length = v.magnitude;
-        var colour = Palette.RingYellow.WithAlpha(0.75f);
-        var body = Models.Projector(line.transform, "Body", new Material(colour, DecalShape.Quad), 0.09f, new Vector3(length * 0.5f - 0.2f, 2f, 0f));
-        body.aspectRatio = (length - 0.4f) / (0.09f * 2f);
-        Models.Projector(line.transform, "Head", new Material(colour, DecalShape.ArrowHead), 0.32f, new Vector3(length - 0.16f, 3f, 0f));
-        var pulse = new GameObject("Pulse");
-        pulse.transform.position = to;
-        Models.Projector(pulse.transform, "Ring", new Material(Palette.RingYellow, DecalShape.Ring) { innerRadius = 0.7f }, 0.55f, new Vector3(0f, 2f, 0f));
-    }
 }

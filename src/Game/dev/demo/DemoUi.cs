@@ -1,142 +1,116 @@
 using Engine;
 using Engine.UI;
 using Game.Content;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
+using Game.Core.Texts;
+using Game.UI.Kit;
 
 namespace Game.Dev.Demo;
 
-/// <summary>The demo's screen panels and the gauges over a few units, in the look of the game's interface.</summary>
+/// <summary>The demo's screen panels and the gauges over a few units, built with the panel kit.</summary>
 internal static class DemoUi
 {
-    static readonly Color PanelBack = Color.FromHex("#1E2228").WithAlpha(0.88f);
-    static readonly Color PanelBorder = Color.FromHex("#3A424C");
-    static readonly Color ButtonBlue = Color.FromHex("#2F6FB0");
-    static readonly Color Accent = Color.FromHex("#F0B429");
-    static readonly Color TextLight = Color.FromHex("#E8E6E0");
-    static readonly Color TextDim = Color.FromHex("#A8ADB4");
+    static readonly Sprite coinSprite = Sprite.Circle();
+    static readonly Color gemColor = Color.FromHex("#7FC8F0");
 
-    static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    /// <summary>The panels of a battle screen and the gauges over the units; returns the screen canvas.</summary>
+    public static RectTransform Build(Camera camera, IReadOnlyList<GameObject> soldiers, IReadOnlyList<GameObject> infectors)
     {
-        var rt = new RectTransform();
-        new GameObject(name, rt);
-        rt.SetParent(parent, false);
-        rt.anchorMin = rt.anchorMax = anchor;
-        rt.pivot = anchor;
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
-        return rt;
-    }
+        var canvas = PanelKit.Canvas("Canvas");
 
-    static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, float radius = 14f)
-    {
-        var border = Rect(name, parent, anchor, position, size).gameObject.AddComponent<Image>();
-        border.sprite = Sprite.RoundedRectangle(radius);
-        border.color = PanelBorder;
-        var back = Rect("Back", border.transform, new Vector2(0.5f, 0.5f), Vector2.zero, size - new Vector2(4f, 4f)).gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(radius - 2f);
-        back.color = color;
-        return back;
-    }
+        var topLeft = PanelKit.topLeft;
+        var stage = PanelKit.Frame("Stage", canvas, topLeft, new Vector2(24f, -24f), new Vector2(495f, 198f), radius: 21f);
+        PanelKit.Label(stage, "스테이지 3-2", topLeft, new Vector2(27f, -15f), new Vector2(450f, 54f), 39, PanelColors.accent, TextAnchor.MiddleLeft);
+        PanelKit.Label(stage, "Stage 3-2 · 남은 감염자 12 / Infectors left 12", topLeft, new Vector2(27f, -72f), new Vector2(450f, 36f), 22,
+            PanelColors.mutedText, TextAnchor.MiddleLeft);
+        PanelKit.Gauge(stage, topLeft, new Vector2(27f, -123f), new Vector2(438f, 21f), 0.62f, Palette.SoldierHealth);
+        PanelKit.Label(stage, "라운드 진행 62%  Round progress", topLeft, new Vector2(27f, -150f), new Vector2(450f, 33f), 21,
+            PanelColors.text, TextAnchor.MiddleLeft);
 
-    static Text Label(Transform parent, string text, Vector2 anchor, Vector2 position, Vector2 size, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleLeft)
-    {
-        var t = Rect("Text", parent, anchor, position, size).gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = fontSize;
-        t.color = color;
-        t.alignment = alignment;
-        t.raycastTarget = false;
-        return t;
-    }
+        var left = PanelKit.left;
+        var purse = PanelKit.Frame("Gold", canvas, PanelKit.topRight, new Vector2(-24f, -24f), new Vector2(375f, 84f));
+        PanelKit.Icon(purse, coinSprite, left, new Vector2(21f, 0f), new Vector2(45f, 45f), PanelColors.accent);
+        PanelKit.Label(purse, "12,450", left, new Vector2(81f, 0f), new Vector2(150f, 45f), 33, PanelColors.text, TextAnchor.MiddleLeft);
+        PanelKit.Icon(purse, Icons.star, left, new Vector2(225f, 0f), new Vector2(39f, 39f), gemColor);
+        PanelKit.Label(purse, "85", left, new Vector2(273f, 0f), new Vector2(90f, 45f), 33, PanelColors.text, TextAnchor.MiddleLeft);
 
-    public static void Build(Camera camera, IReadOnlyList<GameObject> soldiers, IReadOnlyList<GameObject> infectors)
-    {
-        var canvasRt = new RectTransform();
-        var canvasGo = new GameObject("Canvas", canvasRt);
-        var scaler = canvasGo.AddComponent<CanvasScaler>();
-        scaler.matchWidthOrHeight = 0.5f;
-        canvasGo.AddComponent<Canvas>();
-
-        var topLeft = new Vector2(0f, 1f);
-        var stage = Panel("Stage", canvasRt, topLeft, new Vector2(16f, -16f), new Vector2(330f, 132f), PanelBack);
-        Label(stage.transform, "스테이지 3-2", topLeft, new Vector2(18f, -10f), new Vector2(300f, 36f), 26, Accent);
-        Label(stage.transform, "Stage 3-2 · 남은 감염자 12 / Infectors left 12", topLeft, new Vector2(18f, -48f), new Vector2(300f, 24f), 15, TextDim);
-        var bar = Rect("Progress", stage.transform, topLeft, new Vector2(18f, -82f), new Vector2(292f, 14f)).gameObject.AddComponent<Image>();
-        bar.sprite = Sprite.RoundedRectangle(7f);
-        bar.color = Color.FromHex("#2A3038");
-        var fill = Rect("Fill", bar.transform, new Vector2(0f, 0.5f), Vector2.zero, new Vector2(292f, 14f)).gameObject.AddComponent<Image>();
-        fill.sprite = Sprite.RoundedRectangle(7f);
-        fill.type = ImageType.Filled;
-        fill.fillAmount = 0.62f;
-        fill.color = Palette.SoldierHealth;
-        Label(stage.transform, "라운드 진행 62%  Round progress", topLeft, new Vector2(18f, -100f), new Vector2(300f, 22f), 14, TextLight);
-
-        var topRight = new Vector2(1f, 1f);
-        var gold = Panel("Gold", canvasRt, topRight, new Vector2(-16f, -16f), new Vector2(250f, 56f), PanelBack, 12f);
-        var coin = Rect("Coin", gold.transform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(30f, 30f)).gameObject.AddComponent<Image>();
-        coin.sprite = Sprite.Circle();
-        coin.color = Accent;
-        Label(gold.transform, "12,450", new Vector2(0f, 0.5f), new Vector2(54f, 0f), new Vector2(100f, 30f), 22, TextLight);
-        var gem = Rect("Gem", gold.transform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(26f, 26f)).gameObject.AddComponent<Image>();
-        gem.sprite = Icons.star;
-        gem.color = Color.FromHex("#7FC8F0");
-        Label(gold.transform, "85", new Vector2(0f, 0.5f), new Vector2(182f, 0f), new Vector2(60f, 30f), 22, TextLight);
-
-        var bottomRight = new Vector2(1f, 0f);
-        string[] labels = { "이동 Move", "공격 Attack", "투척 Throw" };
-        for (int i = 0; i < labels.Length; i++)
+        var bottomRight = PanelKit.bottomRight;
+        string[] commands = { "이동 Move", "공격 Attack", "투척 Throw" };
+        var group = canvas.gameObject.AddComponent<ToggleGroup>();
+        for (int i = 0; i < commands.Length; i++)
         {
-            var b = Rect("Button", canvasRt, bottomRight, new Vector2(-16f - i * 150f, 16f), new Vector2(138f, 52f)).gameObject.AddComponent<Image>();
-            b.sprite = Sprite.RoundedRectangle(12f);
-            b.color = i == 0 ? ButtonBlue : Color.FromHex("#2A3038").WithAlpha(0.92f);
-            b.gameObject.AddComponent<Button>();
-            Label(b.transform, labels[i], new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(130f, 40f), 18, TextLight, TextAnchor.MiddleCenter);
+            var tab = PanelKit.Tab(canvas, commands[i], group, bottomRight, new Vector2(-24f - i * 225f, 24f), new Vector2(207f, 78f));
+            if (i == 0) tab.isOn = true;
         }
+        PanelKit.RadialGauge(canvas, bottomRight, new Vector2(-705f, 21f), 84f, 0.7f, PanelColors.accent.WithAlpha(0.85f));
 
-        var cooldown = Rect("Cooldown", canvasRt, bottomRight, new Vector2(-470f, 14f), new Vector2(56f, 56f)).gameObject.AddComponent<Image>();
-        cooldown.sprite = Sprite.Circle();
-        cooldown.color = Color.FromHex("#2A3038").WithAlpha(0.92f);
-        var pie = Rect("Pie", cooldown.transform, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(48f, 48f)).gameObject.AddComponent<Image>();
-        pie.sprite = Sprite.Circle();
-        pie.type = ImageType.Filled;
-        pie.fillMethod = FillMethod.Radial360;
-        pie.fillOrigin = 2;
-        pie.fillAmount = 0.7f;
-        pie.color = Accent.WithAlpha(0.85f);
+        var bottomLeft = PanelKit.bottomLeft;
+        var notice = PanelKit.Frame("Notice", canvas, bottomLeft, new Vector2(24f, 24f), new Vector2(690f, 96f));
+        PanelKit.Label(notice, "사령부: 창고를 지키고 감염자를 막아라!", topLeft, new Vector2(24f, -9f), new Vector2(645f, 42f), 27,
+            PanelColors.text, TextAnchor.MiddleLeft);
+        PanelKit.Label(notice, "Command: hold the warehouses and stop the infected!", topLeft, new Vector2(24f, -51f), new Vector2(645f, 33f), 22,
+            PanelColors.mutedText, TextAnchor.MiddleLeft);
 
-        var bottomLeft = Vector2.zero;
-        var notice = Panel("Notice", canvasRt, bottomLeft, new Vector2(16f, 16f), new Vector2(460f, 64f), PanelBack, 12f);
-        Label(notice.transform, "사령부: 창고를 지키고 감염자를 막아라!", new Vector2(0f, 1f), new Vector2(16f, -6f), new Vector2(430f, 28f), 18, TextLight);
-        Label(notice.transform, "Command: hold the warehouses and stop the infected!", new Vector2(0f, 1f), new Vector2(16f, -34f), new Vector2(430f, 22f), 15, TextDim);
-
-        for (int i = 0; i < soldiers.Count; i++) Gauge(camera, soldiers[i], 0.4f + 0.55f * ((i * 37) % 10) / 10f, Palette.SoldierHealth, true);
-        for (int i = 0; i < infectors.Count; i++) Gauge(camera, infectors[i], 0.25f + 0.7f * ((i * 53) % 10) / 10f, Palette.InfectorHealth, false);
+        for (int i = 0; i < soldiers.Count; i++) SoldierGauges(camera, soldiers[i], 0.4f + 0.55f * ((i * 37) % 10) / 10f);
+        for (int i = 0; i < infectors.Count; i++)
+            Gauge(TemplatePaths.hpGauge, camera, infectors[i], 2.05f, 0.25f + 0.7f * ((i * 53) % 10) / 10f, Palette.InfectorHealth);
+        return canvas;
     }
 
-    /// <summary>A health bar over a unit, facing the camera, with ammunition pips under it for soldiers.</summary>
-    static void Gauge(Camera camera, GameObject unit, float health, Color fillColor, bool withAmmo)
+    /// <summary>The corps at a glance: a list of the soldiers with their army and level, and the automatic throw switch.</summary>
+    public static void Roster(RectTransform canvas, int soldierCount)
     {
-        var rt = new RectTransform();
-        var go = new GameObject("Gauge", rt);
-        go.AddComponent<Canvas>().renderMode = RenderMode.WorldSpace;
+        var frame = PanelKit.Frame("Corps", canvas, PanelKit.topLeft, new Vector2(24f, -246f), new Vector2(390f, 372f));
+        PanelKit.TitleBar(frame, "부대 · Corps", height: 66f, fontSize: 30);
+        var list = PanelKit.ScrollList(frame, PanelKit.topLeft, new Vector2(15f, -78f), new Vector2(360f, 279f));
+        for (int i = 0; i < soldierCount; i++)
+        {
+            var army = (SoldierGroupType)(i % 5);
+            var row = PanelKit.Row(list, "Soldier", 63f);
+            var info = new StoredSoldierInfo { soldierIndex = i + 1, groupType = army };
+            PanelKit.Label(row, NameTexts.GetSoldierName(info), PanelKit.topLeft, new Vector2(15f, -4f), new Vector2(200f, 33f), 24,
+                PanelColors.text, TextAnchor.MiddleLeft);
+            PanelKit.Label(row, NameTexts.GetSoldierGroupName(army), PanelKit.bottomLeft, new Vector2(15f, 4f), new Vector2(200f, 24f), 18,
+                PanelColors.mutedText, TextAnchor.MiddleLeft);
+            PanelKit.Label(row, "Lv " + (3 + i % 4), PanelKit.right, new Vector2(-15f, 8f), new Vector2(90f, 30f), 22,
+                PanelColors.accent, TextAnchor.MiddleRight);
+            PanelKit.Gauge(row, PanelKit.bottomRight, new Vector2(-15f, 12f), new Vector2(90f, 9f), 0.4f + 0.55f * ((i * 37) % 10) / 10f,
+                Palette.SoldierHealth);
+        }
+        PanelKit.Toggle(canvas, "자동 투척 · Auto throw", PanelKit.bottomRight, new Vector2(-24f, 123f), new Vector2(330f, 45f), isOn: true);
+    }
+
+    // A health bar and the magazine over a soldier.
+    static void SoldierGauges(Camera camera, GameObject soldier, float health)
+    {
+        Gauge(TemplatePaths.hpGauge, camera, soldier, 2.095f, health, Palette.SoldierHealth);
+        var bullets = Gauge(TemplatePaths.bulletIndicator, camera, soldier, 1.987f, 1f, Palette.SoldierHealth);
+        if (bullets == null) return;
+        var pips = new List<Image>();
+        bullets.GetComponentsInChildren(pips);
+        for (int i = 7; i < pips.Count; i++) pips[i].color = Palette.SpentAmmunition;
+    }
+
+    /// <summary>A gauge of the registry over a unit, facing the camera; a health bar shows <paramref name="fill"/> in <paramref name="color"/>.</summary>
+    static GameObject? Gauge(string path, Camera camera, GameObject unit, float height, float fill, Color color)
+    {
+        var template = TemplateLoader.Load(path);
+        if (template == null) return null;
+        var gauge = template.Instantiate();
+        var rt = gauge.transform;
         rt.SetParent(unit.transform, false);
-        rt.sizeDelta = new Vector2(100f, withAmmo ? 22f : 12f);
-        rt.localScale = Vector3.one * 0.009f;
-        rt.localPosition = new Vector3(0f, 2.05f, 0f);
+        rt.localPosition = new Vector3(0f, height, 0f);
         rt.rotation = camera.transform.rotation;
-
-        var back = Rect("Back", rt, new Vector2(0.5f, 1f), Vector2.zero, new Vector2(100f, 12f)).gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(4f);
-        back.color = new Color(0.08f, 0.09f, 0.1f, 0.85f);
-        var fill = Rect("Fill", back.transform, new Vector2(0f, 0.5f), new Vector2(2f, 0f), new Vector2(96f, 8f)).gameObject.AddComponent<Image>();
-        fill.sprite = Sprite.RoundedRectangle(3f);
-        fill.type = ImageType.Filled;
-        fill.fillAmount = health;
-        fill.color = fillColor;
-        if (!withAmmo) return;
-        for (int i = 0; i < 10; i++)
+        var images = new List<Image>();
+        gauge.GetComponentsInChildren(images);
+        foreach (var image in images)
         {
-            var pip = Rect("Bullet", rt, new Vector2(0f, 0f), new Vector2(2f + i * 10f, 0f), new Vector2(7f, 8f)).gameObject.AddComponent<Image>();
-            pip.color = i < 7 ? Accent : new Color(0.2f, 0.2f, 0.2f, 0.8f);
+            if (image.type != ImageType.Filled) continue;
+            image.fillAmount = fill;
+            image.color = color;
         }
+        return gauge;
     }
 }

@@ -1,6 +1,6 @@
 using Engine;
-using Game.Core.Data;
 using static Game.Services.Analytics.AnalyticsParameter;
+using Game.Core.Data;
 
 namespace Game.Services.Analytics;
 
