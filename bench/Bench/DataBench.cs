@@ -46,6 +46,19 @@ public static class DataBench
                 data.SaveAll(false);
                 StoredSettings.Flush();
             });
+            // A change told to a listener costs the same as one told to nobody, and makes nothing.
+            Measure.Frames("data change: 100 values stored, no listener (baseline)", 20, 200, () =>
+            {
+                for (int i = 0; i < 100; i++) data.Grenade = turn++ & 7;
+            });
+            int heard = 0;
+            GameDataChangedHandler listener = (GameData d, in GameDataChange c) => heard++;
+            data.ValueChanged += listener;
+            Measure.Frames("data change: 100 values stored and told to one listener", 20, 200, () =>
+            {
+                for (int i = 0; i < 100; i++) data.Grenade = turn++ & 7;
+            });
+            data.ValueChanged -= listener;
             Measure.Frames("data load: settings file read", 20, 200, () => StoredSettings.Open(file));
             Measure.Frames("data load: record from the settings", 20, 200, () => data.Load(null));
             string copy = CloudGameData.Write(data);

@@ -127,7 +127,7 @@ internal readonly struct CloudMembers(JsonElement root)
         items = null;
         if (text.Length == 0) return true;
         var read = new List<T>();
-        var result = StoredList.Read(stored.key, text, read);
+        var result = ListText.Read(stored.key, text, read);
         if (result == ListRead.Unreadable || result == ListRead.Dropped)
             throw new RefusedMember($"\"{stored.key}\" is not a readable list");
         items = read.ToArray();

@@ -86,7 +86,7 @@ public sealed partial class GameData
             return;
         }
         string text = SafeLoadString(key);
-        var read = StoredList.Read(key, text, list);
+        var read = ListText.Read(key, text, list);
         if (read == ListRead.Read) return;
         if (read == ListRead.Unreadable)
             Log.Error($"Stored list \"{key}\" is not readable; it starts empty and the text is kept under \"{GameDataKeys.Unreadable(key)}\".");

@@ -49,7 +49,7 @@ internal enum ListRead
 }
 
 /// <summary>Reads the stored list texts ({"Items":[...]}), keeping every element that can be read.</summary>
-internal static class StoredList
+internal static class ListText
 {
     public static ListRead Read<T>(string key, string text, List<T> into)
     {
