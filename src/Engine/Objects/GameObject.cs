@@ -12,6 +12,8 @@ public sealed class GameObject
     internal bool destroyRequested;
     internal bool destroyed;
     internal bool inPool;
+    /// <summary>Went back to the pool with the pooled parent it was attached to, since its last spawn.</summary>
+    internal bool returnedWithParent;
     internal Template? template;
     internal Scene? ownScene;
     internal readonly long serial;
@@ -157,6 +159,9 @@ public sealed class GameObject
 
     /// <summary>The first live, active object with the tag, or none.</summary>
     public static GameObject? FindWithTag(string tag) => Host.Current.FindWithTag(tag);
+
+    /// <summary>Every live, active object with the tag, in creation order, into <paramref name="results"/> (cleared first).</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results) => Host.Current.FindAllWithTag(tag, results);
 
     /// <summary>The first live, active object with the name, or none.</summary>
     public static GameObject? Find(string name) => Host.Current.FindByName(name);
