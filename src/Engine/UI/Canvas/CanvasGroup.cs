@@ -41,6 +41,6 @@ public sealed class CanvasGroup : Component, IAlphaTarget
 
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.canvasGroup == this) rt.canvasGroup = null;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.canvasGroup, this);
     }
 }

@@ -39,6 +39,6 @@ public sealed class ContentSizeFitter : Component
 
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.sizeFitter == this) rt.sizeFitter = null;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.sizeFitter, this);
     }
 }

@@ -16,6 +16,6 @@ public sealed class LayoutElement : Component
 
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.layoutElement == this) rt.layoutElement = null;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.layoutElement, this);
     }
 }

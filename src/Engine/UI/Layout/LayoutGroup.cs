@@ -80,6 +80,6 @@ public abstract class LayoutGroup : Component
 
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.layoutGroup == this) rt.layoutGroup = null;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.layoutGroup, this);
     }
 }
