@@ -43,6 +43,18 @@ public sealed class UiSystem : IFrameSystem
         return drawList;
     }
 
+    /// <summary>
+    /// Lays out the element's whole tree now instead of at the next frame, for a panel that measures its
+    /// content (a list's rows, a fitted text) in the frame it opens.
+    /// </summary>
+    public void LayOutNow(RectTransform element)
+    {
+        var root = element;
+        while (root.parent is RectTransform p) root = p;
+        if (root.gameObject.GetComponent<Canvas>() is { } canvas) canvas.Fit();
+        Layout.Run(root);
+    }
+
     internal void Add(Canvas c)
     {
         if (!canvases.Contains(c)) canvases.Add(c);
