@@ -24,6 +24,8 @@ public abstract class Component
 
     public GameObject gameObject => owner!;
     public Transform transform => owner!.transform;
+    /// <summary>The transform, or none before the component is attached.</summary>
+    internal Transform? transformOrNone => owner?.transform;
     public string name { get => owner!.name; set => owner!.name = value; }
     public string tag { get => owner!.tag; set => owner!.tag = value; }
 

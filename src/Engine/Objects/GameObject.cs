@@ -55,6 +55,7 @@ public sealed class GameObject
     {
         if (activeSelfFlag == value || destroyed) return;
         activeSelfFlag = value;
+        transform.parent?.ChildChanged();
         RefreshActive();
     }
 
@@ -138,6 +139,7 @@ public sealed class GameObject
     {
         if (obj == null || obj.destroyRequested) return;
         obj.MarkDestroyRequested();
+        obj.transform.parent?.ChildChanged();
         Host.Current.QueueDestroy(obj);
     }
 
@@ -243,7 +245,11 @@ public sealed class GameObject
         }
         for (int i = 0; i < components.Count; i++) DestroyComponentHooks(components[i]);
         destroyed = true;
-        if (transform.parent != null) transform.parent.Children.Remove(transform);
+        if (transform.parent is { } parent)
+        {
+            parent.Children.Remove(transform);
+            parent.ChildChanged();
+        }
         Host.Current.Unregister(this);
     }
 
