@@ -116,12 +116,5 @@ public static class UiCullBench
     }
 
     static RectTransform Element(RectTransform parent, string name, Vector2 position, Vector2 size)
-    {
-        var rt = new RectTransform();
-        _ = new GameObject(name, rt);
-        rt.SetParent(parent, false);
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
-        return rt;
-    }
+        => UiBench.Element(name, parent, position, size);
 }
