@@ -144,7 +144,7 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
             if (!Reserve(img.Width, img.Height, out int x, out int y)) { advances[key] = info->AdvanceX; return false; }
             int n = img.Width * img.Height;
             byte* coverage = (byte*)img.Data;
-            GrowScratch(n);
+            PrepareScratch(n);
             for (int i = 0; i < n; i++) scratch[i * 2 + 1] = coverage[i];
             Upload(x, y, img.Width, img.Height);
             glyph = new Glyph(pages.Count - 1, new Rectangle(x, y, img.Width, img.Height), info->OffsetX, info->OffsetY,
@@ -178,7 +178,7 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
             advances[key] = advance;
             return false;
         }
-        GrowScratch(w * h);
+        PrepareScratch(w * h);
         for (int py = 0; py < h; py++)
             for (int px = 0; px < w; px++)
                 scratch[(py * w + px) * 2 + 1] = RL.GetImageColor(source, px * source.Width / w, py * source.Height / h).A;
@@ -207,7 +207,7 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
         return true;
     }
 
-    void GrowScratch(int pixels)
+    void PrepareScratch(int pixels)
     {
         if (scratch.Length < pixels * 2) scratch = new byte[pixels * 2];
         // White pixels; the glyph's coverage goes into the alpha bytes.

@@ -132,19 +132,35 @@ public sealed class AnalyticsTests : ServiceFixture
         Assert.Equal(AnalyticsDependencyStatus.Unavailable, status);
     }
 
-    /// <summary>A disk with room for <see cref="room"/> more bytes: a write beyond it puts down what fits, then fails.</summary>
-    sealed class FillingDisk(string path, Func<int> room, Action<int> used)
-        : FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+    /// <summary>A file on a disk with room for <c>room()</c> more bytes: a write beyond it puts down what fits, then fails.</summary>
+    sealed class FillingDisk(string path, Func<int> room, Action<int> used) : Stream
     {
+        readonly FileStream file = new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
         public override void Write(ReadOnlySpan<byte> bytes)
         {
             int fits = Math.Min(room(), bytes.Length);
-            base.Write(bytes[..fits]);
+            file.Write(bytes[..fits]);
             used(fits);
             if (fits < bytes.Length) throw new IOException("No space left on device");
         }
 
         public override void Write(byte[] bytes, int offset, int count) => Write(bytes.AsSpan(offset, count));
+        public override long Length => file.Length;
+        public override void SetLength(long value) => file.SetLength(value);
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+        public override void Flush() => file.Flush();
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) file.Dispose();
+            base.Dispose(disposing);
+        }
     }
 
     [Fact]

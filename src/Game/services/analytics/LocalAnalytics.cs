@@ -15,7 +15,7 @@ public sealed class LocalAnalytics : IAnalyticsBackend
     public const string FileName = "analytics.jsonl";
 
     readonly string? filePath;
-    readonly Func<string, FileStream> open;
+    readonly Func<string, Stream> open;
     readonly ArrayBufferWriter<byte> buffer = new(256);
     readonly Utf8JsonWriter writer;
     byte[] fileLine = new byte[512];
@@ -27,7 +27,7 @@ public sealed class LocalAnalytics : IAnalyticsBackend
     public LocalAnalytics(string? filePath = null) : this(filePath, OpenForAppend) { }
 
     /// <summary>With the way the file is opened for each event given (a test's disk that fills up).</summary>
-    internal LocalAnalytics(string? filePath, Func<string, FileStream> open)
+    internal LocalAnalytics(string? filePath, Func<string, Stream> open)
     {
         this.filePath = filePath;
         this.open = open;
@@ -75,7 +75,7 @@ public sealed class LocalAnalytics : IAnalyticsBackend
     /// Writes the line, newline included, in one call; a write cut short (a full disk) is taken back, so the file
     /// never keeps half a line for the next event to join.
     /// </summary>
-    static void AppendWhole(FileStream file, ReadOnlySpan<byte> line)
+    static void AppendWhole(Stream file, ReadOnlySpan<byte> line)
     {
         long before = file.Length;
         try { file.Write(line); }
