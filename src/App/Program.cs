@@ -27,7 +27,18 @@ public static class Program
             return 0;
         }
 
-        DataFolder.Resolve(options.DataDir);
+        if (!DataFolder.TryResolve(options.DataDir, out string folder, out string problem))
+        {
+            Log.Error(problem + " (--data-dir chooses another folder).");
+            return 1;
+        }
+        // Held until the process ends, by the operating system if not by this code.
+        using var instance = InstanceLock.TryTake(folder, out problem);
+        if (instance == null)
+        {
+            Log.Error(problem);
+            return 1;
+        }
         LogFile.Open();
         StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
         GameServices.Reset();

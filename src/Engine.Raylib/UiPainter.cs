@@ -92,7 +92,7 @@ internal sealed class UiPainter
         if (c.a <= 0f) return;
         var color = Color32.From(c);
         if (item.graphic is Text t) DrawText(t, color);
-        else if (item.graphic is UiImage img) DrawImage(img, item.rect, color);
+        else if (item.graphic is UiImage img) DrawImage(img, item.rect, color, c);
     }
 
     void DrawText(Text t, Color32 color)
@@ -112,7 +112,8 @@ internal sealed class UiPainter
 
     // ---- shapes ----
 
-    void DrawImage(UiImage img, Rect r, Color32 color)
+    /// <param name="tint">The colour as a multiplier, for the corners of a multi-colour icon.</param>
+    void DrawImage(UiImage img, Rect r, Color32 color, Color tint)
     {
         var sprite = img.sprite;
         bool radial = img.type == ImageType.Filled && img.fillMethod == FillMethod.Radial360;
@@ -145,8 +146,13 @@ internal sealed class UiPainter
                 break;
             case SpriteShape.Triangles:
                 var tri = sprite.triangles;
+                var cols = sprite.colors;
                 for (int i = 0; i + 2 < tri.Length; i += 3)
-                    Triangle(At(r, tri[i]), At(r, tri[i + 1]), At(r, tri[i + 2]), color, color, color);
+                {
+                    if (cols.Length == 0) Triangle(At(r, tri[i]), At(r, tri[i + 1]), At(r, tri[i + 2]), color, color, color);
+                    else Triangle(At(r, tri[i]), At(r, tri[i + 1]), At(r, tri[i + 2]),
+                        Color32.From(cols[i] * tint), Color32.From(cols[i + 1] * tint), Color32.From(cols[i + 2] * tint));
+                }
                 break;
             case SpriteShape.Picture:
                 DrawPicture(sprite.texture, r, color);

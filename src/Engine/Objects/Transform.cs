@@ -50,19 +50,19 @@ public class Transform
     public Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; MarkDirty(); }
+        set { localPos = value; MarkDirty(); parentTransform?.ChildChanged(); }
     }
 
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = value.Normalized(); MarkDirty(); }
+        set { localRot = value.Normalized(); MarkDirty(); parentTransform?.ChildChanged(); }
     }
 
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; MarkDirty(); }
+        set { localScl = value; MarkDirty(); parentTransform?.ChildChanged(); }
     }
 
     public Vector3 localEulerAngles
@@ -183,8 +183,10 @@ public class Transform
         if (worldPositionStays) { wp = position; wr = rotation; ws = lossyScale; }
 
         parentTransform?.children.Remove(this);
+        parentTransform?.ChildChanged();
         parentTransform = newParent;
         newParent?.children.Add(this);
+        newParent?.ChildChanged();
 
         if (worldPositionStays)
         {
@@ -211,6 +213,7 @@ public class Transform
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
         parentTransform.version++;
+        parentTransform.ChildChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -247,6 +250,12 @@ public class Transform
     }
 
     internal List<Transform> Children => children;
+
+    /// <summary>A child moved, turned, resized, came, went, changed its activity or its order.</summary>
+    internal void ChildChanged()
+    {
+        if (this is UI.RectTransform rt) rt.TreeChanged();
+    }
 
     void MarkDirty()
     {

@@ -137,6 +137,29 @@ public sealed class CloudGameDataTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_holding_half_a_surrogate_pair_is_refused_not_thrown()
+    {
+        string copy = FullCopy();
+        (string part, string damaged)[] cases =
+        [
+            ("\"install-1\"", "\"\\ud800\""),
+            ("\"install-1\"", "\"install\\udc00\""),
+            ("\"install-1\"", "\"install\ud800\""),
+            ("\"UUID\":", "\"\\ud83dUUID\":1,\"UUID\":"),
+        ];
+        var local = settings.Restart();
+        foreach (var (part, damaged) in cases)
+        {
+            Assert.Contains(part, copy);
+            using var log = Log.Capture();
+            Assert.Null(CloudGameData.Parse(copy.Replace(part, damaged)));
+            Assert.Equal(1, log.Count(LogLevel.Error));
+        }
+        Assert.False(StoredSettings.HasUnsavedChanges);
+        Assert.Equal(123456, local.Gold);
+    }
+
+    [Fact]
     public void A_copy_larger_than_the_cap_is_not_read()
     {
         var copy = JsonNode.Parse(FullCopy())!.AsObject();

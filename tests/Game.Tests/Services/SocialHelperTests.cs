@@ -253,6 +253,35 @@ public sealed class SocialHelperTests : ServiceFixture
     }
 
     [Fact]
+    public void A_leaderboard_with_damaged_text_or_a_folder_in_its_place_starts_from_0_with_a_warning()
+    {
+        string path = DataFolder.FilePath(LocalGamesServices.LeaderboardFileName);
+        byte[]?[] damaged =
+        [
+            [.. "{\"best\": 12, \"x\": \""u8, 0xFF, .. "\"}"u8],
+            [.. "{\"be"u8, 0xED, 0xA0, 0x80, .. "st\": 12}"u8],
+            "{\"best\": 12, \"name\": \"\\ud800\"}"u8.ToArray(),
+            null,
+        ];
+        foreach (var text in damaged)
+        {
+            if (text != null) File.WriteAllBytes(path, text);
+            else
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }
+            log.Clear();
+            var local = new LocalGamesServices();
+            local.Initialize();
+            Assert.Equal(0, local.best);
+            Assert.True(log.Contains(LogLevel.Warning, text == null
+                ? "Leaderboard unreadable: a folder stands in its place"
+                : "Leaderboard file damaged; the best score starts again from 0."));
+        }
+    }
+
+    [Fact]
     public void Signed_out_the_user_is_unknown_and_scores_go_nowhere()
     {
         var local = new LocalGamesServices();
