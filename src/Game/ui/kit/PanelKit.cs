@@ -11,8 +11,6 @@ namespace Game.UI.Kit;
 /// </summary>
 public static class PanelKit
 {
-    public static readonly Vector2 referenceResolution = new(1920f, 1080f);
-
     public static readonly Vector2 center = new(0.5f, 0.5f);
     public static readonly Vector2 top = new(0.5f, 1f);
     public static readonly Vector2 bottom = new(0.5f, 0f);
@@ -48,7 +46,7 @@ public static class PanelKit
         var root = new RectTransform();
         var go = new GameObject(name, root);
         var scaler = go.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = referenceResolution;
+        scaler.referenceResolution = CanvasScaler.GameReference;
         scaler.matchWidthOrHeight = 0.5f;
         go.AddComponent<Engine.UI.Canvas>().sortingOrder = sortingOrder;
         return root;
