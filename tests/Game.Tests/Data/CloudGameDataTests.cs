@@ -1,9 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
-using JsonArray = Game.Core.Utils.JsonArray;
 using Game.Core.Data;
-using Game.Core.Utils;
+using JsonArray = Game.Core.Utils.JsonArray;
 
 namespace Game.Tests.Data;
 

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Game.Core.Model;
-using Game.Core.Tables;
 using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
