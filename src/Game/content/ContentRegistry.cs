@@ -1,4 +1,5 @@
 using Engine;
+using Game.Content.Effects;
 using Game.Content.Models;
 
 namespace Game.Content;
@@ -17,6 +18,7 @@ public static class ContentRegistry
     {
         var all = new TemplateBuilders();
         FigureTemplates.AddTo(all);
+        EffectTemplates.AddTo(all);
         return all.Entries;
     }
 
