@@ -13,13 +13,13 @@ internal static class Blasts
     static readonly Color spark = Color.FromHex("#FFC65A");
 
     public static GameObject RocketExplosion() => Effect("RocketExplosion", life,
-        new Puffs(core, life: 0.25f, speed: 2f, size: 0.7f, burst: 5, shape: ParticleShapeType.Sphere, radius: 0.2f, endSize: 2f),
-        new Puffs(fireball, life: 0.45f, speed: 3f, size: 0.55f, burst: 14, shape: ParticleShapeType.Sphere, radius: 0.3f, endSize: 2.4f, gravity: -0.1f),
-        new Puffs(soot, life: 0.95f, speed: 1.6f, size: 0.6f, burst: 10, shape: ParticleShapeType.Sphere, radius: 0.4f, endSize: 3f, gravity: -0.12f),
-        new Puffs(spark, life: 0.5f, speed: 7f, size: 0.07f, burst: 12, cone: 70f, euler: up, gravity: 1.4f, endAlpha: 0.4f));
+        new Puffs(core, life: 0.25f, speed: 2f, size: 1.05f, burst: 5, shape: ParticleShapeType.Sphere, radius: 0.2f, endSize: 2f),
+        new Puffs(fireball, life: 0.45f, speed: 3f, size: 0.83f, burst: 14, shape: ParticleShapeType.Sphere, radius: 0.3f, endSize: 2.4f, gravity: -0.1f),
+        new Puffs(soot, life: 0.95f, speed: 1.6f, size: 0.9f, burst: 10, shape: ParticleShapeType.Sphere, radius: 0.4f, endSize: 3f, gravity: -0.12f),
+        new Puffs(spark, life: 0.5f, speed: 7f, size: 0.11f, burst: 12, cone: 70f, euler: up, gravity: 1.4f, endAlpha: 0.4f));
 
     public static GameObject BaneDieBomb() => Effect("BaneDieBomb", life,
-        new Puffs(Color.FromHex("#C8E86A"), life: 0.3f, speed: 2.5f, size: 0.55f, burst: 6, shape: ParticleShapeType.Sphere, radius: 0.25f, endSize: 2.2f),
-        new Puffs(Color.FromHex("#7FA83A").WithAlpha(0.85f), life: 0.55f, speed: 3.6f, size: 0.4f, burst: 16, shape: ParticleShapeType.Sphere, radius: 0.3f, endSize: 2.6f),
-        new Puffs(Color.FromHex("#3E4A28").WithAlpha(0.6f), life: 0.95f, speed: 1.4f, size: 0.6f, burst: 10, shape: ParticleShapeType.Sphere, radius: 0.4f, endSize: 3f, gravity: -0.1f));
+        new Puffs(Color.FromHex("#C8E86A"), life: 0.3f, speed: 2.5f, size: 0.83f, burst: 6, shape: ParticleShapeType.Sphere, radius: 0.25f, endSize: 2.2f),
+        new Puffs(Color.FromHex("#7FA83A").WithAlpha(0.85f), life: 0.55f, speed: 3.6f, size: 0.6f, burst: 16, shape: ParticleShapeType.Sphere, radius: 0.3f, endSize: 2.6f),
+        new Puffs(Color.FromHex("#3E4A28").WithAlpha(0.6f), life: 0.95f, speed: 1.4f, size: 0.9f, burst: 10, shape: ParticleShapeType.Sphere, radius: 0.4f, endSize: 3f, gravity: -0.1f));
 }

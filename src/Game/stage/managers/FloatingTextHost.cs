@@ -16,7 +16,7 @@ public sealed class FloatingTextHost : Component
     const int capacity = 64;
     const int sortingOrder = 10;
     static readonly Vector2 textSize = new(360f, 80f);
-    static readonly Vector2 shadowOffset = new(3f, -3f);
+    static readonly Vector2 shadowOffset = new(4f, -4f);
     static readonly Color shadowColor = new(0f, 0f, 0f, 0.7f);
     // Texts shown at once over the same unit spread sideways instead of covering each other.
     static readonly float[] spread = [0f, 26f, -26f, 13f, -13f, 38f, -38f];
