@@ -39,6 +39,7 @@ public sealed class FloatingTextHost : Component
         public float age;
         public float x;
         public Style style;
+        public string styleName = "";
         public bool active;
     }
 
@@ -59,6 +60,14 @@ public sealed class FloatingTextHost : Component
             for (int i = 0; i < capacity; i++) if (slots[i].active) n++;
             return n;
         }
+    }
+
+    /// <summary>The texts floating now with their style names, oldest slot first.</summary>
+    internal void CopyShown(List<(string text, string style)> shownTexts)
+    {
+        shownTexts.Clear();
+        for (int i = 0; i < capacity; i++)
+            if (slots[i].active) shownTexts.Add((slots[i].text.text, slots[i].styleName));
     }
 
     protected override void Awake()
@@ -107,6 +116,7 @@ public sealed class FloatingTextHost : Component
     {
         var slot = TakeSlot();
         slot.style = StyleOf(style);
+        slot.styleName = style;
         slot.worldPoint = marker.position;
         slot.age = 0f;
         slot.x = spread[shown++ % spread.Length];
