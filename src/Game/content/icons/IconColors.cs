@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Game.Content.Icons;
+
+/// <summary>The colours the pictures are drawn in, and the small colour sums they use for light and shade.</summary>
+public static class IconColors
+{
+    public static readonly Color panel = Hex("#1E2228");
+    public static readonly Color panelBorder = Hex("#3A424C");
+    public static readonly Color accent = Hex("#F0B429");
+    public static readonly Color skin = Hex("#E0B48C");
+
+    public static readonly Color britishUniform = Hex("#A4905F");
+    public static readonly Color germanUniform = Hex("#6B7267");
+    public static readonly Color japanUniform = Hex("#B9A36E");
+    public static readonly Color sovietUniform = Hex("#6F6A3E");
+    public static readonly Color usUniform = Hex("#5E6B3A");
+
+    // Weapon materials: light enough to stand out on the dark panel.
+    public static readonly Color wood = Hex("#9A6636");
+    public static readonly Color steel = Hex("#A7B0B9");
+    public static readonly Color dark = Hex("#5B6169");
+    public static readonly Color olive = Hex("#6F7D45");
+
+    public static readonly Color gold = Hex("#F2C14E");
+    public static readonly Color goldDeep = Hex("#C98A1B");
+    public static readonly Color white = Hex("#F4F1EA");
+    public static readonly Color ink = Hex("#15181C");
+    public static readonly Color red = Hex("#D8413A");
+    public static readonly Color green = Hex("#58C04A");
+    public static readonly Color blue = Hex("#3F8FD8");
+    public static readonly Color purple = Hex("#8E5BC8");
+    public static readonly Color brass = Hex("#D2A341");
+    public static readonly Color copper = Hex("#C07040");
+
+    public static Color Hex(string hex) => Color.FromHex(hex);
+
+    /// <summary>The colour towards white by <paramref name="t"/> (0..1).</summary>
+    public static Color Light(Color c, float t) => Color.Lerp(c, new Color(1f, 1f, 1f, c.a), t);
+
+    /// <summary>The colour towards black by <paramref name="t"/> (0..1).</summary>
+    public static Color Shade(Color c, float t) => Color.Lerp(c, new Color(0f, 0f, 0f, c.a), t);
+}
