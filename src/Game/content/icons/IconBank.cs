@@ -4,67 +4,117 @@ using Game.Core;
 
 namespace Game.Content.Icons;
 
-/// <summary>Gives the scene's resource holder every picture it names, all drawn in code.</summary>
+/// <summary>
+/// Gives the scene's resource holder every picture it names, all drawn in code. The pictures are built once
+/// per run and shared by every holder, since sprites never change.
+/// </summary>
 public static class IconBank
 {
+    static readonly Sprite[] armies =
+    [
+        ArmyAvatars.Soldier(SoldierGroupType.British), ArmyAvatars.Soldier(SoldierGroupType.German),
+        ArmyAvatars.Soldier(SoldierGroupType.Japan), ArmyAvatars.Soldier(SoldierGroupType.Soviet),
+        ArmyAvatars.Soldier(SoldierGroupType.US),
+    ];
+    static readonly Sprite commander = ArmyAvatars.Commander();
+    static readonly Sprite[] models = BuildModels();
+    static readonly Sprite[] types = BuildTypes();
+    static readonly Sprite[] buffs =
+    [
+        BuffIcons.Stun(), BuffIcons.Confusion(), BuffIcons.Silence(), BuffIcons.Fear(), BuffIcons.Slow(),
+        BuffIcons.Provocation(), BuffIcons.AttackPowerUp(), BuffIcons.AttackSpeedUp(), BuffIcons.MoveSpeedUp(),
+        BuffIcons.TakeDamageScaleUp(),
+    ];
+    static readonly Sprite title = TitleLogo.Build();
+
+    /// <summary>The avatar of a weapon model; a value outside the 38 gives the German knife's, as the blueprints do.</summary>
+    public static Sprite ModelAvatar(EquipmentModelType model) => models[(int)WeaponBlueprints.Get(model).model];
+
     public static void Fill(ResourceStorage storage)
     {
-        storage.britishAvatarImage = ArmyAvatars.Soldier(SoldierGroupType.British);
-        storage.germanAvatarIamge = ArmyAvatars.Soldier(SoldierGroupType.German);
-        storage.japanAvatarIamge = ArmyAvatars.Soldier(SoldierGroupType.Japan);
-        storage.sovietAvatarIamge = ArmyAvatars.Soldier(SoldierGroupType.Soviet);
-        storage.usAvatarIamge = ArmyAvatars.Soldier(SoldierGroupType.US);
-        storage.commanderAvatarIamge = ArmyAvatars.Commander();
-        storage.knifeBritishAvatarImage = Avatar(EquipmentModelType.British);
-        storage.knifeGermanAvatarImage = Avatar(EquipmentModelType.German);
-        storage.knifeJapanAvatarImage = Avatar(EquipmentModelType.Japan);
-        storage.knifeSovietAvatarImage = Avatar(EquipmentModelType.Soviet);
-        storage.knifeUsAvatarImage = Avatar(EquipmentModelType.Us);
-        storage.colt1911AvatarImage = Avatar(EquipmentModelType.Colt);
-        storage.lugerAvatarImage = Avatar(EquipmentModelType.Luger);
-        storage.nambuAvatarImage = Avatar(EquipmentModelType.Nambu);
-        storage.tokarevAvatarImage = Avatar(EquipmentModelType.Tokarev);
-        storage.webleyAvatarImage = Avatar(EquipmentModelType.Webley);
-        storage.barAvatarImage = Avatar(EquipmentModelType.Bar);
-        storage.fg42AvatarImage = Avatar(EquipmentModelType.Fg42);
-        storage.g43AvatarImage = Avatar(EquipmentModelType.G43);
-        storage.garandM1AvatarImage = Avatar(EquipmentModelType.GarandM1);
-        storage.m1CarbineAvatarImage = Avatar(EquipmentModelType.M1Carbine);
-        storage.stg44AvatarImage = Avatar(EquipmentModelType.Stg44);
-        storage.kar98AvatarImage = Avatar(EquipmentModelType.Kar98);
-        storage.arisakaAvatarImage = Avatar(EquipmentModelType.Arisaka);
-        storage.mosinnagantAvatarImage = Avatar(EquipmentModelType.Mosinnagant);
-        storage.springfieldAvatarImage = Avatar(EquipmentModelType.Springfield);
-        storage.svt40AvatarImage = Avatar(EquipmentModelType.Svt40);
-        storage.shotgunAvatarImage = Avatar(EquipmentModelType.Shotgun);
-        storage.greasegunAvatarImage = Avatar(EquipmentModelType.Greasegun);
-        storage.mp40AvatarImage = Avatar(EquipmentModelType.Mp40);
-        storage.ppsh41AvatarImage = Avatar(EquipmentModelType.Ppsh41);
-        storage.stenAvatarImage = Avatar(EquipmentModelType.Sten);
-        storage.thompsonAvatarImage = Avatar(EquipmentModelType.Thompson);
-        storage.type100AvatarImage = Avatar(EquipmentModelType.Type100);
-        storage.cal30AvatarImage = Avatar(EquipmentModelType.Cal30);
-        storage.brenAvatarImage = Avatar(EquipmentModelType.Bren);
-        storage.dp28AvatarImage = Avatar(EquipmentModelType.Dp28);
-        storage.mg42AvatarImage = Avatar(EquipmentModelType.Mg42);
-        storage.type99AvatarImage = Avatar(EquipmentModelType.Type99);
-        storage.bazookaAvatarImage = Avatar(EquipmentModelType.Bazooka);
-        storage.panzerAvatarImage = Avatar(EquipmentModelType.Panzer);
-        storage.piatAvatarImage = Avatar(EquipmentModelType.Piat);
-        storage.flameAAvatarImage = Avatar(EquipmentModelType.FlameA);
-        storage.flameBAvatarImage = Avatar(EquipmentModelType.FlameB);
+        storage.britishAvatarImage = armies[(int)SoldierGroupType.British];
+        storage.germanAvatarIamge = armies[(int)SoldierGroupType.German];
+        storage.japanAvatarIamge = armies[(int)SoldierGroupType.Japan];
+        storage.sovietAvatarIamge = armies[(int)SoldierGroupType.Soviet];
+        storage.usAvatarIamge = armies[(int)SoldierGroupType.US];
+        storage.commanderAvatarIamge = commander;
 
-        storage.iconKnife = WeaponIcons.TypeIcon(EquipmentType.Knife);
-        storage.iconPistol = WeaponIcons.TypeIcon(EquipmentType.Pistol);
-        storage.iconRifleSingle = WeaponIcons.TypeIcon(EquipmentType.RifleSingle);
-        storage.iconRifleBurst = WeaponIcons.TypeIcon(EquipmentType.RifleBurst);
-        storage.iconSniper = WeaponIcons.TypeIcon(EquipmentType.Sniper);
-        storage.iconSmg = WeaponIcons.TypeIcon(EquipmentType.Smg);
-        storage.iconMg = WeaponIcons.TypeIcon(EquipmentType.Mg);
-        storage.iconShotgun = WeaponIcons.TypeIcon(EquipmentType.Shotgun);
-        storage.iconRocket = WeaponIcons.TypeIcon(EquipmentType.Rocket);
-        storage.iconFlame = WeaponIcons.TypeIcon(EquipmentType.Flame);
+        storage.knifeBritishAvatarImage = ModelAvatar(EquipmentModelType.British);
+        storage.knifeGermanAvatarImage = ModelAvatar(EquipmentModelType.German);
+        storage.knifeJapanAvatarImage = ModelAvatar(EquipmentModelType.Japan);
+        storage.knifeSovietAvatarImage = ModelAvatar(EquipmentModelType.Soviet);
+        storage.knifeUsAvatarImage = ModelAvatar(EquipmentModelType.Us);
+        storage.colt1911AvatarImage = ModelAvatar(EquipmentModelType.Colt);
+        storage.lugerAvatarImage = ModelAvatar(EquipmentModelType.Luger);
+        storage.nambuAvatarImage = ModelAvatar(EquipmentModelType.Nambu);
+        storage.tokarevAvatarImage = ModelAvatar(EquipmentModelType.Tokarev);
+        storage.webleyAvatarImage = ModelAvatar(EquipmentModelType.Webley);
+        storage.barAvatarImage = ModelAvatar(EquipmentModelType.Bar);
+        storage.fg42AvatarImage = ModelAvatar(EquipmentModelType.Fg42);
+        storage.g43AvatarImage = ModelAvatar(EquipmentModelType.G43);
+        storage.garandM1AvatarImage = ModelAvatar(EquipmentModelType.GarandM1);
+        storage.m1CarbineAvatarImage = ModelAvatar(EquipmentModelType.M1Carbine);
+        storage.stg44AvatarImage = ModelAvatar(EquipmentModelType.Stg44);
+        storage.kar98AvatarImage = ModelAvatar(EquipmentModelType.Kar98);
+        storage.arisakaAvatarImage = ModelAvatar(EquipmentModelType.Arisaka);
+        storage.mosinnagantAvatarImage = ModelAvatar(EquipmentModelType.Mosinnagant);
+        storage.springfieldAvatarImage = ModelAvatar(EquipmentModelType.Springfield);
+        storage.svt40AvatarImage = ModelAvatar(EquipmentModelType.Svt40);
+        storage.shotgunAvatarImage = ModelAvatar(EquipmentModelType.Shotgun);
+        storage.greasegunAvatarImage = ModelAvatar(EquipmentModelType.Greasegun);
+        storage.mp40AvatarImage = ModelAvatar(EquipmentModelType.Mp40);
+        storage.ppsh41AvatarImage = ModelAvatar(EquipmentModelType.Ppsh41);
+        storage.stenAvatarImage = ModelAvatar(EquipmentModelType.Sten);
+        storage.thompsonAvatarImage = ModelAvatar(EquipmentModelType.Thompson);
+        storage.type100AvatarImage = ModelAvatar(EquipmentModelType.Type100);
+        storage.cal30AvatarImage = ModelAvatar(EquipmentModelType.Cal30);
+        storage.brenAvatarImage = ModelAvatar(EquipmentModelType.Bren);
+        storage.dp28AvatarImage = ModelAvatar(EquipmentModelType.Dp28);
+        storage.mg42AvatarImage = ModelAvatar(EquipmentModelType.Mg42);
+        storage.type99AvatarImage = ModelAvatar(EquipmentModelType.Type99);
+        storage.bazookaAvatarImage = ModelAvatar(EquipmentModelType.Bazooka);
+        storage.panzerAvatarImage = ModelAvatar(EquipmentModelType.Panzer);
+        storage.piatAvatarImage = ModelAvatar(EquipmentModelType.Piat);
+        storage.flameAAvatarImage = ModelAvatar(EquipmentModelType.FlameA);
+        storage.flameBAvatarImage = ModelAvatar(EquipmentModelType.FlameB);
+
+        storage.iconKnife = types[(int)EquipmentType.Knife];
+        storage.iconPistol = types[(int)EquipmentType.Pistol];
+        storage.iconRifleSingle = types[(int)EquipmentType.RifleSingle];
+        storage.iconRifleBurst = types[(int)EquipmentType.RifleBurst];
+        storage.iconSniper = types[(int)EquipmentType.Sniper];
+        storage.iconSmg = types[(int)EquipmentType.Smg];
+        storage.iconMg = types[(int)EquipmentType.Mg];
+        storage.iconShotgun = types[(int)EquipmentType.Shotgun];
+        storage.iconRocket = types[(int)EquipmentType.Rocket];
+        storage.iconFlame = types[(int)EquipmentType.Flame];
+
+        storage.buffStunIcon = buffs[0];
+        storage.buffConfusionIcon = buffs[1];
+        storage.buffSilenceIcon = buffs[2];
+        storage.buffFearIcon = buffs[3];
+        storage.buffSlowIcon = buffs[4];
+        storage.buffProvocationIcon = buffs[5];
+        storage.buffAttackPowerUp = buffs[6];
+        storage.buffAttackSpeedUp = buffs[7];
+        storage.buffMoveSpeedUp = buffs[8];
+        storage.buffTakeDamageScaleUp = buffs[9];
+
+        storage.titleEng = title;
     }
 
-    static Sprite Avatar(EquipmentModelType model) => WeaponIcons.Avatar(WeaponBlueprints.Get(model));
+    static Sprite[] BuildModels()
+    {
+        var all = WeaponBlueprints.All;
+        var result = new Sprite[all.Count];
+        for (int i = 0; i < all.Count; i++) result[i] = WeaponIcons.Avatar(all[i]);
+        return result;
+    }
+
+    static Sprite[] BuildTypes()
+    {
+        var result = new Sprite[(int)EquipmentType.NumOfType];
+        for (int i = 0; i < result.Length; i++) result[i] = WeaponIcons.TypeIcon((EquipmentType)i);
+        return result;
+    }
 }

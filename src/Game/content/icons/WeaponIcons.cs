@@ -24,31 +24,63 @@ public static class WeaponIcons
 
     public static Sprite Avatar(WeaponBlueprint blueprint)
     {
-        var fit = FitTransform(blueprint);
-        var b = new IconBuilder();
-        b.Push(fit);
-        float edge = EdgeWidth / fit.Stretch;
-        foreach (var part in blueprint.parts) DrawShape(b, part, MaterialColor(part.material), edge);
-        b.Pop();
-        return b.Build(blueprint.prefabName);
+        void Draw(IconBuilder b, float edge)
+        {
+            foreach (var part in blueprint.parts) DrawShape(b, part, MaterialColor(part.material), edge);
+        }
+        return Fitted(Draw, EdgeWidth).Build(blueprint.prefabName);
     }
 
     /// <summary>A weapon type's silhouette, from the model that best stands for it.</summary>
     public static Sprite TypeIcon(EquipmentType type)
     {
         var blueprint = WeaponBlueprints.Get(Representative(type));
-        var b = new IconBuilder();
-        var fit = FitTransform(blueprint);
-        b.Push(fit);
-        float thicken = SilhouetteGrowth / fit.Stretch;
-        foreach (var part in blueprint.parts)
+        bool flame = type == EquipmentType.Flame;
+        void Draw(IconBuilder b, float grow)
         {
-            if (part.material == WeaponMaterial.Shadow || part.side != 0f) continue;
-            b.Outline(thicken, Color.white, part.Outline(12));
+            foreach (var part in blueprint.parts)
+            {
+                // Tanks would swamp a small flame-thrower sign; the gun and its flame say it.
+                if (part.material == WeaponMaterial.Shadow || part.side != 0f || (flame && part.worn)) continue;
+                if (grow > 0f) b.Outline(grow, Color.white, part.Outline(12));
+                DrawShape(b, part, Color.white, 0f);
+            }
+            if (flame) Flame(b, blueprint.muzzle);
         }
-        foreach (var part in blueprint.parts) DrawShape(b, part, Color.white, 0f);
+        return Fitted(Draw, SilhouetteGrowth).BuildShape("Icon" + type);
+    }
+
+    /// <summary>
+    /// Draws into the unit square: long drawings turned onto the diagonal, where a square has the most room for
+    /// them, then fitted; <paramref name="width"/> (a line width in the square) reaches the drawing in its own units.
+    /// </summary>
+    static IconBuilder Fitted(Action<IconBuilder, float> draw, float width)
+    {
+        Measure(draw, IconTransform.identity, out var min, out var max);
+        var turn = max.x - min.x > (max.y - min.y) * LongRatio ? IconTransform.Rotate(Tilt) : IconTransform.identity;
+        Measure(draw, turn, out min, out max);
+        var fit = turn.Then(IconTransform.Fit(min, max, new Vector2(Margin, Margin), new Vector2(1f - Margin, 1f - Margin)));
+        var b = new IconBuilder();
+        b.Push(fit);
+        draw(b, width / fit.Stretch);
         b.Pop();
-        return b.BuildShape("Icon" + type);
+        return b;
+    }
+
+    static void Measure(Action<IconBuilder, float> draw, IconTransform turn, out Vector2 min, out Vector2 max)
+    {
+        var probe = new IconBuilder();
+        probe.Push(turn);
+        draw(probe, 0f);
+        probe.Bounds(out min, out max);
+    }
+
+    /// <summary>A tongue of flame leaving the muzzle.</summary>
+    static void Flame(IconBuilder b, Vector2 muzzle)
+    {
+        b.Push(IconTransform.Translate(muzzle.x, muzzle.y));
+        b.Polygon(Color.white, new(0f, 0f), new(8f, 6f), new(20f, 7f), new(30f, 3f), new(26f, 0f), new(34f, -4f), new(20f, -7f), new(8f, -5f));
+        b.Pop();
     }
 
     static EquipmentModelType Representative(EquipmentType type) => type switch
@@ -73,23 +105,6 @@ public static class WeaponIcons
         WeaponMaterial.Olive => IconColors.olive,
         _ => IconColors.ink,
     };
-
-    /// <summary>Turns long weapons onto the diagonal, where a square has the most room for them, then fits them into the square.</summary>
-    static IconTransform FitTransform(WeaponBlueprint blueprint)
-    {
-        blueprint.Bounds(out var min, out var max);
-        bool isLong = max.x - min.x > (max.y - min.y) * LongRatio;
-        return MeasuredFit(blueprint, isLong ? IconTransform.Rotate(Tilt) : IconTransform.identity);
-    }
-
-    static IconTransform MeasuredFit(WeaponBlueprint blueprint, IconTransform turn)
-    {
-        var probe = new IconBuilder();
-        probe.Push(turn);
-        foreach (var part in blueprint.parts) DrawShape(probe, part, Color.white, 0f);
-        probe.Bounds(out var min, out var max);
-        return turn.Then(IconTransform.Fit(min, max, new Vector2(Margin, Margin), new Vector2(1f - Margin, 1f - Margin)));
-    }
 
     /// <summary>One part: its rim line (when <paramref name="edge"/> is above 0), then its shaded face.</summary>
     static void DrawShape(IconBuilder b, WeaponPart part, Color color, float edge)
