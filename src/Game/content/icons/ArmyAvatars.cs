@@ -76,8 +76,8 @@ public static class ArmyAvatars
         b.Polygon(body, new(0.07f, 0f), new(0.93f, 0f), new(0.92f, 0.15f), new(0.84f, 0.25f), new(0.64f, 0.31f),
             new(0.36f, 0.31f), new(0.16f, 0.25f), new(0.08f, 0.15f));
         // Seams of the sleeves give the shoulders shape.
-        b.Line(new(0.2f, 0.24f), new(0.17f, 0f), 0.012f, Shade(uniform, 0.3f));
-        b.Line(new(0.8f, 0.24f), new(0.83f, 0f), 0.012f, Shade(uniform, 0.3f));
+        b.Line(new(0.2f, 0.24f), new(0.17f, 0.01f), 0.012f, Shade(uniform, 0.3f));
+        b.Line(new(0.8f, 0.24f), new(0.83f, 0.01f), 0.012f, Shade(uniform, 0.3f));
         b.Rect(0.42f, 0.25f, 0.58f, 0.42f, Shade(skin, 0.22f));
         Color dark = Shade(uniform, 0.22f);
         switch (collar)

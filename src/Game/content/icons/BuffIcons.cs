@@ -18,11 +18,14 @@ public static class BuffIcons
     public static Sprite Stun()
     {
         var b = Badge(harmful);
-        b.Outline(0.045f, yellow, EllipsePoints(0.5f, 0.5f, 0.3f, 0.13f, 28));
-        b.Star(0.22f, 0.53f, 0.12f, 0.05f, 5, yellow);
-        b.Star(0.5f, 0.37f, 0.14f, 0.06f, 5, yellow);
-        b.Star(0.78f, 0.53f, 0.12f, 0.05f, 5, yellow);
-        b.Star(0.5f, 0.68f, 0.1f, 0.04f, 5, Light(yellow, 0.3f));
+        // Stars circling a dazed head, on a tilted orbit.
+        b.Push(IconTransform.Rotate(-14f, new Vector2(0.5f, 0.5f)));
+        b.Outline(0.04f, Shade(yellow, 0.25f), EllipsePoints(0.5f, 0.5f, 0.31f, 0.12f, 28));
+        b.Star(0.2f, 0.5f, 0.11f, 0.045f, 5, yellow);
+        b.Star(0.5f, 0.38f, 0.14f, 0.06f, 5, yellow);
+        b.Star(0.8f, 0.5f, 0.11f, 0.045f, 5, yellow);
+        b.Star(0.5f, 0.63f, 0.08f, 0.035f, 5, Shade(yellow, 0.2f));
+        b.Pop();
         return b.Build("BuffStun");
     }
 
@@ -181,7 +184,7 @@ public static class BuffIcons
         b.Polygon(color, arrow);
     }
 
-    internal static Vector2[] EllipsePoints(float cx, float cy, float rx, float ry, int count)
+    static Vector2[] EllipsePoints(float cx, float cy, float rx, float ry, int count)
     {
         var points = new Vector2[count];
         for (int i = 0; i < count; i++)

@@ -86,11 +86,11 @@ public static class GameIcons
 
     static void Coin(IconBuilder b, float cx, float cy, float r)
     {
-        b.Ellipse(cx, cy - r * 0.18f, r, r * 0.42f, goldDeep, 24);
+        b.Ellipse(cx, cy - r * 0.18f, r, r * 0.42f, goldDeep, 18);
         b.Rect(cx - r, cy - r * 0.18f, cx + r, cy, goldDeep);
-        b.Ellipse(cx, cy, r, r * 0.42f, Paint.Vertical(Shade(gold, 0.1f), cy - r * 0.4f, Light(gold, 0.3f), cy + r * 0.4f), 24);
-        b.Ellipse(cx, cy, r * 0.62f, r * 0.25f, Shade(gold, 0.12f), 20);
-        b.Ellipse(cx, cy + r * 0.03f, r * 0.55f, r * 0.2f, Light(gold, 0.15f), 20);
+        b.Ellipse(cx, cy, r, r * 0.42f, Paint.Vertical(Shade(gold, 0.1f), cy - r * 0.4f, Light(gold, 0.3f), cy + r * 0.4f), 18);
+        b.Ellipse(cx, cy, r * 0.62f, r * 0.25f, Shade(gold, 0.12f), 14);
+        b.Ellipse(cx, cy + r * 0.03f, r * 0.55f, r * 0.2f, Light(gold, 0.15f), 14);
     }
 
     static Sprite BuildGold()
@@ -98,7 +98,6 @@ public static class GameIcons
         var b = new IconBuilder();
         for (int i = 0; i < 4; i++) Coin(b, 0.36f, 0.2f + i * 0.1f, 0.26f);
         for (int i = 0; i < 3; i++) Coin(b, 0.66f, 0.16f + i * 0.1f, 0.26f);
-        Coin(b, 0.58f, 0.62f, 0.26f);
         return b.Build("Gold");
     }
 
@@ -119,14 +118,17 @@ public static class GameIcons
         return b.Build("Gem");
     }
 
-    /// <summary>A ticket: a card with round notches in its long sides.</summary>
+    /// <summary>A ticket: a card with round notches cut into its short sides and a torn-off line.</summary>
     static void Ticket(IconBuilder b, Color color, float angle)
     {
         b.Push(IconTransform.Rotate(angle, new Vector2(0.5f, 0.5f)));
-        var body = Paint.Vertical(Shade(color, 0.15f), 0.25f, Light(color, 0.15f), 0.75f);
-        b.RoundedRect(0.08f, 0.26f, 0.92f, 0.74f, 0.06f, body);
-        b.Circle(0.08f, 0.5f, 0.08f, Shade(color, 0.5f), 14);
-        b.Circle(0.92f, 0.5f, 0.08f, Shade(color, 0.5f), 14);
+        const int arc = 8;
+        var outline = new List<Vector2> { new(0.08f, 0.26f), new(0.92f, 0.26f) };
+        for (int i = 0; i <= arc; i++) outline.Add(new Vector2(0.92f, 0.5f) + IconBuilder.Direction(-90f - 180f * i / arc) * 0.09f);
+        outline.Add(new(0.92f, 0.74f));
+        outline.Add(new(0.08f, 0.74f));
+        for (int i = 0; i <= arc; i++) outline.Add(new Vector2(0.08f, 0.5f) + IconBuilder.Direction(90f - 180f * i / arc) * 0.09f);
+        b.Polygon(Paint.Vertical(Shade(color, 0.15f), 0.25f, Light(color, 0.15f), 0.75f), [.. outline]);
         for (int i = 0; i < 5; i++) b.Rect(0.67f, 0.3f + i * 0.09f, 0.69f, 0.35f + i * 0.09f, Shade(color, 0.35f));
         b.Pop();
     }
@@ -476,10 +478,11 @@ public static class GameIcons
         var b = new IconBuilder();
         // A wrench snapped in two.
         b.Push(IconTransform.Rotate(-45f, new Vector2(0.5f, 0.5f)));
-        b.Polygon(Color.white, new(0.43f, 0.06f), new(0.57f, 0.06f), new(0.57f, 0.44f), new(0.5f, 0.48f), new(0.43f, 0.42f));
+        b.Polygon(Color.white, new(0.4f, 0.0f), new(0.6f, 0.0f), new(0.6f, 0.4f), new(0.5f, 0.46f), new(0.4f, 0.38f));
+        b.Circle(0.5f, 0.02f, 0.1f, Color.white, 16);
         b.Push(IconTransform.Translate(0.03f, 0.05f));
-        b.Polygon(Color.white, new(0.43f, 0.47f), new(0.5f, 0.53f), new(0.57f, 0.49f), new(0.57f, 0.7f), new(0.43f, 0.7f));
-        b.Arc(0.5f, 0.8f, 0.18f, 0.1f, -60f, 240f, Color.white, 28);
+        b.Polygon(Color.white, new(0.4f, 0.45f), new(0.5f, 0.53f), new(0.6f, 0.47f), new(0.6f, 0.66f), new(0.4f, 0.66f));
+        b.Arc(0.5f, 0.77f, 0.2f, 0.12f, -60f, 240f, Color.white, 28);
         b.Pop();
         b.Pop();
         return b.BuildShape("BrokenTab");
