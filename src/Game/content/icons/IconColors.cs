@@ -6,8 +6,6 @@ namespace Game.Content.Icons;
 public static class IconColors
 {
     public static readonly Color panel = Hex("#1E2228");
-    public static readonly Color panelBorder = Hex("#3A424C");
-    public static readonly Color accent = Hex("#F0B429");
     public static readonly Color skin = Hex("#E0B48C");
 
     public static readonly Color britishUniform = Hex("#A4905F");
@@ -24,12 +22,9 @@ public static class IconColors
 
     public static readonly Color gold = Hex("#F2C14E");
     public static readonly Color goldDeep = Hex("#C98A1B");
-    public static readonly Color white = Hex("#F4F1EA");
     public static readonly Color ink = Hex("#15181C");
     public static readonly Color red = Hex("#D8413A");
     public static readonly Color green = Hex("#58C04A");
-    public static readonly Color blue = Hex("#3F8FD8");
-    public static readonly Color purple = Hex("#8E5BC8");
     public static readonly Color brass = Hex("#D2A341");
     public static readonly Color copper = Hex("#C07040");
 

@@ -119,7 +119,9 @@ public static class WeaponIcons
             DrawAcross(b, part, color, rim, shaded);
             return;
         }
-        if (shaded && !opening) b.Outline(edge, rim, part.Outline());
+        // Small round parts (knobs, rivets, holes) need few corners to look round at icon sizes.
+        int segments = part.size.x >= 6f ? 20 : 10;
+        if (shaded && !opening) b.Outline(edge, rim, part.Outline(segments));
         if (part.shape == WeaponPartShape.Tube && IsPan(part))
         {
             DrawPan(b, part, color, shaded);
@@ -129,11 +131,11 @@ public static class WeaponIcons
         {
             case WeaponPartShape.Disc:
                 float r = part.size.x * 0.5f;
-                b.Circle(part.centre.x, part.centre.y, r, Shading(color, part.centre.y - r, part.centre.y + r, shaded), 20);
-                if (shaded)
+                b.Circle(part.centre.x, part.centre.y, r, Shading(color, part.centre.y - r, part.centre.y + r, shaded && !opening), segments);
+                if (shaded && !opening)
                 {
-                    b.Ring(part.centre.x, part.centre.y, r, r * 0.18f, IconColors.Shade(color, 0.25f), 20);
-                    b.Circle(part.centre.x, part.centre.y, r * 0.22f, IconColors.Shade(color, 0.35f), 10);
+                    b.Ring(part.centre.x, part.centre.y, r, r * 0.18f, IconColors.Shade(color, 0.25f), segments);
+                    b.Circle(part.centre.x, part.centre.y, r * 0.22f, IconColors.Shade(color, 0.35f), 8);
                 }
                 break;
             case WeaponPartShape.Polygon:
