@@ -17,7 +17,7 @@ public sealed class CloudGameDataTests : IDisposable
         var data = settings.Restart();
         FullRecord.Fill(data);
         data.SaveAll(false);
-        return CloudGameData.Write(data);
+        return CloudGameData.Write(data)!;
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class CloudGameDataTests : IDisposable
     public void The_copy_holds_its_members_in_the_stored_order_and_leaves_out_empty_missions_and_book()
     {
         var data = settings.Restart();
-        using var doc = JsonDocument.Parse(CloudGameData.Write(data));
+        using var doc = JsonDocument.Parse(CloudGameData.Write(data)!);
         string[] names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
         Assert.Equal(
         [

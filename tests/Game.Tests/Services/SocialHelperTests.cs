@@ -145,7 +145,7 @@ public sealed class SocialHelperTests : ServiceFixture
     public void A_load_while_busy_is_refused_at_once_and_takes_over_the_answer_of_the_load_in_flight()
     {
         var social = SignedIn(fake);
-        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("stored");
+        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("{\"save\":\"stored\"}");
         var first = new List<string>();
         var second = new List<string>();
         social.LoadFromCloud("GameData", first.Add);
@@ -154,7 +154,7 @@ public sealed class SocialHelperTests : ServiceFixture
 
         Settle();
         Assert.Empty(first);
-        Assert.Equal(["@Error : already processing.", "stored"], second);
+        Assert.Equal(["@Error : already processing.", "{\"save\":\"stored\"}"], second);
         Assert.True(log.Contains(LogLevel.Error, "LoadFromCloud failed. already processing."));
     }
 
@@ -162,14 +162,14 @@ public sealed class SocialHelperTests : ServiceFixture
     public void A_save_asked_during_a_load_waits_for_it_and_never_reaches_the_load_callback()
     {
         var social = SignedIn(fake);
-        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("old");
+        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("{\"save\":\"old\"}");
         var answers = new List<string>();
         social.LoadFromCloud("GameData", answers.Add);
         social.SaveToCloud("GameData", "new");
         Assert.Equal(0, fake.commits);
         Settle();
 
-        Assert.Equal(["old"], answers);
+        Assert.Equal(["{\"save\":\"old\"}"], answers);
         Assert.Equal("new", Encoding.UTF8.GetString(fake.cloud["GameData"]));
         Assert.False(social.isProcessing);
     }
