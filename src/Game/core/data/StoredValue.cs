@@ -85,8 +85,9 @@ public abstract class StoredValue<T> : StoredValue
 
 /// <summary>
 /// A number with the range the game can use. A local load brings a value outside it back in with a warning (a value
-/// that is not finite becomes the default, any other is clamped) and stores the repaired value; a cloud copy holding
-/// one is refused, and none is written.
+/// that is not finite becomes the default, any other is clamped) and leaves the store holding what the record holds,
+/// so a repaired value or one stored as another kind is written back as read; a cloud copy holding a value out of
+/// range is refused, and none is written.
 /// </summary>
 public abstract class StoredNumber<T> : StoredValue<T> where T : struct, INumber<T>
 {
@@ -98,11 +99,14 @@ public abstract class StoredNumber<T> : StoredValue<T> where T : struct, INumber
     internal override void LoadLocal()
     {
         value = LoadStored();
-        if (InRange()) return;
-        T repaired = T.IsFinite(value) ? T.Clamp(value, min, max) : defaultValue;
-        Log.Warning($"Stored \"{key}\" {Text(value)} is out of range; {Text(repaired)} is used.");
-        value = repaired;
-        Store();
+        if (!InRange())
+        {
+            T repaired = T.IsFinite(value) ? T.Clamp(value, min, max) : defaultValue;
+            Log.Warning($"Stored \"{key}\" {Text(value)} is out of range; {Text(repaired)} is used.");
+            value = repaired;
+        }
+        // A value stored as read changes nothing.
+        if (StoredSettings.HasKey(key)) Store();
     }
 
     /// <summary>The stored value as it reads, the default when the key is absent.</summary>
