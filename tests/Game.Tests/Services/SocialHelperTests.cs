@@ -198,6 +198,38 @@ public sealed class SocialHelperTests : ServiceFixture
         Assert.False(social.isProcessing);
     }
 
+    public static TheoryData<byte[], string> DamagedSavedGames => new()
+    {
+        { [.. "{\"UUID\":\"Kim"u8, 0xFF, .. "\"}"u8], "the text is not valid UTF-8" },
+        { [.. "{\"UUID\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8], "the text is not valid UTF-8" },
+        { "{\"UUID\":\"\\ud800\"}"u8.ToArray(), "a text holds half of a surrogate pair" },
+        { "{\"Gold\":"u8.ToArray(), "" },
+        { "saved"u8.ToArray(), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedSavedGames))]
+    public void A_saved_game_that_is_not_sound_json_answers_as_a_failed_load_never_as_replaced_text(byte[] saved, string problem)
+    {
+        var social = SignedIn(fake);
+        fake.cloud["GameData"] = saved;
+        var answers = new List<string>();
+        social.LoadFromCloud("GameData", answers.Add);
+        Settle();
+
+        string answer = Assert.Single(answers);
+        Assert.StartsWith("@Error : read data damaged : " + problem, answer);
+        Assert.DoesNotContain('\uFFFD', answer);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Text.StartsWith("Error Loading : the saved game is damaged: " + problem, StringComparison.Ordinal));
+        Assert.False(social.isProcessing);
+
+        // A byte order mark is no damage, and no part of the text.
+        fake.cloud["GameData"] = [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(Korean)];
+        social.LoadFromCloud("GameData", answers.Add);
+        Settle();
+        Assert.Equal(Korean, answers[^1]);
+    }
+
     [Theory]
     [InlineData("../config")]
     [InlineData("GameData/../../x")]
