@@ -155,7 +155,7 @@ public sealed partial class GameData
 
     /// <summary>
     /// Fills the record from a checked cloud copy, writing every value it carries through, or with none from the
-    /// local store as it is, writing nothing back and telling nothing.
+    /// local store, telling nothing and writing back only what it had to repair.
     /// </summary>
     public void Load(CloudGameData? cloud)
     {

@@ -50,7 +50,7 @@ public abstract class StoredValue
     /// <summary>Whether the value in memory lies in the range the game can use; only numbers have one.</summary>
     internal virtual bool InRange() => true;
 
-    /// <summary>Reads the stored value, the default when the key is absent; writes nothing back.</summary>
+    /// <summary>Reads the stored value, the default when the key is absent; writes back only what it repairs.</summary>
     internal abstract void LoadLocal();
 
     /// <summary>Writes the value in memory under the key.</summary>
@@ -105,7 +105,7 @@ public abstract class StoredNumber<T> : StoredValue<T> where T : struct, INumber
             Log.Warning($"Stored \"{key}\" {Text(value)} is out of range; {Text(repaired)} is used.");
             value = repaired;
         }
-        // A value stored as read changes nothing.
+        // Storing a value as it was read changes nothing; a repaired one or one of another kind is written back.
         if (StoredSettings.HasKey(key)) Store();
     }
 
