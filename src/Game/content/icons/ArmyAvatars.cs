@@ -1,6 +1,6 @@
 using Engine;
 using Engine.UI;
-using Game.Core;
+using Game.Core.Model;
 using static Game.Content.Icons.IconColors;
 
 namespace Game.Content.Icons;
@@ -26,27 +26,27 @@ public static class ArmyAvatars
         switch (army)
         {
             case SoldierGroupType.British:
-                Bust(b, britishUniform, Collar.Closed);
+                Bust(b, Palette.British, Collar.Closed);
                 Face(b);
                 Brodie(b);
                 break;
             case SoldierGroupType.German:
-                Bust(b, germanUniform, Collar.Closed);
+                Bust(b, Palette.German, Collar.Closed);
                 Face(b);
                 Stahlhelm(b);
                 break;
             case SoldierGroupType.Japan:
-                Bust(b, japanUniform, Collar.Standing);
+                Bust(b, Palette.Japanese, Collar.Standing);
                 Face(b);
                 FlapCap(b);
                 break;
             case SoldierGroupType.Soviet:
-                Bust(b, sovietUniform, Collar.Standing);
+                Bust(b, Palette.Soviet, Collar.Standing);
                 Face(b);
                 Ssh40(b);
                 break;
             default:
-                Bust(b, usUniform, Collar.Shirt);
+                Bust(b, Palette.American, Collar.Shirt);
                 Face(b);
                 M1Helmet(b);
                 break;
@@ -78,7 +78,7 @@ public static class ArmyAvatars
         // Seams of the sleeves give the shoulders shape.
         b.Line(new(0.2f, 0.24f), new(0.17f, 0.01f), 0.012f, Shade(uniform, 0.3f));
         b.Line(new(0.8f, 0.24f), new(0.83f, 0.01f), 0.012f, Shade(uniform, 0.3f));
-        b.Rect(0.42f, 0.25f, 0.58f, 0.42f, Shade(skin, 0.22f));
+        b.Rect(0.42f, 0.25f, 0.58f, 0.42f, Shade(Palette.Skin, 0.22f));
         Color dark = Shade(uniform, 0.22f);
         switch (collar)
         {
@@ -106,10 +106,10 @@ public static class ArmyAvatars
 
     static void Face(IconBuilder b)
     {
-        Color shadow = Shade(skin, 0.18f);
+        Color shadow = Shade(Palette.Skin, 0.18f);
         b.Ellipse(0.325f, 0.55f, 0.035f, 0.06f, shadow, 12);
         b.Ellipse(0.675f, 0.55f, 0.035f, 0.06f, shadow, 12);
-        b.Ellipse(0.5f, 0.56f, 0.17f, 0.2f, Paint.Vertical(Shade(skin, 0.08f), 0.36f, Light(skin, 0.1f), 0.7f), 28);
+        b.Ellipse(0.5f, 0.56f, 0.17f, 0.2f, Paint.Vertical(Shade(Palette.Skin, 0.08f), 0.36f, Light(Palette.Skin, 0.1f), 0.7f), 28);
         Color eye = Hex("#2A2420");
         b.Ellipse(0.44f, 0.575f, 0.018f, 0.022f, eye, 10);
         b.Ellipse(0.56f, 0.575f, 0.018f, 0.022f, eye, 10);

@@ -1,6 +1,6 @@
 using Engine;
 using Engine.UI;
-using Game.Core;
+using Game.Core.Model;
 using static Game.Content.Icons.IconColors;
 
 namespace Game.Content.Icons;

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Game.Content.Weapons;
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Tables;
 
 namespace Game.Content.Icons;
 

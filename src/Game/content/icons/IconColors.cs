@@ -2,17 +2,13 @@ using Engine;
 
 namespace Game.Content.Icons;
 
-/// <summary>The colours the pictures are drawn in, and the small colour sums they use for light and shade.</summary>
+/// <summary>
+/// The colours the pictures are drawn in besides the world's (<see cref="Palette"/>: uniforms, skin), and the small
+/// colour sums they use for light and shade.
+/// </summary>
 public static class IconColors
 {
     public static readonly Color panel = Hex("#1E2228");
-    public static readonly Color skin = Hex("#E0B48C");
-
-    public static readonly Color britishUniform = Hex("#A4905F");
-    public static readonly Color germanUniform = Hex("#6B7267");
-    public static readonly Color japanUniform = Hex("#B9A36E");
-    public static readonly Color sovietUniform = Hex("#6F6A3E");
-    public static readonly Color usUniform = Hex("#5E6B3A");
 
     // Weapon materials: light enough to stand out on the dark panel.
     public static readonly Color wood = Hex("#9A6636");
@@ -34,5 +30,5 @@ public static class IconColors
     public static Color Light(Color c, float t) => Color.Lerp(c, new Color(1f, 1f, 1f, c.a), t);
 
     /// <summary>The colour towards black by <paramref name="t"/> (0..1).</summary>
-    public static Color Shade(Color c, float t) => Color.Lerp(c, new Color(0f, 0f, 0f, c.a), t);
+    public static Color Shade(Color c, float t) => Palette.Darker(c, 1f - t);
 }

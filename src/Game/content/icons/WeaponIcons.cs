@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 using Game.Content.Weapons;
-using Game.Core;
+using Game.Core.Model;
 
 namespace Game.Content.Icons;
 

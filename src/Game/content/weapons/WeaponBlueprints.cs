@@ -1,5 +1,5 @@
 using Engine;
-using Game.Core;
+using Game.Core.Model;
 using static Game.Content.Weapons.WeaponMaterial;
 using static Game.Content.Weapons.WeaponPart;
 

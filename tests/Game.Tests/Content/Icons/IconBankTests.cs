@@ -3,7 +3,8 @@ using Engine;
 using Engine.UI;
 using Game.Content.Icons;
 using Game.Content.Weapons;
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Tables;
 
 namespace Game.Tests.Content.Icons;
 

@@ -2,7 +2,7 @@ using System.Reflection;
 using Engine;
 using Engine.UI;
 using Game.Content.Icons;
-using Game.Core;
+using Game.Core.Tables;
 
 namespace Game.Tests.Content.Icons;
 
