@@ -22,35 +22,18 @@ public static class ArmyAvatars
 
     public static Sprite Soldier(SoldierGroupType army)
     {
-        var b = Portrait();
-        switch (army)
+        var (uniform, collar, headgear) = army switch
         {
-            case SoldierGroupType.British:
-                Bust(b, Palette.British, Collar.Closed);
-                Face(b);
-                Brodie(b);
-                break;
-            case SoldierGroupType.German:
-                Bust(b, Palette.German, Collar.Closed);
-                Face(b);
-                Stahlhelm(b);
-                break;
-            case SoldierGroupType.Japan:
-                Bust(b, Palette.Japanese, Collar.Standing);
-                Face(b);
-                FlapCap(b);
-                break;
-            case SoldierGroupType.Soviet:
-                Bust(b, Palette.Soviet, Collar.Standing);
-                Face(b);
-                Ssh40(b);
-                break;
-            default:
-                Bust(b, Palette.American, Collar.Shirt);
-                Face(b);
-                M1Helmet(b);
-                break;
-        }
+            SoldierGroupType.British => (Palette.British, Collar.Closed, (Action<IconBuilder>)Brodie),
+            SoldierGroupType.German => (Palette.German, Collar.Closed, Stahlhelm),
+            SoldierGroupType.Japan => (Palette.Japanese, Collar.Standing, FlapCap),
+            SoldierGroupType.Soviet => (Palette.Soviet, Collar.Standing, Ssh40),
+            _ => (Palette.American, Collar.Shirt, (Action<IconBuilder>)M1Helmet),
+        };
+        var b = Portrait();
+        Bust(b, uniform, collar);
+        Face(b);
+        headgear(b);
         return b.Build("Avatar" + army);
     }
 

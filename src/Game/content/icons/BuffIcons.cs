@@ -107,21 +107,17 @@ public static class BuffIcons
         return b.Build("BuffProvocation");
     }
 
-    public static Sprite AttackPowerUp()
-    {
-        var b = Badge(helpful);
-        Sword(b);
-        UpArrow(b, Hex("#8CF07A"));
-        return b.Build("BuffAttackPowerUp");
-    }
+    public static Sprite AttackPowerUp() => SwordBadge("BuffAttackPowerUp", fast: false);
 
-    public static Sprite AttackSpeedUp()
+    public static Sprite AttackSpeedUp() => SwordBadge("BuffAttackSpeedUp", fast: true);
+
+    static Sprite SwordBadge(string name, bool fast)
     {
         var b = Badge(helpful);
-        SpeedLines(b);
+        if (fast) SpeedLines(b);
         Sword(b);
         UpArrow(b, Hex("#8CF07A"));
-        return b.Build("BuffAttackSpeedUp");
+        return b.Build(name);
     }
 
     public static Sprite MoveSpeedUp()
