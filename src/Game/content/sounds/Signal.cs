@@ -1,0 +1,376 @@
+using Engine;
+
+namespace Game.Content.Sounds;
+
+internal enum Wave { Sine, Triangle, Square, Saw }
+
+/// <summary>
+/// A mono sound being made, at the bank's one sample rate. Sources make a new signal; every other operation
+/// changes this one in place and returns it, so a recipe reads from top to bottom. A signal also serves as a
+/// control curve (a pitch contour) for the oscillators.
+/// </summary>
+internal sealed class Signal
+{
+    public const int Rate = 22050;
+
+    public readonly float[] samples;
+
+    public Signal(double seconds) : this(Count(seconds)) { }
+
+    Signal(int count) => samples = new float[count];
+
+    public static int Count(double seconds) => Math.Max(1, (int)Math.Round(seconds * Rate));
+
+    public int Length => samples.Length;
+
+    public double Seconds => (double)samples.Length / Rate;
+
+    public Signal Copy()
+    {
+        var copy = new Signal(samples.Length);
+        samples.CopyTo(copy.samples, 0);
+        return copy;
+    }
+
+    // ---- Sources ----
+
+    /// <summary>An oscillator whose pitch follows <paramref name="hz"/>; square waves take a pulse width.</summary>
+    public static Signal Tone(Wave wave, double seconds, Sweep hz, double pulse = 0.5)
+    {
+        var s = new Signal(seconds);
+        var cursor = hz.Start();
+        double phase = 0;
+        for (int i = 0; i < s.samples.Length; i++)
+        {
+            double dt = cursor.Next() / Rate;
+            s.samples[i] = Oscillate(wave, phase, dt, pulse);
+            phase += dt;
+            phase -= Math.Floor(phase);
+        }
+        return s;
+    }
+
+    /// <summary>An oscillator whose pitch in hertz is read sample by sample from a contour.</summary>
+    public static Signal Tone(Wave wave, Signal hz, double pulse = 0.5)
+    {
+        var s = new Signal(hz.samples.Length);
+        double phase = 0;
+        for (int i = 0; i < s.samples.Length; i++)
+        {
+            double dt = hz.samples[i] / Rate;
+            s.samples[i] = Oscillate(wave, phase, dt, pulse);
+            phase += dt;
+            phase -= Math.Floor(phase);
+        }
+        return s;
+    }
+
+    static float Oscillate(Wave wave, double t, double dt, double pulse)
+    {
+        switch (wave)
+        {
+            case Wave.Sine: return MathF.Sin((float)(2 * Math.PI * t));
+            case Wave.Triangle: return (float)(4 * Math.Abs(t - 0.5) - 1);
+            case Wave.Saw: return (float)(2 * t - 1 - Blep(t, dt));
+            default:
+                double square = t < pulse ? 1 : -1;
+                double shifted = t - pulse;
+                if (shifted < 0) shifted += 1;
+                return (float)(square + Blep(t, dt) - Blep(shifted, dt));
+        }
+    }
+
+    // Rounds off the jump of a saw or square over one sample, which would otherwise fold back as hiss.
+    static double Blep(double t, double dt)
+    {
+        if (dt <= 0) return 0;
+        if (t < dt)
+        {
+            t /= dt;
+            return t + t - t * t - 1;
+        }
+        if (t > 1 - dt)
+        {
+            t = (t - 1) / dt;
+            return t * t + t + t + 1;
+        }
+        return 0;
+    }
+
+    /// <summary>White noise in [-1, 1).</summary>
+    public static Signal Noise(double seconds, ulong seed)
+    {
+        var s = new Signal(seconds);
+        var rng = new Rng(seed);
+        for (int i = 0; i < s.samples.Length; i++) s.samples[i] = rng.Bipolar();
+        return s;
+    }
+
+    /// <summary>Sparse single-sample pops of random size and sign, about <paramref name="perSecond"/> of them.</summary>
+    public static Signal Crackle(double seconds, double perSecond, ulong seed)
+    {
+        var s = new Signal(seconds);
+        var rng = new Rng(seed);
+        double chance = perSecond / Rate;
+        for (int i = 0; i < s.samples.Length; i++)
+            if (rng.Unit() < chance) s.samples[i] = rng.Bipolar();
+        return s;
+    }
+
+    /// <summary>A control curve that follows <paramref name="level"/> (a pitch contour, for instance).</summary>
+    public static Signal Contour(double seconds, Sweep level)
+    {
+        var s = new Signal(seconds);
+        var cursor = level.Start();
+        for (int i = 0; i < s.samples.Length; i++) s.samples[i] = (float)cursor.Next();
+        return s;
+    }
+
+    /// <summary>A control curve of straight lines between (seconds, level) points.</summary>
+    public static Signal Curve(double seconds, params (double t, double level)[] points)
+    {
+        var s = new Signal(seconds);
+        Array.Fill(s.samples, 1f);
+        return s.Envelope(points);
+    }
+
+    // ---- Movement ----
+
+    /// <summary>Multiplies by 1 + depth × a sine: vibrato on a contour, tremolo on a sound.</summary>
+    public Signal Wobble(double hz, double depth)
+    {
+        double w = 2 * Math.PI * hz / Rate;
+        for (int i = 0; i < samples.Length; i++) samples[i] *= (float)(1 + depth * Math.Sin(w * i));
+        return this;
+    }
+
+    /// <summary>Multiplies by 1 + depth × smooth random movement about <paramref name="hz"/> times a second.</summary>
+    public Signal Jitter(double hz, double depth, ulong seed)
+    {
+        var rng = new Rng(seed);
+        int step = Math.Max(1, (int)(Rate / hz));
+        float from = rng.Bipolar(), to = rng.Bipolar();
+        for (int i = 0; i < samples.Length; i++)
+        {
+            int k = i % step;
+            if (k == 0 && i > 0)
+            {
+                from = to;
+                to = rng.Bipolar();
+            }
+            float u = (float)k / step;
+            u = u * u * (3 - 2 * u);
+            samples[i] *= (float)(1 + depth * (from + (to - from) * u));
+        }
+        return this;
+    }
+
+    // ---- Envelopes ----
+
+    /// <summary>A straight rise over <paramref name="attack"/> seconds, then an exponential fall with time constant <paramref name="tau"/>.</summary>
+    public Signal Decay(double attack, double tau)
+    {
+        int rise = (int)(attack * Rate);
+        float fall = (float)Math.Exp(-1.0 / (tau * Rate));
+        float level = 1;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            if (i < rise) samples[i] *= (float)i / rise;
+            else
+            {
+                samples[i] *= level;
+                level *= fall;
+            }
+        }
+        return this;
+    }
+
+    /// <summary>Straight lines between (seconds, level) points; before the first and after the last the level holds.</summary>
+    public Signal Envelope(params (double t, double level)[] points)
+    {
+        int p = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            double t = (double)i / Rate;
+            while (p < points.Length - 1 && t >= points[p + 1].t) p++;
+            double level;
+            if (t <= points[0].t) level = points[0].level;
+            else if (p >= points.Length - 1) level = points[^1].level;
+            else
+            {
+                var (t0, l0) = points[p];
+                var (t1, l1) = points[p + 1];
+                level = t1 > t0 ? l0 + (l1 - l0) * (t - t0) / (t1 - t0) : l1;
+            }
+            samples[i] *= (float)level;
+        }
+        return this;
+    }
+
+    /// <summary>Straight fades at both ends, so a part starts and stops without a click.</summary>
+    public Signal Fade(double fadeIn, double fadeOut)
+    {
+        int n = samples.Length;
+        int rise = Math.Min(n, (int)(fadeIn * Rate));
+        int fall = Math.Min(n, (int)(fadeOut * Rate));
+        for (int i = 0; i < rise; i++) samples[i] *= (float)i / rise;
+        for (int i = 0; i < fall; i++) samples[n - 1 - i] *= (float)i / fall;
+        return this;
+    }
+
+    // ---- Filters ----
+
+    public Signal LowPass(Sweep hz) => OnePoleRun(hz, high: false);
+
+    public Signal HighPass(Sweep hz) => OnePoleRun(hz, high: true);
+
+    Signal OnePoleRun(Sweep hz, bool high)
+    {
+        var filter = new OnePole();
+        var cursor = hz.Start();
+        for (int i = 0; i < samples.Length; i++)
+        {
+            filter.Tune(cursor.Next());
+            samples[i] = high ? filter.High(samples[i]) : filter.Low(samples[i]);
+        }
+        return this;
+    }
+
+    /// <summary>A resonant band around <paramref name="hz"/>, unity at the centre; a larger <paramref name="q"/> is narrower.</summary>
+    public Signal BandPass(Sweep hz, double q) => SvfRun(hz, null, q, 1);
+
+    /// <summary>A band pass whose centre in hertz is read sample by sample from a contour.</summary>
+    public Signal BandPass(Signal hz, double q) => SvfRun(default, hz, q, 1);
+
+    /// <summary>A two-pole low pass with a resonant peak at the cut-off.</summary>
+    public Signal Resonant(Sweep hz, double q) => SvfRun(hz, null, q, 0);
+
+    /// <summary>A resonant low pass whose cut-off in hertz is read sample by sample from a contour.</summary>
+    public Signal Resonant(Signal hz, double q) => SvfRun(default, hz, q, 0);
+
+    /// <summary>A two-pole high pass, steeper than <see cref="HighPass"/>.</summary>
+    public Signal HighPass2(Sweep hz, double q = 0.7) => SvfRun(hz, null, q, 2);
+
+    Signal SvfRun(Sweep hz, Signal? contour, double q, int output)
+    {
+        var filter = new Svf();
+        var cursor = contour == null ? hz.Start() : default;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            filter.Tune(contour == null ? cursor.Next() : contour.samples[Math.Min(i, contour.samples.Length - 1)], q);
+            float low = filter.Run(samples[i], out float band, out float high);
+            samples[i] = output == 0 ? low : output == 1 ? band : high;
+        }
+        return this;
+    }
+
+    // ---- Shaping ----
+
+    public Signal Gain(double gain)
+    {
+        float g = (float)gain;
+        for (int i = 0; i < samples.Length; i++) samples[i] *= g;
+        return this;
+    }
+
+    /// <summary>Soft saturation: loud parts flatten, quiet parts keep their level; more drive is denser and brighter.</summary>
+    public Signal Drive(double amount)
+    {
+        float a = (float)amount, norm = 1f / MathF.Tanh(a);
+        for (int i = 0; i < samples.Length; i++) samples[i] = MathF.Tanh(samples[i] * a) * norm;
+        return this;
+    }
+
+    /// <summary>Multiplies sample by sample (ring modulation, or a signal used as an envelope); the other may be shorter.</summary>
+    public Signal Multiply(Signal other)
+    {
+        int n = Math.Min(samples.Length, other.samples.Length);
+        for (int i = 0; i < n; i++) samples[i] *= other.samples[i];
+        for (int i = n; i < samples.Length; i++) samples[i] = 0;
+        return this;
+    }
+
+    // ---- Mixing and tails ----
+
+    /// <summary>Adds <paramref name="other"/> from <paramref name="at"/> seconds on; what runs past the end is cut.</summary>
+    public Signal Mix(Signal other, double at = 0, double gain = 1)
+    {
+        int start = (int)Math.Round(at * Rate);
+        float g = (float)gain;
+        int from = Math.Max(0, -start);
+        int to = Math.Min(other.samples.Length, samples.Length - start);
+        for (int i = from; i < to; i++) samples[start + i] += other.samples[i] * g;
+        return this;
+    }
+
+    /// <summary>Adds <paramref name="other"/> as onto a loop: what runs past the end comes in again at the start.</summary>
+    public Signal MixWrapped(Signal other, double at, double gain = 1)
+    {
+        int n = samples.Length;
+        int start = (int)Math.Round(at * Rate) % n;
+        if (start < 0) start += n;
+        float g = (float)gain;
+        for (int i = 0, j = start; i < other.samples.Length; i++)
+        {
+            samples[j] += other.samples[i] * g;
+            if (++j == n) j = 0;
+        }
+        return this;
+    }
+
+    /// <summary>A copy with <paramref name="seconds"/> of silence after it, room for a tail.</summary>
+    public Signal Extend(double seconds)
+    {
+        var longer = new Signal(samples.Length + Count(seconds));
+        samples.CopyTo(longer.samples, 0);
+        return longer;
+    }
+
+    /// <summary>Repeats of the sound every <paramref name="delay"/> seconds, each darker and <paramref name="feedback"/> times as loud.</summary>
+    public Signal Echo(double delay, double feedback, double wet, double damp = 3000)
+    {
+        var line = new float[Count(delay)];
+        var filter = new OnePole();
+        filter.Tune(damp);
+        float fb = (float)feedback, w = (float)wet;
+        for (int i = 0, j = 0; i < samples.Length; i++)
+        {
+            float delayed = line[j];
+            line[j] = samples[i] + filter.Low(delayed) * fb;
+            samples[i] += delayed * w;
+            if (++j == line.Length) j = 0;
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// A short room: <paramref name="size"/> 0.5 is a small room, 1 a hall. A wrapped signal is a loop: the
+    /// room runs over it once before it is heard, so the tail of the end sounds over the start.
+    /// </summary>
+    public Signal Reverb(double size, double wet, double damp = 0.3, bool wrapped = false)
+    {
+        var room = new Room(size, damp);
+        if (wrapped) for (int i = 0; i < samples.Length; i++) room.Run(samples[i]);
+        float w = (float)wet;
+        for (int i = 0; i < samples.Length; i++) samples[i] += room.Run(samples[i]) * w;
+        return this;
+    }
+
+    // ---- Levels ----
+
+    public float Peak()
+    {
+        float peak = 0;
+        for (int i = 0; i < samples.Length; i++) peak = Math.Max(peak, Math.Abs(samples[i]));
+        return peak;
+    }
+
+    /// <summary>Scales so the largest sample is <paramref name="peak"/>; silence stays silence.</summary>
+    public Signal Normalize(double peak)
+    {
+        float largest = Peak();
+        return largest > 0 ? Gain(peak / largest) : this;
+    }
+
+    public AudioClip ToClip(string name) => new(name, samples, 1, Rate);
+}
