@@ -63,7 +63,7 @@ internal static class Cues
         set.Mix(Parts.Clack(1500, 0.03, 830), 0, 0.8);
         set.Mix(Parts.Clack(1900, 0.025, 831), 0.09, 0.6);
         foreach (var note in new[] { "C5", "E5", "G5", "C6" })
-            set.Mix(Instruments.Brass(Pitch.Hz(note), 0.45, 1.5, 832), 0.2, 0.3);
+            set.Mix(Instruments.Brass(Pitch.Hz(note), 0.45, 1.5), 0.2, 0.3);
         set.Mix(Instruments.Chime(Pitch.Hz("C7"), 0.2), 0.2, 0.3);
         return set.Reverb(0.7, 0.25).HighPass(60);
     }
@@ -74,10 +74,10 @@ internal static class Cues
         var failed = new Signal(2.6);
         string[] notes = { "D4", "C#4", "C4" };
         for (int i = 0; i < notes.Length; i++)
-            failed.Mix(Instruments.Brass(Pitch.Hz(notes[i]), 0.35, 1.2, 840 + (ulong)i), i * 0.42);
-        var last = Instruments.Brass(Pitch.Hz("B3"), 1.2, 1.0, 843).Wobble(5, 0.25);
+            failed.Mix(Instruments.Brass(Pitch.Hz(notes[i]), 0.35, 1.2), i * 0.42);
+        var last = Instruments.Brass(Pitch.Hz("B3"), 1.2, 1.0).Wobble(5, 0.25);
         failed.Mix(last, 1.26);
-        failed.Mix(Instruments.Timpani(Pitch.Hz("B1"), 844), 1.26, 0.6);
+        failed.Mix(Instruments.Timpani(Pitch.Hz("B1")), 1.26, 0.6);
         return failed.Reverb(0.8, 0.25).HighPass(40);
     }
 
@@ -86,11 +86,10 @@ internal static class Cues
     {
         var enter = new Signal(3.0);
         enter.Mix(Instruments.Pad(2.0, 700, Pitch.Hz("D2"), Pitch.Hz("A2"), Pitch.Hz("D3"), Pitch.Hz("Eb3")), 0.1, 1.4);
-        enter.Mix(Instruments.Timpani(Pitch.Hz("D2"), 850), 0, 1);
-        enter.Mix(Instruments.Timpani(Pitch.Hz("D2"), 851), 0.5, 0.8);
-        enter.Mix(Instruments.Timpani(Pitch.Hz("D2"), 852), 0.75, 0.9);
-        enter.Mix(Instruments.Brass(Pitch.Hz("D3"), 1.2, 1.4, 853), 1.0, 0.6);
-        enter.Mix(Instruments.Brass(Pitch.Hz("Ab3"), 1.2, 1.4, 854), 1.0, 0.5);
+        var drum = Instruments.Timpani(Pitch.Hz("D2"));
+        enter.Mix(drum, 0, 1).Mix(drum, 0.5, 0.8).Mix(drum, 0.75, 0.9);
+        enter.Mix(Instruments.Brass(Pitch.Hz("D3"), 1.2, 1.4), 1.0, 0.6);
+        enter.Mix(Instruments.Brass(Pitch.Hz("Ab3"), 1.2, 1.4), 1.0, 0.5);
         enter.Mix(Signal.Noise(2.5, 855).LowPass(150).Envelope((0, 0), (1.2, 1), (2.5, 0)), 0.3, 1.5);
         return enter.Drive(1.4).Reverb(1, 0.3).HighPass(30).Fade(0, 0.2);
     }
@@ -106,13 +105,13 @@ internal static class Cues
             ("G4", beat * 6, beat * 0.7), ("C5", beat * 7, beat * 0.7), ("E5", beat * 8, beat * 6),
         };
         for (int i = 0; i < call.Length; i++)
-            clear.Mix(Instruments.Brass(Pitch.Hz(call[i].note), call[i].held, 2.2, 860 + (ulong)i), call[i].at, 0.9);
-        clear.Mix(Instruments.Brass(Pitch.Hz("C5"), beat * 6, 1.6, 870), beat * 8, 0.5);
-        clear.Mix(Instruments.Brass(Pitch.Hz("G4"), beat * 6, 1.6, 871), beat * 8, 0.5);
+            clear.Mix(Instruments.Brass(Pitch.Hz(call[i].note), call[i].held, 2.2), call[i].at, 0.9);
+        clear.Mix(Instruments.Brass(Pitch.Hz("C5"), beat * 6, 1.6), beat * 8, 0.5);
+        clear.Mix(Instruments.Brass(Pitch.Hz("G4"), beat * 6, 1.6), beat * 8, 0.5);
         for (int i = 0; i < 16; i++)
             clear.Mix(Instruments.Snare(2, 880 + (ulong)i), i * beat * 0.5, 0.12 + 0.015 * i);
         clear.Mix(Instruments.Cymbal(0.5, 900), beat * 8, 0.5);
-        clear.Mix(Instruments.Timpani(Pitch.Hz("C2"), 901), beat * 8, 0.9);
+        clear.Mix(Instruments.Timpani(Pitch.Hz("C2")), beat * 8, 0.9);
         return clear.Reverb(0.8, 0.25).HighPass(40);
     }
 

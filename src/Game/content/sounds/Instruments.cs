@@ -13,10 +13,10 @@ internal static class Instruments
     /// A brass note: saw and square under a low pass that opens with the attack, scooping up to pitch and
     /// wavering a little once held. <paramref name="bright"/> 1 is a mellow horn, 2 and more a trumpet.
     /// </summary>
-    public static Signal Brass(double hz, double held, double bright, ulong seed)
+    public static Signal Brass(double hz, double held, double bright)
     {
         double total = held + Release;
-        var pitch = Signal.Contour(total, new Sweep(hz * 0.97, hz, 0.04)).Wobble(5.5, 0.004).Jitter(12, 0.002, seed);
+        var pitch = Signal.Contour(total, new Sweep(hz * 0.97, hz, 0.04)).Wobble(5.5, 0.004);
         var tone = Signal.Tone(Wave.Saw, pitch).Mix(Signal.Tone(Wave.Square, pitch, 0.4), 0, 0.3);
         double open = Math.Min(hz * 3 * bright + 400, 5000);
         var cutoff = Signal.Curve(total, (0, hz * 1.2), (0.05, open), (0.3, open * 0.75), (total, open * 0.6));
@@ -87,8 +87,9 @@ internal static class Instruments
     }
 
     /// <summary>A kettle drum: a pitched boom with its overtones, struck with a soft mallet.</summary>
-    public static Signal Timpani(double hz, ulong seed)
+    public static Signal Timpani(double hz)
     {
+        ulong seed = (ulong)hz;
         var drum = Signal.Tone(Wave.Sine, 1.6, new Sweep(hz * 1.05, hz, 0.05)).Decay(0.003, 0.5);
         drum.Mix(Signal.Tone(Wave.Sine, 1.6, hz * 1.5).Decay(0.003, 0.3), 0, 0.5);
         drum.Mix(Signal.Tone(Wave.Sine, 1.6, hz * 1.98).Decay(0.003, 0.2), 0, 0.3);

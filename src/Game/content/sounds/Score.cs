@@ -55,4 +55,18 @@ internal sealed class Score
             step++;
         }
     }
+
+    /// <summary>
+    /// The instrument, remembering each note it has made: a part that plays the same pitch for the same time
+    /// again reuses the sound. Only for instruments without a seed, whose notes are alike anyway.
+    /// </summary>
+    public static Func<double, double, Signal> Remembered(Func<double, double, Signal> instrument)
+    {
+        var made = new Dictionary<(double hz, double held), Signal>();
+        return (hz, held) =>
+        {
+            if (!made.TryGetValue((hz, held), out var note)) made[(hz, held)] = note = instrument(hz, held);
+            return note;
+        };
+    }
 }

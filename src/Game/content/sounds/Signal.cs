@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Game.Content.Sounds;
@@ -37,16 +38,8 @@ internal sealed class Signal
     /// <summary>An oscillator whose pitch follows <paramref name="hz"/>; square waves take a pulse width.</summary>
     public static Signal Tone(Wave wave, double seconds, Sweep hz, double pulse = 0.5)
     {
-        var s = new Signal(seconds);
-        var cursor = hz.Start();
-        double phase = 0;
-        for (int i = 0; i < s.samples.Length; i++)
-        {
-            double dt = cursor.Next() / Rate;
-            s.samples[i] = Oscillate(wave, phase, dt, pulse);
-            phase += dt;
-            phase -= Math.Floor(phase);
-        }
+        var s = Contour(seconds, hz);
+        Oscillate(wave, s.samples, s.samples, pulse);
         return s;
     }
 
@@ -54,36 +47,72 @@ internal sealed class Signal
     public static Signal Tone(Wave wave, Signal hz, double pulse = 0.5)
     {
         var s = new Signal(hz.samples.Length);
-        double phase = 0;
-        for (int i = 0; i < s.samples.Length; i++)
-        {
-            double dt = hz.samples[i] / Rate;
-            s.samples[i] = Oscillate(wave, phase, dt, pulse);
-            phase += dt;
-            phase -= Math.Floor(phase);
-        }
+        Oscillate(wave, hz.samples, s.samples, pulse);
         return s;
     }
 
-    static float Oscillate(Wave wave, double t, double dt, double pulse)
+    /// <summary>Fills <paramref name="output"/> from a pitch contour; the two may be one array, each pitch read before its sample is written.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Oscillate(Wave wave, float[] hz, float[] output, double pulse)
     {
+        const double perSample = 1.0 / Rate;
+        double t = 0;
         switch (wave)
         {
-            case Wave.Sine: return MathF.Sin((float)(2 * Math.PI * t));
-            case Wave.Triangle: return (float)(4 * Math.Abs(t - 0.5) - 1);
-            case Wave.Saw: return (float)(2 * t - 1 - Blep(t, dt));
+            case Wave.Sine:
+                for (int i = 0; i < output.Length; i++)
+                {
+                    double dt = hz[i] * perSample;
+                    output[i] = Sine(t);
+                    t += dt;
+                    if (t >= 1) t -= 1;
+                }
+                break;
+            case Wave.Triangle:
+                for (int i = 0; i < output.Length; i++)
+                {
+                    double dt = hz[i] * perSample;
+                    output[i] = (float)(4 * Math.Abs(t - 0.5) - 1);
+                    t += dt;
+                    if (t >= 1) t -= 1;
+                }
+                break;
+            case Wave.Saw:
+                for (int i = 0; i < output.Length; i++)
+                {
+                    double dt = hz[i] * perSample;
+                    output[i] = (float)(2 * t - 1 - Blep(t, dt));
+                    t += dt;
+                    if (t >= 1) t -= 1;
+                }
+                break;
             default:
-                double square = t < pulse ? 1 : -1;
-                double shifted = t - pulse;
-                if (shifted < 0) shifted += 1;
-                return (float)(square + Blep(t, dt) - Blep(shifted, dt));
+                for (int i = 0; i < output.Length; i++)
+                {
+                    double dt = hz[i] * perSample;
+                    double shifted = t < pulse ? t - pulse + 1 : t - pulse;
+                    output[i] = (float)((t < pulse ? 1 : -1) + Blep(t, dt) - Blep(shifted, dt));
+                    t += dt;
+                    if (t >= 1) t -= 1;
+                }
+                break;
         }
     }
 
+    /// <summary>sin(2πt) for t in [0, 1), by an odd polynomial: within 0.0002 of the true sine, several times cheaper.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Sine(double t)
+    {
+        // Fold onto a quarter turn (-1/4 to 1/4 of a cycle), where the series is accurate.
+        float x = (float)(t < 0.25 ? t : t < 0.75 ? 0.5 - t : t - 1);
+        float z = x * 2 * MathF.PI, z2 = z * z;
+        return z * (1 + z2 * (-1f / 6 + z2 * (1f / 120 + z2 * (-1f / 5040 + z2 * (1f / 362880)))));
+    }
+
     // Rounds off the jump of a saw or square over one sample, which would otherwise fold back as hiss.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static double Blep(double t, double dt)
     {
-        if (dt <= 0) return 0;
         if (t < dt)
         {
             t /= dt;
@@ -98,6 +127,7 @@ internal sealed class Signal
     }
 
     /// <summary>White noise in [-1, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Signal Noise(double seconds, ulong seed)
     {
         var s = new Signal(seconds);
@@ -107,6 +137,7 @@ internal sealed class Signal
     }
 
     /// <summary>Sparse single-sample pops of random size and sign, about <paramref name="perSecond"/> of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Signal Crackle(double seconds, double perSecond, ulong seed)
     {
         var s = new Signal(seconds);
@@ -118,11 +149,11 @@ internal sealed class Signal
     }
 
     /// <summary>A control curve that follows <paramref name="level"/> (a pitch contour, for instance).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Signal Contour(double seconds, Sweep level)
     {
         var s = new Signal(seconds);
-        var cursor = level.Start();
-        for (int i = 0; i < s.samples.Length; i++) s.samples[i] = (float)cursor.Next();
+        level.Fill(s.samples);
         return s;
     }
 
@@ -137,14 +168,23 @@ internal sealed class Signal
     // ---- Movement ----
 
     /// <summary>Multiplies by 1 + depth × a sine: vibrato on a contour, tremolo on a sound.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Wobble(double hz, double depth)
     {
-        double w = 2 * Math.PI * hz / Rate;
-        for (int i = 0; i < samples.Length; i++) samples[i] *= (float)(1 + depth * Math.Sin(w * i));
+        // A turning phasor instead of a sine call per sample.
+        double w = 2 * Math.PI * hz / Rate, cw = Math.Cos(w), sw = Math.Sin(w), sin = 0, cos = 1;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= (float)(1 + depth * sin);
+            double next = sin * cw + cos * sw;
+            cos = cos * cw - sin * sw;
+            sin = next;
+        }
         return this;
     }
 
     /// <summary>Multiplies by 1 + depth × smooth random movement about <paramref name="hz"/> times a second.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Jitter(double hz, double depth, ulong seed)
     {
         var rng = new Rng(seed);
@@ -168,6 +208,7 @@ internal sealed class Signal
     // ---- Envelopes ----
 
     /// <summary>A straight rise over <paramref name="attack"/> seconds, then an exponential fall with time constant <paramref name="tau"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Decay(double attack, double tau)
     {
         int rise = (int)(attack * Rate);
@@ -186,24 +227,22 @@ internal sealed class Signal
     }
 
     /// <summary>Straight lines between (seconds, level) points; before the first and after the last the level holds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Envelope(params (double t, double level)[] points)
     {
-        int p = 0;
-        for (int i = 0; i < samples.Length; i++)
+        int n = samples.Length;
+        int from = 0;
+        double level = points[0].level;
+        for (int p = 0; p < points.Length; p++)
         {
-            double t = (double)i / Rate;
-            while (p < points.Length - 1 && t >= points[p + 1].t) p++;
-            double level;
-            if (t <= points[0].t) level = points[0].level;
-            else if (p >= points.Length - 1) level = points[^1].level;
-            else
-            {
-                var (t0, l0) = points[p];
-                var (t1, l1) = points[p + 1];
-                level = t1 > t0 ? l0 + (l1 - l0) * (t - t0) / (t1 - t0) : l1;
-            }
-            samples[i] *= (float)level;
+            int to = Math.Clamp((int)Math.Round(points[p].t * Rate), from, n);
+            double target = points[p].level;
+            double step = to > from ? (target - level) / (to - from) : 0;
+            for (int i = from; i < to; i++, level += step) samples[i] *= (float)level;
+            level = target;
+            from = to;
         }
+        for (int i = from; i < n; i++) samples[i] *= (float)level;
         return this;
     }
 
@@ -224,14 +263,19 @@ internal sealed class Signal
 
     public Signal HighPass(Sweep hz) => OnePoleRun(hz, high: true);
 
+    // Filters take a new cut-off every few samples: often enough for any sweep heard, far cheaper than every sample.
+    const int RetuneEvery = 16;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Signal OnePoleRun(Sweep hz, bool high)
     {
         var filter = new OnePole();
-        var cursor = hz.Start();
-        for (int i = 0; i < samples.Length; i++)
+        for (int block = 0; block < samples.Length; block += RetuneEvery)
         {
-            filter.Tune(cursor.Next());
-            samples[i] = high ? filter.High(samples[i]) : filter.Low(samples[i]);
+            filter.Tune(hz.At(block));
+            int end = Math.Min(block + RetuneEvery, samples.Length);
+            if (high) for (int i = block; i < end; i++) samples[i] = filter.High(samples[i]);
+            else for (int i = block; i < end; i++) samples[i] = filter.Low(samples[i]);
         }
         return this;
     }
@@ -251,21 +295,26 @@ internal sealed class Signal
     /// <summary>A two-pole high pass, steeper than <see cref="HighPass"/>.</summary>
     public Signal HighPass2(Sweep hz, double q = 0.7) => SvfRun(hz, null, q, 2);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Signal SvfRun(Sweep hz, Signal? contour, double q, int output)
     {
         var filter = new Svf();
-        var cursor = contour == null ? hz.Start() : default;
-        for (int i = 0; i < samples.Length; i++)
+        for (int block = 0; block < samples.Length; block += RetuneEvery)
         {
-            filter.Tune(contour == null ? cursor.Next() : contour.samples[Math.Min(i, contour.samples.Length - 1)], q);
-            float low = filter.Run(samples[i], out float band, out float high);
-            samples[i] = output == 0 ? low : output == 1 ? band : high;
+            filter.Tune(contour == null ? hz.At(block) : contour.samples[Math.Min(block, contour.samples.Length - 1)], q);
+            int end = Math.Min(block + RetuneEvery, samples.Length);
+            for (int i = block; i < end; i++)
+            {
+                float low = filter.Run(samples[i], out float band, out float high);
+                samples[i] = output == 0 ? low : output == 1 ? band : high;
+            }
         }
         return this;
     }
 
     // ---- Shaping ----
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Gain(double gain)
     {
         float g = (float)gain;
@@ -274,14 +323,26 @@ internal sealed class Signal
     }
 
     /// <summary>Soft saturation: loud parts flatten, quiet parts keep their level; more drive is denser and brighter.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Drive(double amount)
     {
-        float a = (float)amount, norm = 1f / MathF.Tanh(a);
-        for (int i = 0; i < samples.Length; i++) samples[i] = MathF.Tanh(samples[i] * a) * norm;
+        float a = (float)amount, norm = 1f / Saturate(a);
+        for (int i = 0; i < samples.Length; i++) samples[i] = Saturate(samples[i] * a) * norm;
         return this;
     }
 
+    // A rational curve close to tanh: the same soft knee at a fraction of the cost.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Saturate(float x)
+    {
+        if (x >= 3) return 1;
+        if (x <= -3) return -1;
+        float x2 = x * x;
+        return x * (27 + x2) / (27 + 9 * x2);
+    }
+
     /// <summary>Multiplies sample by sample (ring modulation, or a signal used as an envelope); the other may be shorter.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Multiply(Signal other)
     {
         int n = Math.Min(samples.Length, other.samples.Length);
@@ -293,6 +354,7 @@ internal sealed class Signal
     // ---- Mixing and tails ----
 
     /// <summary>Adds <paramref name="other"/> from <paramref name="at"/> seconds on; what runs past the end is cut.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Mix(Signal other, double at = 0, double gain = 1)
     {
         int start = (int)Math.Round(at * Rate);
@@ -304,6 +366,7 @@ internal sealed class Signal
     }
 
     /// <summary>Adds <paramref name="other"/> as onto a loop: what runs past the end comes in again at the start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal MixWrapped(Signal other, double at, double gain = 1)
     {
         int n = samples.Length;
@@ -327,6 +390,7 @@ internal sealed class Signal
     }
 
     /// <summary>Repeats of the sound every <paramref name="delay"/> seconds, each darker and <paramref name="feedback"/> times as loud.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Echo(double delay, double feedback, double wet, double damp = 3000)
     {
         var line = new float[Count(delay)];
@@ -347,17 +411,19 @@ internal sealed class Signal
     /// A short room: <paramref name="size"/> 0.5 is a small room, 1 a hall. A wrapped signal is a loop: the
     /// room runs over it once before it is heard, so the tail of the end sounds over the start.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Reverb(double size, double wet, double damp = 0.3, bool wrapped = false)
     {
         var room = new Room(size, damp);
-        if (wrapped) for (int i = 0; i < samples.Length; i++) room.Run(samples[i]);
-        float w = (float)wet;
-        for (int i = 0; i < samples.Length; i++) samples[i] += room.Run(samples[i]) * w;
+        // A loop's start hears the room ringing from its end; a few seconds of the end are all that still ring.
+        if (wrapped) room.Run(samples, Math.Max(0, samples.Length - Count(4)), samples.Length, 0);
+        room.Run(samples, 0, samples.Length, (float)wet);
         return this;
     }
 
     // ---- Levels ----
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Peak()
     {
         float peak = 0;

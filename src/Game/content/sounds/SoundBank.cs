@@ -33,63 +33,91 @@ internal sealed class SoundSet
     public readonly Dictionary<string, AudioClip> singles = new();
     public readonly Dictionary<string, AudioClip[]> lists = new();
 
+    /// <summary>
+    /// What to make: the storage field the sound goes into, its recipe (given the variant's number), the peak it
+    /// is brought to, and for a clip list how many variants it holds.
+    /// </summary>
+    readonly record struct Recipe(string field, Func<int, Signal> make, double peak, int variants, bool list);
+
+    static readonly Recipe[] Recipes =
+    {
+        // The music first: the longest to make, so the rest fills in around it.
+        Set("mainBgms", _ => Music.MainTheme(), 1, MusicPeak),
+        Set("gameBgms", _ => Music.BattleTheme(), 1, MusicPeak),
+        Once("knifeShot", Shots.KnifeShot),
+        Once("pistolShot", Shots.PistolShot),
+        Once("pistolReload", Reloads.PistolReload),
+        Once("rifleSingleShot", Shots.RifleSingleShot),
+        Once("rifleSingleReload", Reloads.RifleSingleReload),
+        Once("rifleBurstShot", Shots.RifleBurstShot),
+        Once("rifleBurstReload", Reloads.RifleBurstReload),
+        Once("sniperShot", Shots.SniperShot),
+        Once("sniperReload", Reloads.SniperReload),
+        Once("smgShot", Shots.SmgShot),
+        Once("smgReload", Reloads.SmgReload),
+        Once("mgShot", Shots.MgShot),
+        Once("mgReload", Reloads.MgReload),
+        Once("shotgunShot", Shots.ShotgunShot),
+        Once("shotgunReload", Reloads.ShotgunReload),
+        Once("fireShot", Shots.FireShot),
+        Once("fireReload", Reloads.FireReload),
+        Once("rocketShot", Shots.RocketShot),
+        Once("rocketReload", Reloads.RocketReload),
+        Once("explosionRocket", Impacts.ExplosionRocket),
+        Once("explosionOilDrum", Impacts.ExplosionOilDrum),
+        Once("throW", Impacts.Throw),
+        Once("throwObjectLanding", Impacts.ThrowObjectLanding),
+        Once("btnClick", Cues.BtnClick, 0.5),
+        Once("noticeMessagePopup", Cues.NoticeMessagePopup),
+        Once("addBoost", Cues.AddBoost),
+        Once("addEquipmentSet", Cues.AddEquipmentSet),
+        Once("gainGold", Cues.GainGold),
+        Once("gainGem", Cues.GainGem),
+        Once("stageFailed", Cues.StageFailed),
+        Once("eliteStageEnter", Cues.EliteStageEnter),
+        Once("eliteStageClear", Cues.EliteStageClear),
+        Once("equipmentBoxOpen", Cues.EquipmentBoxOpen),
+        Once("soldierLevelUp", Cues.SoldierLevelUp),
+        Set("bulletHits", Impacts.BulletHit, Variants),
+        Set("baneRuns", Voices.BaneRun, Variants),
+        Set("baneAttacks", Voices.BaneAttack, Variants),
+        Set("baneDeads", Voices.BaneDead, Variants),
+        Set("baneHits", Impacts.BaneHit, Variants),
+        Set("soldierTakeDamages", Voices.SoldierTakeDamage, Variants),
+        Set("soldierDeads", Voices.SoldierDead, Variants),
+    };
+
+    static Recipe Once(string field, Func<Signal> make, double peak = Full) => new(field, _ => make(), peak, 1, list: false);
+
+    static Recipe Set(string field, Func<int, Signal> make, int variants, double peak = Full) => new(field, make, peak, variants, list: true);
+
+    /// <summary>
+    /// Makes every clip. The recipes share nothing, so they are made side by side on the thread pool; each
+    /// clip depends only on its own recipe and seed, so the result is the same however they are spread.
+    /// </summary>
     public static SoundSet Build()
     {
+        var jobs = new List<(int recipe, int variant)>();
+        for (int r = 0; r < Recipes.Length; r++)
+            for (int v = 0; v < Recipes[r].variants; v++) jobs.Add((r, v));
+        var clips = new AudioClip[jobs.Count];
+        Parallel.For(0, jobs.Count, j =>
+        {
+            var (r, v) = jobs[j];
+            var recipe = Recipes[r];
+            string name = recipe.list ? recipe.field + v : recipe.field;
+            clips[j] = recipe.make(v).Normalize(recipe.peak).ToClip(name);
+        });
+
         var set = new SoundSet();
-        set.Single("knifeShot", Shots.KnifeShot(), Full);
-        set.Single("pistolShot", Shots.PistolShot(), Full);
-        set.Single("pistolReload", Reloads.PistolReload(), Full);
-        set.Single("rifleSingleShot", Shots.RifleSingleShot(), Full);
-        set.Single("rifleSingleReload", Reloads.RifleSingleReload(), Full);
-        set.Single("rifleBurstShot", Shots.RifleBurstShot(), Full);
-        set.Single("rifleBurstReload", Reloads.RifleBurstReload(), Full);
-        set.Single("sniperShot", Shots.SniperShot(), Full);
-        set.Single("sniperReload", Reloads.SniperReload(), Full);
-        set.Single("smgShot", Shots.SmgShot(), Full);
-        set.Single("smgReload", Reloads.SmgReload(), Full);
-        set.Single("mgShot", Shots.MgShot(), Full);
-        set.Single("mgReload", Reloads.MgReload(), Full);
-        set.Single("shotgunShot", Shots.ShotgunShot(), Full);
-        set.Single("shotgunReload", Reloads.ShotgunReload(), Full);
-        set.Single("fireShot", Shots.FireShot(), Full);
-        set.Single("fireReload", Reloads.FireReload(), Full);
-        set.Single("rocketShot", Shots.RocketShot(), Full);
-        set.Single("rocketReload", Reloads.RocketReload(), Full);
-        set.Single("explosionRocket", Impacts.ExplosionRocket(), Full);
-        set.Single("explosionOilDrum", Impacts.ExplosionOilDrum(), Full);
-        set.Single("throW", Impacts.Throw(), Full);
-        set.Single("throwObjectLanding", Impacts.ThrowObjectLanding(), Full);
-        set.Single("btnClick", Cues.BtnClick(), 0.5);
-        set.Single("noticeMessagePopup", Cues.NoticeMessagePopup(), Full);
-        set.Single("addBoost", Cues.AddBoost(), Full);
-        set.Single("addEquipmentSet", Cues.AddEquipmentSet(), Full);
-        set.Single("gainGold", Cues.GainGold(), Full);
-        set.Single("gainGem", Cues.GainGem(), Full);
-        set.Single("stageFailed", Cues.StageFailed(), Full);
-        set.Single("eliteStageEnter", Cues.EliteStageEnter(), Full);
-        set.Single("eliteStageClear", Cues.EliteStageClear(), Full);
-        set.Single("equipmentBoxOpen", Cues.EquipmentBoxOpen(), Full);
-        set.Single("soldierLevelUp", Cues.SoldierLevelUp(), Full);
-
-        set.List("bulletHits", Impacts.BulletHit, Full);
-        set.List("baneRuns", Voices.BaneRun, Full);
-        set.List("baneAttacks", Voices.BaneAttack, Full);
-        set.List("baneDeads", Voices.BaneDead, Full);
-        set.List("baneHits", Impacts.BaneHit, Full);
-        set.List("soldierTakeDamages", Voices.SoldierTakeDamage, Full);
-        set.List("soldierDeads", Voices.SoldierDead, Full);
-        set.lists["mainBgms"] = new[] { Music.MainTheme().Normalize(MusicPeak).ToClip("mainBgm") };
-        set.lists["gameBgms"] = new[] { Music.BattleTheme().Normalize(MusicPeak).ToClip("gameBgm") };
+        for (int j = 0, r = 0; r < Recipes.Length; r++)
+        {
+            var recipe = Recipes[r];
+            if (recipe.list) set.lists[recipe.field] = clips.AsSpan(j, recipe.variants).ToArray();
+            else set.singles[recipe.field] = clips[j];
+            j += recipe.variants;
+        }
         return set;
-    }
-
-    void Single(string field, Signal sound, double peak) => singles[field] = sound.Normalize(peak).ToClip(field);
-
-    void List(string field, Func<int, Signal> variant, double peak)
-    {
-        var clips = new AudioClip[Variants];
-        for (int i = 0; i < clips.Length; i++) clips[i] = variant(i).Normalize(peak).ToClip(field + i);
-        lists[field] = clips;
     }
 
     /// <summary>

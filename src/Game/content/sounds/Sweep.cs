@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Content.Sounds;
 
 /// <summary>
@@ -20,36 +22,21 @@ internal readonly struct Sweep
 
     public static implicit operator Sweep(double level) => new(level, level, 0);
 
-    public bool IsConstant => from == to;
-
-    public Cursor Start() => new(this);
-
-    /// <summary>Walks a sweep one sample at a time.</summary>
-    public struct Cursor
+    /// <summary>The level at a sample's index.</summary>
+    public double At(int sample)
     {
-        double value;
-        readonly double factor;
-        readonly double target;
-        int remaining;
+        int length = (int)(seconds * Signal.Rate);
+        if (sample >= length || from == to) return to;
+        return from * Math.Pow(to / from, (double)sample / length);
+    }
 
-        public Cursor(Sweep sweep)
-        {
-            value = sweep.from;
-            target = sweep.to;
-            remaining = (int)(sweep.seconds * Signal.Rate);
-            factor = remaining > 0 ? Math.Pow(sweep.to / sweep.from, 1.0 / remaining) : 1;
-            if (remaining == 0) value = target;
-        }
-
-        public double Next()
-        {
-            double v = value;
-            if (remaining > 0)
-            {
-                value *= factor;
-                if (--remaining == 0) value = target;
-            }
-            return v;
-        }
+    /// <summary>Writes the level of every sample into <paramref name="levels"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Fill(float[] levels)
+    {
+        int length = Math.Min(levels.Length, (int)(seconds * Signal.Rate));
+        double value = from, factor = length > 0 ? Math.Pow(to / from, 1.0 / length) : 1;
+        for (int i = 0; i < length; i++, value *= factor) levels[i] = (float)value;
+        Array.Fill(levels, (float)to, length, levels.Length - length);
     }
 }
