@@ -31,8 +31,11 @@ internal static class Parts
     }
 
     /// <summary>A heavier metal clack: a click with a low knock beneath it.</summary>
-    public static Signal Clack(double hz, double tau, ulong seed) =>
-        Click(hz, tau, seed).Mix(Thump(hz * 0.16, hz * 0.1, tau * 1.5), 0, 0.7);
+    public static Signal Clack(double hz, double tau, ulong seed)
+    {
+        var knock = Thump(hz * 0.16, hz * 0.1, tau * 1.5);
+        return knock.Gain(0.7).Mix(Click(hz, tau, seed));
+    }
 
     /// <summary>Metal sliding on metal: a band of noise that rises and falls, roughened by grit.</summary>
     public static Signal Slide(double seconds, double fromHz, double toHz, ulong seed)

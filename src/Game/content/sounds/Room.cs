@@ -25,6 +25,9 @@ internal sealed class Room
         this.damp = (float)Math.Clamp(damp, 0, 0.95);
     }
 
+    /// <summary>How long the room rings after a sound stops, until it has fallen by 60 dB.</summary>
+    public double RingSeconds => (double)comb4.Length / Signal.Rate * Math.Log(0.001) / Math.Log(feedback);
+
     static float[] Line(double length) => new float[Math.Max(4, (int)length)];
 
     /// <summary>

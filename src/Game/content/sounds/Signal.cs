@@ -14,8 +14,10 @@ internal sealed class Signal
 {
     public const int Rate = 22050;
 
-    public readonly float[] samples;
+    /// <summary>The samples; mixing a part that runs past the end makes room for it.</summary>
+    public float[] samples { get; private set; }
 
+    /// <summary>A silence of <paramref name="seconds"/>: the least length of what is mixed into it.</summary>
     public Signal(double seconds) : this(Count(seconds)) { }
 
     Signal(int count) => samples = new float[count];
@@ -207,7 +209,11 @@ internal sealed class Signal
 
     // ---- Envelopes ----
 
-    /// <summary>A straight rise over <paramref name="attack"/> seconds, then an exponential fall with time constant <paramref name="tau"/>.</summary>
+    /// <summary>
+    /// A straight rise over <paramref name="attack"/> seconds, then an exponential fall with time constant
+    /// <paramref name="tau"/>; the last few milliseconds fade to nothing, so what is left of the fall when the
+    /// signal ends does not click.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Decay(double attack, double tau)
     {
@@ -223,7 +229,7 @@ internal sealed class Signal
                 level *= fall;
             }
         }
-        return this;
+        return Fade(0, Math.Min(0.005, Seconds * 0.25));
     }
 
     /// <summary>Straight lines between (seconds, level) points; before the first and after the last the level holds.</summary>
@@ -353,15 +359,16 @@ internal sealed class Signal
 
     // ---- Mixing and tails ----
 
-    /// <summary>Adds <paramref name="other"/> from <paramref name="at"/> seconds on; what runs past the end is cut.</summary>
+    /// <summary>Adds <paramref name="other"/> from <paramref name="at"/> seconds on, lengthening this signal if it runs past the end.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Mix(Signal other, double at = 0, double gain = 1)
     {
-        int start = (int)Math.Round(at * Rate);
+        int start = Math.Max(0, (int)Math.Round(at * Rate));
+        var part = other.samples;
+        if (start + part.Length > samples.Length) Lengthen((double)(start + part.Length - samples.Length) / Rate);
+        var into = samples;
         float g = (float)gain;
-        int from = Math.Max(0, -start);
-        int to = Math.Min(other.samples.Length, samples.Length - start);
-        for (int i = from; i < to; i++) samples[start + i] += other.samples[i] * g;
+        for (int i = 0; i < part.Length; i++) into[start + i] += part[i] * g;
         return this;
     }
 
@@ -381,44 +388,49 @@ internal sealed class Signal
         return this;
     }
 
-    /// <summary>A copy with <paramref name="seconds"/> of silence after it, room for a tail.</summary>
-    public Signal Extend(double seconds)
-    {
-        var longer = new Signal(samples.Length + Count(seconds));
-        samples.CopyTo(longer.samples, 0);
-        return longer;
-    }
-
-    /// <summary>Repeats of the sound every <paramref name="delay"/> seconds, each darker and <paramref name="feedback"/> times as loud.</summary>
+    /// <summary>
+    /// Repeats of the sound every <paramref name="delay"/> seconds, each darker and <paramref name="feedback"/>
+    /// times as loud; the signal grows until the repeats have died away.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Echo(double delay, double feedback, double wet, double damp = 3000)
     {
+        Lengthen(delay * Math.Ceiling(Math.Log(0.001) / Math.Log(Math.Clamp(feedback, 0.01, 0.9))));
         var line = new float[Count(delay)];
         var filter = new OnePole();
         filter.Tune(damp);
         float fb = (float)feedback, w = (float)wet;
-        for (int i = 0, j = 0; i < samples.Length; i++)
+        var s = samples;
+        for (int i = 0, j = 0; i < s.Length; i++)
         {
             float delayed = line[j];
-            line[j] = samples[i] + filter.Low(delayed) * fb;
-            samples[i] += delayed * w;
+            line[j] = s[i] + filter.Low(delayed) * fb;
+            s[i] += delayed * w;
             if (++j == line.Length) j = 0;
         }
-        return this;
+        return Fade(0, Math.Min(0.05, delay));
     }
 
     /// <summary>
-    /// A short room: <paramref name="size"/> 0.5 is a small room, 1 a hall. A wrapped signal is a loop: the
-    /// room runs over it once before it is heard, so the tail of the end sounds over the start.
+    /// A short room: <paramref name="size"/> 0.5 is a small room, 1 a hall; the signal grows until the room
+    /// has fallen silent. A wrapped signal is a loop and keeps its length: the room runs over its end first, so
+    /// the tail of the end sounds over the start.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Reverb(double size, double wet, double damp = 0.3, bool wrapped = false)
     {
         var room = new Room(size, damp);
-        // A loop's start hears the room ringing from its end; a few seconds of the end are all that still ring.
         if (wrapped) room.Run(samples, Math.Max(0, samples.Length - Count(4)), samples.Length, 0);
+        else Lengthen(room.RingSeconds);
         room.Run(samples, 0, samples.Length, (float)wet);
-        return this;
+        return wrapped ? this : Fade(0, room.RingSeconds * 0.25);
+    }
+
+    /// <summary>Adds <paramref name="seconds"/> of silence at the end, room for a tail.</summary>
+    void Lengthen(double seconds)
+    {
+        var longer = samples;
+        Array.Resize(ref longer, samples.Length + Count(seconds));
+        samples = longer;
     }
 
     // ---- Levels ----
