@@ -14,7 +14,7 @@ internal static class Impacts
         var fire = Signal.Noise(2.2, 311).LowPass(700).LowPass(1200).Jitter(14, 0.4, 312)
             .Envelope((0, 0), (0.2, 1), (1.2, 0.6), (2.2, 0));
         fire.Mix(Signal.Crackle(2.2, 40, 313).BandPass(2000, 1.2).Fade(0.1, 1), 0, 1.5);
-        return blast.Mix(fire, 0.15, 0.6).Normalize(1).Drive(1.3);
+        return blast.Mix(fire, 0.15, 0.6).Normalize(1).Drive(2);
     }
 
     static Signal Blast(double seconds, double boomHz, double roarTau, ulong seed)

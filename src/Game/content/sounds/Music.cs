@@ -16,25 +16,25 @@ internal static class Music
 
         score.Line("D3+F3+A3:4 | Bb2+D3+F3:4 | F3+A3+C4:4 | C3+E3+G3:4 | D3+F3+A3:4 | Bb2+D3+F3:4 | " +
                    "G2+Bb2+D3:4 | A2+C#3+E3:4 | Bb2+D3+F3:4 | C3+E3+G3:4 | D3+F3+A3:4 | A2+C#3+E3:4",
-            0, Score.Remembered((hz, held) => Instruments.Pad(held, 1100, hz)), 0.3, legato: 1);
+            0, Score.Remembered((hz, held) => Instruments.Pad(held, 1100, hz)), 0.09, legato: 1);
         const string roots = "D2:2 A1:2 | Bb1:2 F2:2 | F2:2 C2:2 | C2:2 G1:2 | D2:2 A1:2 | Bb1:2 F2:2 | " +
                              "G1:2 D2:2 | A1:2 E2:2 | Bb1:2 F2:2 | C2:2 G1:2 | D2:2 A1:2 | A1:2 C#2:2";
-        score.Line(roots, 0, Score.Remembered(Instruments.Bass), 0.22, legato: 0.9);
+        score.Line(roots, 0, Score.Remembered(Instruments.Bass), 0.15, legato: 0.9);
         score.Line(roots, 0, Score.Remembered((hz, _) => Instruments.Timpani(hz)), 0.35);
 
         score.Line("D4:1.5 E4:0.5 F4 A4 | Bb4:2 A4 G4 | A4:1.5 F4:0.5 C5 A4 | G4:3 r | " +
                    "D5:1.5 C5:0.5 Bb4 A4 | F4:1.5 G4:0.5 Bb4:2 | G4 Bb4 D5:1.5 C5:0.5 | C#5:3 r | " +
                    "D5:1.5 Bb4:0.5 F4 Bb4 | C5:1.5 G4:0.5 E4 C5 | A4 F4 D4 F4 | E4:1.5 D4:0.5 C#4:2",
-            0, Score.Remembered((hz, held) => Instruments.Brass(hz, held, 1.1)), 0.5, legato: 0.92);
+            0, Score.Remembered((hz, held) => Instruments.Brass(hz, held, 1.1)), 0.55, legato: 0.92);
         // The harmony horn joins for the last phrase, a third or sixth under the tune.
         score.Line("Bb4:1.5 F4:0.5 D4 F4 | G4:1.5 E4:0.5 C4 G4 | F4 D4 A3 D4 | C#4:1.5 A3:0.5 A3:2",
-            32, Score.Remembered((hz, held) => Instruments.Brass(hz, held, 0.9)), 0.28, legato: 0.92);
+            32, Score.Remembered((hz, held) => Instruments.Brass(hz, held, 0.9)), 0.3, legato: 0.92);
 
         var snares = Strokes(4, s => Instruments.Snare(1.6, s), 1100);
         const string march = "X..o x.o. X..o x.oo";
         const string roll = "X..o x.o. xoxo XxxX";
         for (int bar = 0; bar < bars; bar++)
-            score.Drum(bar % 4 == 3 ? roll : march, bar * 4, 0.25, snares, 0.16);
+            score.Drum(bar % 4 == 3 ? roll : march, bar * 4, 0.25, snares, 0.3);
 
         return Master(loop, room: 0.9, wet: 0.3);
     }
@@ -58,18 +58,18 @@ internal static class Music
             // The ostinato: root, root, octave, root, with the fifth at the end of the bar.
             int[] figure = { 0, 0, 12, 0, 0, 12, 0, 7 };
             for (int i = 0; i < figure.Length; i++)
-                loop.MixWrapped(bass(Pitch.Hz(root + figure[i]), score.Beat * 0.42), (at + i * 0.5) * score.Beat, i % 4 == 0 ? 0.3 : 0.22);
+                loop.MixWrapped(bass(Pitch.Hz(root + figure[i]), score.Beat * 0.42), (at + i * 0.5) * score.Beat, i % 4 == 0 ? 0.2 : 0.15);
             for (int beat = 0; beat < 4; beat++)
                 foreach (int note in triad)
-                    loop.MixWrapped(stab(Pitch.Hz(note), score.Beat * 0.22), (at + beat + 0.5) * score.Beat, 0.09);
-            loop.MixWrapped(drone(Pitch.Hz(triad[0] - 12), score.Beat * 4), at * score.Beat, 0.09);
-            loop.MixWrapped(drone(Pitch.Hz(triad[2] - 12), score.Beat * 4), at * score.Beat, 0.09);
+                    loop.MixWrapped(stab(Pitch.Hz(note), score.Beat * 0.22), (at + beat + 0.5) * score.Beat, 0.13);
+            loop.MixWrapped(drone(Pitch.Hz(triad[0] - 12), score.Beat * 4), at * score.Beat, 0.08);
+            loop.MixWrapped(drone(Pitch.Hz(triad[2] - 12), score.Beat * 4), at * score.Beat, 0.08);
         }
 
         score.Line("r:16 | E4 r:0.5 E4:0.5 G4 B4 | A4 G4 F#4 D#4 | F4:2 A4 C5 | B4:3 r | " +
                    "C5 B4:0.5 A4:0.5 E4 A4 | G4:1.5 F#4:0.5 E4:2 | E4 G4 C5 E5 | D#5:2 B4:2 | " +
                    "E5:1.5 B4:0.5 G4 E4 | F4 A4 C5:1.5 B4:0.5 | C5 B4 A4 G4 | F#4:2 D#4:2",
-            0, Score.Remembered((hz, held) => Instruments.Brass(hz, held, 1.8)), 0.42, legato: 0.85);
+            0, Score.Remembered((hz, held) => Instruments.Brass(hz, held, 1.8)), 0.55, legato: 0.85);
 
         var kicks = Strokes(2, Instruments.Kick, 2100);
         var snares = Strokes(3, s => Instruments.Snare(1, s), 2110);
@@ -79,9 +79,9 @@ internal static class Music
         {
             double at = bar * 4;
             bool fill = bar % 4 == 3;
-            score.Drum(fill ? "X..x X.x. X... ...." : "X..x X.x. X... ..x.", at, 0.25, kicks, 0.45);
-            score.Drum(fill ? ".... X... .... ...." : "....X.......X..o", at, 0.25, snares, 0.3);
-            score.Drum(fill ? "x.X.x.X.x.X." : "x.X.x.X.x.X.x.X.", at, 0.25, hats, 0.1);
+            score.Drum(fill ? "X..x X.x. X... ...." : "X..x X.x. X... ..x.", at, 0.25, kicks, 0.38);
+            score.Drum(fill ? ".... X... .... ...." : "....X.......X..o", at, 0.25, snares, 0.4);
+            score.Drum(fill ? "x.X.x.X.x.X." : "x.X.x.X.x.X.x.X.", at, 0.25, hats, 0.15);
             if (fill) score.Drum("xxXx", at + 3, 0.25, toms, 0.35);
         }
         for (int bar = 0; bar < bars; bar += 4)

@@ -14,26 +14,26 @@ internal static class Shots
     static readonly Round Mg = new(crack: 1.0, bodyHz: 750, bodyTau: 0.045, thumpHz: 75, drive: 3.5);
     static readonly Round Shotgun = new(crack: 0.8, bodyHz: 500, bodyTau: 0.08, thumpHz: 58, drive: 3);
 
-    public static Signal PistolShot() => Fire(Pistol, rounds: 1, gap: 0, seconds: 0.7, room: 0.5, wet: 0.3, seed: 100);
+    public static Signal PistolShot() => Fire(Pistol, rounds: 1, gap: 0, room: 0.5, wet: 0.3, seed: 100);
 
     public static Signal RifleSingleShot() =>
-        Fire(Rifle, rounds: 1, gap: 0, seconds: 1.1, room: 0.8, wet: 0.3, seed: 110).Echo(0.19, 0.3, 0.25, 2000);
+        Fire(Rifle, rounds: 1, gap: 0, room: 0.8, wet: 0.3, seed: 110).Echo(0.19, 0.3, 0.25, 2000);
 
-    public static Signal RifleBurstShot() => Fire(AutoRifle, rounds: 3, gap: 0.1, seconds: 1.1, room: 0.8, wet: 0.3, seed: 120);
+    public static Signal RifleBurstShot() => Fire(AutoRifle, rounds: 3, gap: 0.1, room: 0.8, wet: 0.3, seed: 120);
 
     public static Signal SniperShot() =>
-        Fire(Sniper, rounds: 1, gap: 0, seconds: 1.8, room: 1, wet: 0.3, seed: 130).Echo(0.33, 0.35, 0.35, 1500);
+        Fire(Sniper, rounds: 1, gap: 0, room: 1, wet: 0.3, seed: 130).Echo(0.33, 0.35, 0.35, 1500);
 
-    public static Signal SmgShot() => Fire(Smg, rounds: 4, gap: 0.075, seconds: 0.9, room: 0.6, wet: 0.25, seed: 140);
+    public static Signal SmgShot() => Fire(Smg, rounds: 4, gap: 0.075, room: 0.6, wet: 0.25, seed: 140);
 
-    public static Signal MgShot() => Fire(Mg, rounds: 5, gap: 0.085, seconds: 1.2, room: 0.8, wet: 0.3, seed: 150);
+    public static Signal MgShot() => Fire(Mg, rounds: 5, gap: 0.085, room: 0.8, wet: 0.3, seed: 150);
 
-    public static Signal ShotgunShot() => Fire(Shotgun, rounds: 1, gap: 0, seconds: 1.2, room: 0.9, wet: 0.35, seed: 160);
+    public static Signal ShotgunShot() => Fire(Shotgun, rounds: 1, gap: 0, room: 0.9, wet: 0.35, seed: 160);
 
     /// <summary>Rounds fired <paramref name="gap"/> apart, each a little different, in a room that rings after them.</summary>
-    static Signal Fire(Round round, int rounds, double gap, double seconds, double room, double wet, ulong seed)
+    static Signal Fire(Round round, int rounds, double gap, double room, double wet, ulong seed)
     {
-        var shot = new Signal(seconds);
+        var shot = new Signal(0);
         var rng = new Rng(seed);
         for (int r = 0; r < rounds; r++)
         {
@@ -69,9 +69,9 @@ internal static class Shots
             .Jitter(18, 0.35, 181)
             .Envelope((0, 0), (0.08, 1), (0.7, 0.8), (seconds, 0));
         roar.Mix(Signal.Noise(seconds, 182).LowPass(180).Envelope((0, 0), (0.1, 1), (0.8, 0.7), (seconds, 0)), 0, 2.5);
-        roar.Mix(Signal.Crackle(seconds, 60, 183).BandPass(2500, 1.5).Envelope((0, 0), (0.15, 1), (seconds, 0)), 0, 2);
+        roar.Mix(Signal.Crackle(seconds, 60, 183).BandPass(2200, 1.5).Envelope((0, 0), (0.15, 1), (seconds, 0)), 0, 1.2);
         roar.Mix(Parts.Burst(900, 0.7, 0.04, 184), 0, 0.8);
-        return roar.Drive(1.8).HighPass(40);
+        return roar.Drive(1.8).LowPass(2800).HighPass(40);
     }
 
     /// <summary>The launch of a rocket: the kick of ignition, then a roaring hiss that draws away.</summary>

@@ -390,12 +390,13 @@ internal sealed class Signal
 
     /// <summary>
     /// Repeats of the sound every <paramref name="delay"/> seconds, each darker and <paramref name="feedback"/>
-    /// times as loud; the signal grows until the repeats have died away.
+    /// times as loud; the signal grows until the repeats have faded out.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Echo(double delay, double feedback, double wet, double damp = 3000)
     {
-        Lengthen(delay * Math.Ceiling(Math.Log(0.001) / Math.Log(Math.Clamp(feedback, 0.01, 0.9))));
+        // Long enough for the repeats to fall by 40 dB; the darkening takes them lower still.
+        Lengthen(delay * Math.Ceiling(Math.Log(0.01) / Math.Log(Math.Clamp(feedback, 0.01, 0.9))));
         var line = new float[Count(delay)];
         var filter = new OnePole();
         filter.Tune(damp);
