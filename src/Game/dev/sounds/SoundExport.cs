@@ -42,7 +42,7 @@ public static class SoundExport
         }
         table.AppendLine(string.Create(CultureInfo.InvariantCulture,
             $"{clip.name,-26} {clip.length,7:F2} {peak,6:F2} {Math.Sqrt(sum / data.Length),6:F3} {Loudest(data, clip.frequency / 20),8:F3}"));
-        WriteWav(Path.Combine(folder, clip.name + ".wav"), clip);
+        File.WriteAllBytes(Path.Combine(folder, clip.name + ".wav"), Wav.Encode(clip));
     }
 
     /// <summary>The RMS of the loudest window: how loud a clip sounds at its height, whatever its tail.</summary>
@@ -56,24 +56,5 @@ public static class SoundExport
             loudest = Math.Max(loudest, sum / Math.Min(window, i + 1));
         }
         return Math.Sqrt(Math.Max(0, loudest));
-    }
-
-    static void WriteWav(string path, AudioClip clip)
-    {
-        var data = clip.Data;
-        using var w = new BinaryWriter(File.Create(path));
-        w.Write("RIFF"u8);
-        w.Write(36 + data.Length * 2);
-        w.Write("WAVEfmt "u8);
-        w.Write(16);
-        w.Write((short)1);
-        w.Write((short)clip.channels);
-        w.Write(clip.frequency);
-        w.Write(clip.frequency * clip.channels * 2);
-        w.Write((short)(clip.channels * 2));
-        w.Write((short)16);
-        w.Write("data"u8);
-        w.Write(data.Length * 2);
-        foreach (float s in data) w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * 32767f));
     }
 }
