@@ -46,12 +46,19 @@ internal static class Parts
         return slide.Mix(Signal.Crackle(seconds, 400, seed + 2).BandPass(fromHz * 1.5, 2).Fade(0.005, seconds * 0.5), 0, 0.8);
     }
 
-    /// <summary>A struck bar or coin: sine partials at <paramref name="ratios"/> of the pitch, the higher ones dying faster.</summary>
+    /// <summary>
+    /// A struck bar or coin: sine partials at <paramref name="ratios"/> of the pitch, the higher ones dying
+    /// faster; partials the sample rate cannot hold are left out rather than folded back as false tones.
+    /// </summary>
     public static Signal Ring(double hz, double tau, params double[] ratios)
     {
         var ring = new Signal(tau * 6);
         for (int i = 0; i < ratios.Length; i++)
-            ring.Mix(Signal.Tone(Wave.Sine, tau * 6, hz * ratios[i]).Decay(0.001, tau / (1 + i * 0.7)), 0, 1.0 / (1 + i));
+        {
+            double partial = hz * ratios[i];
+            if (partial < Signal.Rate * 0.45)
+                ring.Mix(Signal.Tone(Wave.Sine, tau * 6, partial).Decay(0.001, tau / (1 + i * 0.7)), 0, 1.0 / (1 + i));
+        }
         return ring;
     }
 

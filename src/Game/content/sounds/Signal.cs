@@ -24,8 +24,6 @@ internal sealed class Signal
 
     public static int Count(double seconds) => Math.Max(1, (int)Math.Round(seconds * Rate));
 
-    public int Length => samples.Length;
-
     public double Seconds => (double)samples.Length / Rate;
 
     public Signal Copy()
@@ -347,16 +345,6 @@ internal sealed class Signal
         return x * (27 + x2) / (27 + 9 * x2);
     }
 
-    /// <summary>Multiplies sample by sample (ring modulation, or a signal used as an envelope); the other may be shorter.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Signal Multiply(Signal other)
-    {
-        int n = Math.Min(samples.Length, other.samples.Length);
-        for (int i = 0; i < n; i++) samples[i] *= other.samples[i];
-        for (int i = n; i < samples.Length; i++) samples[i] = 0;
-        return this;
-    }
-
     // ---- Mixing and tails ----
 
     /// <summary>Adds <paramref name="other"/> from <paramref name="at"/> seconds on, lengthening this signal if it runs past the end.</summary>
@@ -365,7 +353,7 @@ internal sealed class Signal
     {
         int start = Math.Max(0, (int)Math.Round(at * Rate));
         var part = other.samples;
-        if (start + part.Length > samples.Length) Lengthen((double)(start + part.Length - samples.Length) / Rate);
+        if (start + part.Length > samples.Length) Lengthen(start + part.Length - samples.Length);
         var into = samples;
         float g = (float)gain;
         for (int i = 0; i < part.Length; i++) into[start + i] += part[i] * g;
@@ -396,7 +384,7 @@ internal sealed class Signal
     public Signal Echo(double delay, double feedback, double wet, double damp = 3000)
     {
         // Long enough for the repeats to fall by 40 dB; the darkening takes them lower still.
-        Lengthen(delay * Math.Ceiling(Math.Log(0.01) / Math.Log(Math.Clamp(feedback, 0.01, 0.9))));
+        Lengthen(Count(delay * Math.Ceiling(Math.Log(0.01) / Math.Log(Math.Clamp(feedback, 0.01, 0.9)))));
         var line = new float[Count(delay)];
         var filter = new OnePole();
         filter.Tune(damp);
@@ -421,16 +409,16 @@ internal sealed class Signal
     {
         var room = new Room(size, damp);
         if (wrapped) room.Run(samples, Math.Max(0, samples.Length - Count(4)), samples.Length, 0);
-        else Lengthen(room.RingSeconds);
+        else Lengthen(Count(room.RingSeconds));
         room.Run(samples, 0, samples.Length, (float)wet);
         return wrapped ? this : Fade(0, room.RingSeconds * 0.25);
     }
 
-    /// <summary>Adds <paramref name="seconds"/> of silence at the end, room for a tail.</summary>
-    void Lengthen(double seconds)
+    /// <summary>Adds <paramref name="count"/> samples of silence at the end, room for a tail.</summary>
+    void Lengthen(int count)
     {
         var longer = samples;
-        Array.Resize(ref longer, samples.Length + Count(seconds));
+        Array.Resize(ref longer, samples.Length + count);
         samples = longer;
     }
 
