@@ -1,8 +1,13 @@
-using App.Demo;
 using Engine;
 using Engine.Raylib;
-using Game.Core;
-using Game.Services;
+using Game;
+using Game.Content;
+using Game.Core.Data;
+using Game.Core.Tables;
+using Game.Core.Texts;
+using Game.Dev.Demo;
+using Game.Services.Analytics;
+using Game.Services.Config;
 
 namespace App;
 
@@ -36,7 +41,8 @@ public static class Program
             return 1;
         }
         LogFile.Open();
-        StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
+        GameData.OpenStore(DataFolder.FilePath(SettingsFileName));
+        GameServices.Reset();
         ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
         LayerMasks.Install();
         AnalyticsHelper.OpenLocalFile();
@@ -70,6 +76,7 @@ public static class Program
     static int RunHeadless(CommandLine options)
     {
         using var host = new Host();
+        ContentRegistry.Register(host.Templates);
         OpenFirstScene();
         host.Run(options.Frames, 1f / 60f);
         Application.Quit();
@@ -79,6 +86,7 @@ public static class Program
     static int RunWindowed(CommandLine options)
     {
         using var host = new Host();
+        ContentRegistry.Register(host.Templates);
         DesktopWindow window;
         try { window = DesktopWindow.Open(host); }
         catch (InvalidOperationException e)

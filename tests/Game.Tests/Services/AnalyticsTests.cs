@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Engine;
-using Game.Services;
+using Game.Services.Analytics;
 
 namespace Game.Tests.Services;
 
@@ -23,12 +23,6 @@ public sealed class AnalyticsTests : ServiceFixture
                 });
             events.Add(name + "(" + string.Join(", ", shown) + ")");
         }
-    }
-
-    public override void Dispose()
-    {
-        AnalyticsHelper.Use(new LocalAnalytics());
-        base.Dispose();
     }
 
     public static TheoryData<string, string> Events => new()

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Services;
+using Game.Services.Config;
 
 namespace Game.Tests.Services;
 

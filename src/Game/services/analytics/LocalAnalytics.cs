@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Analytics;
 
 /// <summary>
 /// Analytics of the desktop build. Each event is one info line in the log, <c>analytics {"event":name, parameters

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Config;
 
 /// <summary>Which configured addresses the services may fetch.</summary>
 public static class ServiceAddress

@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Config;
 
 /// <summary>
 /// The services' settings that are not the player's: web addresses, the length of the local advert and the

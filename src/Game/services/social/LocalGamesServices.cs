@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Social;
 
 /// <summary>
 /// The games services of the desktop build: the local player is always signed in on request, each saved game is a
