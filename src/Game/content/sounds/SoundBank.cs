@@ -1,6 +1,6 @@
 using System.Reflection;
 using Engine;
-using Game.Core;
+using Game.Core.Tables;
 
 namespace Game.Content.Sounds;
 

@@ -1,11 +1,11 @@
 using System.Reflection;
 using Engine;
 using Game.Content.Sounds;
-using Game.Core;
+using Game.Core.Tables;
 
 namespace Game.Tests.Content.Sounds;
 
-public class SoundBankTests
+public class SoundBankTests : CleanGame
 {
     static readonly FieldInfo[] ClipFields = typeof(ResourceStorage).GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Where(f => f.FieldType == typeof(AudioClip)).ToArray();
