@@ -19,6 +19,7 @@ public static class Program
         ["physics"] = PhysicsBench.Run,
         ["model"] = ModelBench.Run,
         ["battle"] = BattleServicesBench.Run,
+        ["sounds"] = SoundBench.Run,
     };
 
     public static int Main(string[] args)
