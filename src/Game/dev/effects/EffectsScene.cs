@@ -1,10 +1,12 @@
 using Engine;
 using Game.Content;
 using Game.Content.Models;
+using Game.Content.Sounds;
 using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Dev.Demo;
 using Game.Services.Visuals;
+using Game.Stage.Areas;
 using Game.Stage.Managers;
 using Game.UI.Kit;
 
@@ -13,7 +15,7 @@ namespace Game.Dev.Effects;
 /// <summary>
 /// A developer's scene of the battle's effects: soldiers shooting at a row of infectors with blood, slashes and
 /// claws, a blast, heals, a level-up, the buff halos, the ground marks, and the floating texts in both languages
-/// (Korean over the left half, English over the right). Opened with --scene Effects.
+/// (Korean over the left half, English over the right), with the sounds of each. Opened with --scene Effects.
 /// </summary>
 public static class EffectsScene
 {
@@ -46,6 +48,15 @@ public static class EffectsScene
         PrimitiveRenderer.Create(ground, "Ground", PrimitiveShape.Plane, Palette.Grass, Vector3.zero, new Vector3(80f, 1f, 80f));
         PrimitiveRenderer.Create(ground, "Street", PrimitiveShape.Plane, Palette.Street, new Vector3(0f, 0.008f, -2.5f), new Vector3(60f, 1f, 5f));
         new GameObject("FloatingTextHost").AddComponent<FloatingTextHost>();
+        SoundBank.Fill(new GameObject("ResourceStorage").AddComponent<ResourceStorage>());
+        foreach (var name in new[] { "EffectAudio", "BgmAudio" })
+        {
+            var source = new GameObject(name);
+            source.transform.SetParent(camera.transform, false);
+            source.AddComponent<AudioSource>();
+        }
+        new GameObject("StaticObjects").AddComponent<StaticObjects>();
+        SoundManager.Inst.PlayBgm(BgmType.Game);
 
         var soldiers = new List<ShowcaseActor>();
         for (int i = 0; i < 5; i++)

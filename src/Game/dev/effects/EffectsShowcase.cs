@@ -58,6 +58,7 @@ internal sealed class EffectsShowcase : Component
         var effects = EffectManager.Inst;
         effects.Play(EffectTemplatePaths.bulletMuzzle, muzzle, Vector3.zero, aim);
         effects.Play(shot % 3 == 0 ? EffectTemplatePaths.bulletShellShotgun : EffectTemplatePaths.bulletShellRifle, muzzle - direction * 0.4f, Vector3.zero, aim);
+        SoundManager.Inst.PlayEffect(null, SoundEffectType.RifleSingleShot);
         var bullet = effects.CreateBullet(shot % 4 == 0 ? EffectTemplatePaths.bulletProjectileSlow : EffectTemplatePaths.bulletProjectile, muzzle, direction);
         if (bullet != null) bullets.Add(bullet);
     }
@@ -69,8 +70,14 @@ internal sealed class EffectsShowcase : Component
         var effects = EffectManager.Inst;
         switch (hit % 4)
         {
-            case 0: effects.KnifeAttack(infector.transform, hit % 8 == 0); break;
-            case 1: effects.Hitted(infector); break;
+            case 0:
+                effects.KnifeAttack(infector.transform, hit % 8 == 0);
+                SoundManager.Inst.PlayEffect(null, SoundEffectType.KnifeShot);
+                break;
+            case 1:
+                effects.Hitted(infector);
+                SoundManager.Inst.PlayEffect(null, SoundEffectType.BulletHit);
+                break;
             case 2: effects.GunImpact(infector.transform.position + new Vector3(0.2f, 1.1f, 0.3f), Quaternion.LookRotation(Vector3.back)); break;
             default: effects.Hitted(infector); break;
         }
@@ -84,6 +91,7 @@ internal sealed class EffectsShowcase : Component
         {
             var soldier = soldiers[hit % soldiers.Count];
             effects.BaneAttack(soldier.transform, hit % 6 == 1);
+            SoundManager.Inst.PlayEffect(null, SoundEffectType.BaneAttack);
             InLanguageOf(soldier, () => DamageTextManager.Inst.Damage(soldier, amounts[(hit + 3) % amounts.Length], false));
         }
         hit++;
@@ -94,7 +102,8 @@ internal sealed class EffectsShowcase : Component
         var at = new Vector3(1.2f + (blastTimer * 7f % 3f), 0f, -6f);
         var explosion = EffectManager.Inst.RocketExplosion(at);
         if (explosion != null) explosion.transform.localScale = new Vector3(1.8f, 1.8f, 1.8f);
-        EffectManager.Inst.Play(EffectTemplatePaths.baneDieBomb, new Vector3(-3.5f, 0.5f, -6.5f), Vector3.zero, Quaternion.identity);
+        SoundManager.Inst.PlayEffect(null, SoundEffectType.ExplosionRocket);
+        EffectManager.Inst.Play(EffectTemplatePaths.baneDieBomb, new Vector3(-3.5f, 0f, -6.5f), Vector3.zero, Quaternion.identity);
     }
 
     void HealAndLevel()
@@ -105,6 +114,7 @@ internal sealed class EffectsShowcase : Component
         InLanguageOf(soldiers[1], () => soldiers[1].Heal(amounts[shot % 4] + 12));
         InLanguageOf(soldiers[3], () => DamageTextManager.Inst.Evasion(soldiers[3]));
         effects.LevelUp(soldiers[4].transform.position);
+        SoundManager.Inst.PlayEffect(null, SoundEffectType.SoldierLevelUp);
         effects.Deaded(infectors[5]);
     }
 
