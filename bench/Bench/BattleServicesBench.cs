@@ -107,7 +107,7 @@ public static class BattleServicesBench
         for (int i = 0; i < 16; i++)
         {
             var soldier = Unit<BenchSoldier>(new Vector3(-8f + i, 0f, 4f));
-            soldier.weapon = new GameObject("Rifle").AddComponent<Equipment>();
+            soldier.weapon = new GameObject("Rifle").AddComponent<BenchEquipment>();
             registry.AddSoldier(soldier);
             load.soldiers.Add(soldier);
         }

@@ -2,9 +2,11 @@ using Engine;
 using Game.Combat.Actors;
 using Game.Combat.Banes;
 using Game.Combat.Gear;
+using Game.Combat.Gear.Options;
 using Game.Combat.Objects;
 using Game.Combat.Soldiers;
 using Game.Content;
+using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Stage.Registry;
@@ -56,9 +58,9 @@ public abstract class Battle : CleanGame
         return drum;
     }
 
-    protected static Equipment Weapon(EquipmentType type, bool basic = false)
+    protected static TestEquipment Weapon(EquipmentType type, bool basic = false)
     {
-        var equipment = new GameObject("Weapon").AddComponent<Equipment>();
+        var equipment = new GameObject("Weapon").AddComponent<TestEquipment>();
         equipment.type = type;
         equipment.isBasicEquipment = basic;
         return equipment;
@@ -170,4 +172,62 @@ public sealed class TestBaneMovement : Game.Combat.Banes.Movement
 public sealed class TestDrum : OilDrum
 {
     public override ActorType GetActorType() => ActorType.OilDrum;
+}
+
+/// <summary>A piece of equipment that keeps what it is told and counts what it is asked to do.</summary>
+public sealed class TestEquipment : Equipment
+{
+    public StoredEquipmentInfo? info;
+    public float durability = 100f;
+    public bool cooldowning;
+    public int remainBullets = 1;
+    public readonly List<OptionBase> options = new();
+    public Soldier? owner;
+    public int attacks, reloads;
+    public readonly List<Actor> strikes = new();
+    public readonly List<(Actor target, int damage, bool isHeadShot)> hits = new();
+    public readonly List<bool> unequips = new();
+
+    public override void OnCreatedByFactory(StoredEquipmentInfo record, bool isBasic, EquipmentOptionType[]? optionTypes)
+    {
+        info = record;
+        isBasicEquipment = isBasic;
+    }
+
+    public override StoredEquipmentInfo? GetEquipmentInfo() => info;
+    public override float GetDurability() => durability;
+    public override bool IsCooldowning() => cooldowning;
+    public override bool IsBulletsEmpty() => remainBullets <= 0;
+    public override bool IsExistOption(EquipmentOptionType type) => GetOption(type) != null;
+    public override OptionBase? GetOption(EquipmentOptionType type) => options.Find(o => o.type == type);
+    public override List<OptionBase> GetOptionList() => options;
+    public override void Attack() => attacks++;
+    public override void OnAttackTiming(Actor target) => strikes.Add(target);
+    public override void OnHit(Actor target, int damage, bool isHeadShot) => hits.Add((target, damage, isHeadShot));
+    public override void DropAllAmmo() => remainBullets = 0;
+    public override void OnEquipedBySoldier(Soldier soldier) => owner = soldier;
+
+    public override void Reload()
+    {
+        reloads++;
+        if (IsGun()) remainBullets = GetTypeInfo().maxBulletsInMagazine;
+    }
+
+    public override void OnUneqipedBySoldier(Soldier soldier, bool isRemoved)
+    {
+        owner = null;
+        unequips.Add(isRemoved);
+    }
+}
+
+/// <summary>An option of a type that records the hooks the soldier runs on it.</summary>
+public sealed class TestOption : OptionBase
+{
+    public readonly List<string> calls = new();
+
+    public TestOption(EquipmentOptionType type) { this.type = type; }
+
+    public override void OnRangeHeal(Actor target, int amount) => calls.Add($"RangeHeal {target.name} {amount}");
+    public override void OnDead() => calls.Add("Dead");
+    public override void OnStageClear() => calls.Add("StageClear");
 }

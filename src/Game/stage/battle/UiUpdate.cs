@@ -3,9 +3,14 @@ using Engine;
 namespace Game.Stage.Battle;
 
 /// <summary>
-/// The battle display and its notice line. So far only its kind exists, for the world registry's slot; the
-/// display itself fills it in.
+/// The battle display and its notice line. So far only what the units call is declared; the display itself
+/// fills it in.
 /// </summary>
 public abstract class UiUpdate : Component
 {
+    /// <summary>True opens a notice box with the text at once; false queues it on the notice line.</summary>
+    public abstract void ShowNoticeMessage(string text, bool showAtOnce);
+
+    /// <summary>Hides the four throw buttons.</summary>
+    public abstract void HideThrowBtns();
 }
