@@ -9,6 +9,10 @@ using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Stage.Areas;
+using Game.Stage.Battle;
+using Game.Stage.Flow;
+using Game.Stage.Registry;
+using Game.UI.Panels;
 
 namespace Game.Tests;
 
@@ -31,6 +35,8 @@ public abstract class SoldierBattle : Battle
     protected static readonly AnimatorController rocketController = TestControllers.Soldier("Rocket", 3.667f);
 
     protected readonly StaticObjects areas;
+    protected readonly TestDisplay display;
+    protected readonly TestDirector director;
 
     protected SoldierBattle()
     {
@@ -38,6 +44,8 @@ public abstract class SoldierBattle : Battle
         Area(Tag.soldierSpawnArea, new Vector3(0f, 0f, -10f), new Vector3(10f, 2f, 10f));
         Area(Tag.commanderArea, new Vector3(0f, 0f, -20f), new Vector3(2f, 2f, 2f));
         areas = new GameObject("StaticObjects").AddComponent<StaticObjects>();
+        WorldRegistry.Inst.UiUpdate = display = new GameObject("Display").AddComponent<TestDisplay>();
+        WorldRegistry.Inst.Director = director = new GameObject("Director").AddComponent<TestDirector>();
         foreach (string path in new[] { TemplatePaths.britishSoldier, TemplatePaths.germanSoldier, TemplatePaths.japanSoldier, TemplatePaths.sovietSoldier, TemplatePaths.usSoldier })
             host.Templates.Register(path, BuildSoldier);
         host.Templates.Register(TemplatePaths.basicEquipment, () => PooledWeapon(EquipmentType.Knife));
@@ -287,4 +295,24 @@ public static class TestControllers
         c.AddAnyStateTransition(death).AddCondition(AnimatorConditionMode.If, 0f, "Death").WithoutSelfTransition();
         return c;
     }
+}
+
+/// <summary>The battle display: keeps the notices it was given and counts the hidings of the throw buttons.</summary>
+public sealed class TestDisplay : UiUpdate
+{
+    public readonly List<(string text, bool atOnce)> notices = new();
+    public int throwButtonsHidden;
+
+    public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
+    public override void HideThrowBtns() => throwButtonsHidden++;
+}
+
+/// <summary>A director whose book rates a test sets.</summary>
+public sealed class TestDirector : Director { }
+
+/// <summary>A soldier detail panel showing the soldier a test gives it.</summary>
+public sealed class TestSoldierDetailPanel : SoldierDetailPanel
+{
+    public Soldier? shown;
+    public override Soldier? GetTargetSoldier() => shown;
 }
