@@ -17,6 +17,7 @@ public static class ContentRegistry
     {
         var all = new TemplateBuilders();
         FigureTemplates.AddTo(all);
+        WeaponModels.AddTo(all);
         return all.Entries;
     }
 
