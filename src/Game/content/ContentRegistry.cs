@@ -18,6 +18,9 @@ public static class ContentRegistry
         var all = new TemplateBuilders();
         FigureTemplates.AddTo(all);
         WeaponModels.AddTo(all);
+        InfectorModels.AddTo(all);
+        ThrowObjectModels.AddTo(all);
+        Hud.GaugeTemplates.AddTo(all);
         return all.Entries;
     }
 

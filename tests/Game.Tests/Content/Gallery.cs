@@ -46,11 +46,11 @@ internal sealed class Gallery : IDisposable
         }
     }
 
-    /// <summary>Starts a sheet: a camera looking at <paramref name="centre"/> from the battle's angle (or straight from the side).</summary>
-    public void Begin(Vector3 centre, float size, bool side = false)
+    /// <summary>Starts a sheet: a camera looking at <paramref name="centre"/> from above at <paramref name="pitch"/> degrees, turned by <paramref name="yaw"/>.</summary>
+    public void Begin(Vector3 centre, float size, float pitch = 40f, float yaw = 0f)
     {
         var cam = new GameObject("Gallery Camera") { tag = Camera.MainCameraTag };
-        cam.transform.rotation = side ? Quaternion.Euler(8f, 0f, 0f) : Quaternion.Euler(40f, -18f, 0f);
+        cam.transform.rotation = Quaternion.Euler(pitch, yaw, 0f);
         cam.transform.position = centre - cam.transform.forward * 40f;
         camera = cam.AddComponent<Camera>();
         camera.orthographic = true;

@@ -35,6 +35,8 @@ public sealed class GalleryTests(ITestOutputHelper output) : CleanGame
         }
         SoldierPoses(gallery);
         Weapons(gallery);
+        Infectors(gallery);
+        InfectorPoses(gallery);
         output.WriteLine($"The gallery is in {folder}: {gallery.written.Count} pictures.");
         foreach (string path in gallery.written) output.WriteLine("  " + path);
         Assert.NotEmpty(gallery.written);
@@ -89,7 +91,7 @@ public sealed class GalleryTests(ITestOutputHelper output) : CleanGame
         {
             bool small = sheet == 0;
             float cellX = small ? 0.75f : 1.9f, cellY = small ? 0.42f : 0.62f;
-            g.Begin(new Vector3(0f, 2f, 0f), small ? 1.05f : 1.9f, side: true);
+            g.Begin(new Vector3(0f, 2f, 0f), small ? 1.05f : 1.9f, pitch: 8f);
             int n = 0;
             foreach (var type in weaponSheets[sheet])
             {
@@ -104,6 +106,56 @@ public sealed class GalleryTests(ITestOutputHelper output) : CleanGame
             }
             g.Shoot("weapons-" + (sheet + 1));
         }
+    }
+
+    // Every infector model of a kind, standing, seven to a row.
+    static void Infectors(Gallery g)
+    {
+        foreach (var kind in new[] { BaneType.Male, BaneType.Female, BaneType.Special })
+        {
+            int count = TemplatePaths.BaneModelCount(kind);
+            int rows = (count + 6) / 7;
+            float spacing = kind == BaneType.Special ? 1.75f : 1.3f;
+            g.Begin(new Vector3(0f, 0.9f, -1.2f * (rows - 1)), rows == 1 ? 3.9f : 1.6f + rows * 1.05f);
+            for (int i = 0; i < count; i++)
+            {
+                var at = new Vector3((i % 7 - 3) * spacing, 0f, -(i / 7) * 2.4f);
+                var bane = g.Place(TemplatePaths.Bane(kind, (i + 1).ToString("00")), at, 160f);
+                Gallery.Hold(bane.GetComponent<Animator>()!, BaneControllers.Move, 0.1f);
+                g.Label(at - new Vector3(0f, 0.3f, 0f), (i + 1).ToString("00"));
+            }
+            g.Frames(Gallery.PoseFrames);
+            g.Shoot("infectors-" + kind.ToString().ToLowerInvariant());
+        }
+    }
+
+    static readonly (string state, float time, float moveZ)[] infectorPoses =
+    [
+        (BaneControllers.Emerge, 0.35f, 0f), (BaneControllers.Move, 0.25f, 1f), (BaneControllers.Move, 0.3f, 2f),
+        (BaneControllers.Attack, 0.46f, 0f), (BaneControllers.Scream, 0.5f, 0f), (BaneControllers.Death, 1f, 0f),
+    ];
+
+    // Each behaviour in a row: emerging, walking, charging, the blow, the scream, dead.
+    static void InfectorPoses(Gallery g)
+    {
+        g.Begin(new Vector3(0f, 0.9f, -1.8f), 3.4f);
+        string[] models = [TemplatePaths.Bane(BaneType.Male, "03"), TemplatePaths.Bane(BaneType.Female, "06"), TemplatePaths.Bane(BaneType.Male, "13")];
+        for (int row = 0; row < BaneControllers.all.Length; row++)
+        {
+            for (int col = 0; col < infectorPoses.Length; col++)
+            {
+                var pose = infectorPoses[col];
+                var at = new Vector3((col - 2.5f) * 1.5f, 0f, -row * 1.9f);
+                var bane = g.Place(models[row], at, 120f);
+                var animator = bane.GetComponent<Animator>()!;
+                animator.runtimeAnimatorController = BaneControllers.all[row];
+                animator.SetFloat(AnimatorParams.moveZ, pose.moveZ);
+                Gallery.Hold(animator, pose.state, pose.time);
+                if (row == 0) g.Label(at + new Vector3(0f, 2.1f, 0f), pose.state + (pose.moveZ > 1f ? " (charge)" : ""));
+            }
+        }
+        g.Frames(Gallery.PoseFrames);
+        g.Shoot("infector-poses");
     }
 
     // Every army in each pose, each with another family of weapon.

@@ -3,7 +3,7 @@ using Game.Core.Tables;
 
 namespace Game.Content.Models;
 
-/// <summary>The templates of the figures, rings and gauges the battle shows.</summary>
+/// <summary>The templates of the soldiers of the five armies and of the rings on the ground.</summary>
 internal static class FigureTemplates
 {
     public static void AddTo(TemplateBuilders builders)
@@ -15,8 +15,6 @@ internal static class FigureTemplates
         builders.Add(TemplatePaths.usSoldier, () => SoldierModels.Build(SoldierModels.American));
         builders.Add(TemplatePaths.selectionCircle, () => RingMark("SelectionCircle", Palette.RingGray, 0.6f, 0.8f));
         builders.Add(TemplatePaths.selectionPulse, () => RingMark("SelectionPulse", Palette.RingYellow, 0.55f, 0.7f));
-        builders.Add(TemplatePaths.hpGauge, () => Hud.UnitGauges.HpGauge(Palette.SoldierHealth));
-        builders.Add(TemplatePaths.bulletIndicator, () => Hud.UnitGauges.BulletIndicator(Palette.Ammunition));
     }
 
     static GameObject RingMark(string name, Color color, float radius, float innerRadius)
