@@ -12,6 +12,7 @@ public sealed class CommandLine
         "  --frames N         number of frames to run (with --screenshot or --headless)\n" +
         "  --headless         run without a window (needs --frames)\n" +
         "  --bench            draw the benchmark scene and report frame times\n" +
+        "  --bench-battle     draw the battle's figures over the ground alone and report both frame times\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 
@@ -20,6 +21,7 @@ public sealed class CommandLine
     public int Frames { get; private set; }
     public bool Headless { get; private set; }
     public bool Bench { get; private set; }
+    public bool BattleBench { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>
@@ -38,6 +40,7 @@ public sealed class CommandLine
                 case "--help" or "-h": o.Help = true; break;
                 case "--headless": o.Headless = true; break;
                 case "--bench": o.Bench = true; break;
+                case "--bench-battle": o.BattleBench = true; break;
                 case "--data-dir":
                     if (!TryValue(args, ref i, out var dir, out error)) return null;
                     if (string.IsNullOrWhiteSpace(dir))

@@ -95,6 +95,7 @@ public static class Program
         }
         using var opened = window;
         if (options.Bench) return Bench.RenderBench.Run(host, window);
+        if (options.BattleBench) return Bench.BattleBench.Run(window);
         OpenFirstScene();
         if (options.ScreenshotFile is { } file)
         {

@@ -51,22 +51,24 @@ public sealed class GalleryTests(ITestOutputHelper output) : CleanGame
         Assert.NotEmpty(gallery.written);
     }
 
-    static readonly (string name, string state, float time, int stance, float moveZ, int gait)[] soldierPoses =
+    static readonly (string name, string state, float time, int stance, float moveZ, int gait, float throwTime)[] soldierPoses =
     [
-        ("stand", SoldierControllers.Stand, 0.1f, 0, 0f, 0),
-        ("walk", SoldierControllers.Stand, 0.25f, 0, 1f, 1),
-        ("run", SoldierControllers.Stand, 0.25f, 0, 1f, 0),
-        ("crouch", SoldierControllers.Crouch, 0.1f, 1, 0f, 0),
-        ("crouch-walk", SoldierControllers.Crouch, 0.25f, 1, 1f, 1),
-        ("prone", SoldierControllers.Prone, 0.1f, 2, 0f, 0),
-        ("crawl", SoldierControllers.Prone, 0.25f, 2, 1f, 0),
-        ("aim-fire", SoldierControllers.Shoot, 0.32f, 0, 0f, 0),
-        ("burst-crouched", SoldierControllers.ShootBurst, 0.47f, 1, 0f, 0),
-        ("reload", SoldierControllers.Reload, 0.4f, 0, 0f, 0),
-        ("heal", SoldierControllers.Heal, 0.5f, 0, 0f, 0),
-        ("pickup", SoldierControllers.Pickup, 0.3f, 0, 0f, 0),
-        ("take-damage", SoldierControllers.TakeDamage, 0.2f, 0, 0f, 0),
-        ("death", SoldierControllers.Death, 1f, 0, 0f, 0),
+        ("stand", SoldierControllers.Stand, 0.1f, 0, 0f, 0, 0f),
+        ("walk", SoldierControllers.Stand, 0.25f, 0, 1f, 1, 0f),
+        ("run", SoldierControllers.Stand, 0.25f, 0, 1f, 0, 0f),
+        ("crouch", SoldierControllers.Crouch, 0.1f, 1, 0f, 0, 0f),
+        ("crouch-walk", SoldierControllers.Crouch, 0.25f, 1, 1f, 1, 0f),
+        ("prone", SoldierControllers.Prone, 0.1f, 2, 0f, 0, 0f),
+        ("crawl", SoldierControllers.Prone, 0.25f, 2, 1f, 0, 0f),
+        ("aim-fire", SoldierControllers.Shoot, 0.32f, 0, 0f, 0, 0f),
+        ("burst-crouched", SoldierControllers.ShootBurst, 0.47f, 1, 0f, 0, 0f),
+        ("reload", SoldierControllers.Reload, 0.4f, 0, 0f, 0, 0f),
+        ("heal", SoldierControllers.Heal, 0.5f, 0, 0f, 0, 0f),
+        ("pickup", SoldierControllers.Pickup, 0.3f, 0, 0f, 0, 0f),
+        ("take-damage", SoldierControllers.TakeDamage, 0.2f, 0, 0f, 0, 0f),
+        ("death", SoldierControllers.Death, 1f, 0, 0f, 0, 0f),
+        ("throw-wound-up", SoldierControllers.Throw, 0.2f, 0, 0f, 0, 0.25f),
+        ("throw-release", SoldierControllers.Throw, 0.2f, 0, 0f, 0, 0.43f),
     ];
 
     // A weapon of each family, in the order of the soldier controllers.
@@ -365,6 +367,7 @@ public sealed class GalleryTests(ITestOutputHelper output) : CleanGame
                 animator.SetInteger(AnimatorParams.stanceState, pose.stance);
                 animator.SetFloat(AnimatorParams.moveZ, pose.moveZ);
                 animator.SetInteger(AnimatorParams.moveState, pose.gait);
+                animator.SetFloat(AnimatorParams.throwGTime, pose.throwTime);
                 Arm(g, soldier, styleWeapons[(i + 2) % styleWeapons.Length]);
                 Gallery.Hold(animator, pose.state, pose.time);
                 g.Label(x - new Vector3(0f, 0.25f, 0f), armies[i]);

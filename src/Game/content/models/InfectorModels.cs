@@ -109,8 +109,7 @@ internal static class InfectorModels
         bool bareChest = look.top == InfectorTop.Rags;
         bool bareArms = look.top is InfectorTop.TankTop or InfectorTop.Rags or InfectorTop.Dress;
         bool longSleeves = look.top is InfectorTop.Jacket or InfectorTop.LabCoat or InfectorTop.Uniform;
-        s.Add(spine, part, PrimitiveShape.Box, bareChest ? skin : shirt, new(0f, 0.2f, 0f), new(0.42f, 0.46f, 0.24f));
-        s.Add(spine, part, PrimitiveShape.Box, Palette.Darker(bareChest ? skin : shirt, 0.92f), new(0f, -0.03f, 0f), new(0.43f, 0.15f, 0.25f));
+        s.Add(spine, part, PrimitiveShape.Box, bareChest ? skin : shirt, new(0f, 0.16f, 0f), new(0.42f, 0.54f, 0.24f));
         s.Add(rig.neck, part, PrimitiveShape.Box, skin, new(0f, 0.02f, 0.01f), new(0.1f, 0.09f, 0.1f));
         switch (look.top)
         {
@@ -187,15 +186,15 @@ internal static class InfectorModels
         switch (look.hair)
         {
             case InfectorHair.Short:
-                s.Add(n, part, PrimitiveShape.Sphere, hair, new(0f, 0.2f, -0.015f), new(0.245f, 0.15f, 0.255f));
+                s.Add(n, part, PrimitiveShape.Box, hair, new(0f, 0.23f, -0.02f), new(0.24f, 0.1f, 0.25f));
                 break;
             case InfectorHair.Long:
-                s.Add(n, part, PrimitiveShape.Sphere, hair, new(0f, 0.2f, -0.015f), new(0.25f, 0.16f, 0.26f));
+                s.Add(n, part, PrimitiveShape.Box, hair, new(0f, 0.23f, -0.02f), new(0.25f, 0.1f, 0.26f));
                 s.Add(n, part, PrimitiveShape.Box, hair, new(0f, 0.05f, -0.1f), new(0.24f, 0.32f, 0.08f));
                 break;
             case InfectorHair.Bun:
-                s.Add(n, part, PrimitiveShape.Sphere, hair, new(0f, 0.2f, -0.015f), new(0.245f, 0.15f, 0.255f));
-                s.Add(n, part, PrimitiveShape.Sphere, hair, new(0f, 0.22f, -0.14f), new(0.11f, 0.11f, 0.1f));
+                s.Add(n, part, PrimitiveShape.Box, hair, new(0f, 0.23f, -0.02f), new(0.24f, 0.1f, 0.25f));
+                s.Add(n, part, PrimitiveShape.Box, hair, new(0f, 0.22f, -0.14f), new(0.1f, 0.1f, 0.09f));
                 break;
             case InfectorHair.Cap:
                 s.Add(n, part, PrimitiveShape.Cylinder, Palette.Darker(look.shirt, 0.85f), new(0f, 0.235f, 0f), new(0.25f, 0.08f, 0.26f));

@@ -111,8 +111,7 @@ internal static class SoldierModels
         rig.Pair(rig.kneeL, rig.kneeR, part, PrimitiveShape.Box, look.legwear, new(0f, -0.36f + wrap * 0.5f, 0f), new(0.145f, wrap, 0.16f));
         rig.Pair(rig.kneeL, rig.kneeR, part, PrimitiveShape.Box, look.boots, new(0f, -0.39f, 0.04f), new(0.15f, 0.09f, 0.27f));
 
-        rig.Shape(rig.spine, part, PrimitiveShape.Box, uniform, new(0f, 0.2f, 0f), new(0.42f, 0.46f, 0.24f));
-        rig.Shape(rig.spine, part, PrimitiveShape.Box, Palette.Darker(uniform, 0.94f), new(0f, -0.03f, 0f), new(0.44f, 0.16f, 0.26f));
+        rig.Shape(rig.spine, part, PrimitiveShape.Box, uniform, new(0f, 0.16f, 0f), new(0.43f, 0.56f, 0.25f));
         rig.Shape(rig.spine, part, PrimitiveShape.Box, look.webbing, new(0f, 0.03f, 0f), new(0.45f, 0.055f, 0.27f));
         rig.Shape(rig.neck, part, PrimitiveShape.Box, Palette.Skin, new(0f, 0.02f, 0.01f), new(0.1f, 0.09f, 0.1f));
 
@@ -125,7 +124,6 @@ internal static class SoldierModels
     static void Face(Rig rig, string part)
     {
         rig.Shape(rig.neck, part, PrimitiveShape.Sphere, Palette.Skin, new(0f, 0.13f, 0.01f), new(0.22f, 0.25f, 0.23f));
-        rig.Shape(rig.neck, part, PrimitiveShape.Box, Palette.Darker(Palette.Skin, 0.9f), new(0f, 0.12f, 0.125f), new(0.04f, 0.05f, 0.04f));
     }
 
     static void Head(Rig rig, string part, ArmyLook look, bool medic)

@@ -20,7 +20,7 @@ public static class DemoScene
 
     public static void Register() => SceneManager.Register(Name, 0, _ => Build());
 
-    static readonly string[] armyTemplates =
+    internal static readonly string[] armyTemplates =
     [
         TemplatePaths.britishSoldier, TemplatePaths.germanSoldier, TemplatePaths.japanSoldier,
         TemplatePaths.sovietSoldier, TemplatePaths.usSoldier,
@@ -95,7 +95,7 @@ public static class DemoScene
     }
 
     // What the demo's soldiers carry and how they stand.
-    static readonly (string model, AnimatorController controller, int stance)[] loadouts =
+    internal static readonly (string model, AnimatorController controller, int stance)[] loadouts =
     [
         ("RifleSingle_GarandM1", SoldierControllers.rifle, 1), ("Smg_Mp40", SoldierControllers.smg, 0),
         ("Mg_Bren", SoldierControllers.mg, 2), ("Sniper_Mosinnagant", SoldierControllers.sniper, 2),
@@ -105,7 +105,7 @@ public static class DemoScene
     ];
 
     /// <summary>A unit of the registry, active, at a place; a soldier gets a weapon in its hand and the controller for it.</summary>
-    static GameObject? Unit(string path, Vector3 position, float yaw, string? weapon, AnimatorController controller)
+    internal static GameObject? Unit(string path, Vector3 position, float yaw, string? weapon, AnimatorController controller)
     {
         var template = TemplateLoader.Load(path);
         if (template == null) return null;
