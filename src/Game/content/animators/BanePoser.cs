@@ -29,19 +29,12 @@ internal sealed class BanePoser : FigurePoser
     /// <summary>The arms' length against a usual figure's, so long arms reach further.</summary>
     public float span = 1f;
 
-    AnimatorController? installed;
     Style style;
 
     protected override Pose Compute(Animator animator, in AnimatorStateInfo state)
     {
-        var controller = animator.runtimeAnimatorController;
-        if (controller != installed)
-        {
-            installed = controller;
-            int i = Array.IndexOf(BaneControllers.all, controller);
-            style = i < 0 ? Style.Aggressive : (Style)i;
-        }
-        float t = state.loop ? state.normalizedTime - MathF.Floor(state.normalizedTime) : Mathf.Clamp01(state.normalizedTime);
+        style = (Style)StyleOf(animator, BaneControllers.all);
+        float t = ClipTime(state);
         int name = state.nameHash;
         if (name == emerge) return Emerge(t);
         if (name == attack) return Attack(t);

@@ -87,6 +87,23 @@ internal abstract class FigurePoser : Component
     /// <summary>The pose of the state playing now.</summary>
     protected abstract Pose Compute(Animator animator, in AnimatorStateInfo state);
 
+    AnimatorController? styled;
+    int style;
+
+    /// <summary>Which of a family of controllers the animator has installed (0 for another one), remembered until it changes.</summary>
+    protected int StyleOf(Animator animator, AnimatorController[] family)
+    {
+        var controller = animator.runtimeAnimatorController;
+        if (controller == styled) return style;
+        styled = controller;
+        style = Math.Max(0, Array.IndexOf(family, controller));
+        return style;
+    }
+
+    /// <summary>Where in its clip the state is, 0 to 1: within the current loop of a looping state, held at 1 at the end of another.</summary>
+    protected static float ClipTime(in AnimatorStateInfo state)
+        => state.loop ? state.normalizedTime - MathF.Floor(state.normalizedTime) : Mathf.Clamp01(state.normalizedTime);
+
     /// <summary>
     /// A point given from the middle of the shoulders along the figure's own axes (x right, y up, z forward), in
     /// the spine's frame of the pose: so a weapon is held at the eye whether the figure stands or lies.

@@ -31,21 +31,14 @@ internal sealed class SoldierPoser : FigurePoser
 
     static readonly Pose[] bodies = [StandBody(), KneelBody(), ProneBody()];
 
-    AnimatorController? installed;
     SoldierStyle style;
 
     protected override Pose Compute(Animator animator, in AnimatorStateInfo state)
     {
-        var controller = animator.runtimeAnimatorController;
-        if (controller != installed)
-        {
-            installed = controller;
-            int i = Array.IndexOf(SoldierControllers.all, controller);
-            style = i < 0 ? SoldierStyle.Knife : (SoldierStyle)i;
-            frontGrip = frontGrips[(int)style];
-        }
+        style = (SoldierStyle)StyleOf(animator, SoldierControllers.all);
+        frontGrip = frontGrips[(int)style];
         int stance = Math.Clamp(animator.GetInteger(AnimatorParams.stanceState), 0, 2);
-        float t = state.loop ? state.normalizedTime - MathF.Floor(state.normalizedTime) : Mathf.Clamp01(state.normalizedTime);
+        float t = ClipTime(state);
         if (!clips.TryGetValue(state.nameHash, out var clip)) clip = new Entry(Clip.Stance, 0, 0);
         switch (clip.clip)
         {

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Game.Core.Tables;
+using Game.UI.Kit;
 
 namespace Game.Content.Hud;
 
@@ -29,6 +30,8 @@ internal static class GaugeTemplates
     static readonly Color star = Color.FromHex("#F0D048");
     static readonly Color arrow = Color.FromHex("#F0D048");
     static readonly Color outline = new(0.1f, 0.1f, 0.1f, 0.9f);
+
+    static readonly Sprite plain = Sprite.Rectangle("Bar");
 
     /// <summary>A cartridge standing on end: a body and a pointed tip.</summary>
     static readonly Sprite bullet = Sprite.Icon("Bullet",
@@ -100,8 +103,8 @@ internal static class GaugeTemplates
     static GameObject Bar(string name, Vector2 size, Color fillColor)
     {
         var root = WorldCanvas(name, size);
-        Icon(Background, root, null, new Vector2(0.5f, 0.5f), Vector2.zero, size, well);
-        var fill = Icon(Fill, root, null, new Vector2(0f, 0.5f), new Vector2(2f, 0f), size - new Vector2(4f, 4f), fillColor);
+        Icon(Background, root, plain, new Vector2(0.5f, 0.5f), Vector2.zero, size, well);
+        var fill = Icon(Fill, root, plain, new Vector2(0f, 0.5f), new Vector2(2f, 0f), size - new Vector2(4f, 4f), fillColor);
         fill.type = ImageType.Filled;
         fill.fillAmount = 1f;
         return root.gameObject;
@@ -120,22 +123,12 @@ internal static class GaugeTemplates
     }
 
     static RectTransform Element(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rt = new RectTransform();
-        _ = new GameObject(name, rt);
-        rt.SetParent(parent, false);
-        rt.anchorMin = rt.anchorMax = rt.pivot = anchor;
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
-        return rt;
-    }
+        => PanelKit.Element(name, parent, anchor, position, size);
 
-    static Image Icon(string name, Transform parent, Sprite? sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    static Image Icon(string name, Transform parent, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
-        var image = Element(name, parent, anchor, position, size).gameObject.AddComponent<Image>();
-        image.sprite = sprite;
-        image.color = color;
-        image.raycastTarget = false;
+        var image = PanelKit.Icon(parent, sprite, anchor, position, size, color);
+        image.gameObject.name = name;
         return image;
     }
 }
