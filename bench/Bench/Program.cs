@@ -19,6 +19,8 @@ public static class Program
         ["physics"] = PhysicsBench.Run,
         ["model"] = ModelBench.Run,
         ["figures"] = FigureBench.Run,
+        ["battle"] = BattleServicesBench.Run,
+        ["sounds"] = SoundBench.Run,
     };
 
     public static int Main(string[] args)

@@ -2,9 +2,11 @@ using Engine;
 using Engine.Raylib;
 using Game;
 using Game.Content;
+using Game.Core.Data;
 using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Dev.Demo;
+using Game.Dev.Effects;
 using Game.Services.Analytics;
 using Game.Services.Config;
 
@@ -40,7 +42,7 @@ public static class Program
             return 1;
         }
         LogFile.Open();
-        StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
+        GameData.OpenStore(DataFolder.FilePath(SettingsFileName));
         GameServices.Reset();
         ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
         LayerMasks.Install();
@@ -57,11 +59,20 @@ public static class Program
 
     const string SettingsFileName = "settings.json";
 
-    static void OpenFirstScene()
+    /// <summary>The demo, or the developer scene the command line names; false for a name no scene has.</summary>
+    static bool OpenFirstScene(CommandLine options)
     {
         Fonts.Preload(AllTextCharacters());
         DemoScene.Register();
-        SceneManager.LoadScene(DemoScene.Name);
+        EffectsScene.Register();
+        string name = options.Scene ?? DemoScene.Name;
+        if (!SceneManager.Exists(name))
+        {
+            Console.Error.WriteLine("ruvevava: no scene is called '" + name + "' (Demo, Effects)");
+            return false;
+        }
+        SceneManager.LoadScene(name);
+        return true;
     }
 
     /// <summary>Every character of the game's texts, so the first panel of either language draws without a stall.</summary>
@@ -76,7 +87,7 @@ public static class Program
     {
         using var host = new Host();
         ContentRegistry.Register(host.Templates);
-        OpenFirstScene();
+        if (!OpenFirstScene(options)) return 2;
         host.Run(options.Frames, 1f / 60f);
         Application.Quit();
         return 0;
@@ -96,7 +107,7 @@ public static class Program
         using var opened = window;
         if (options.Bench) return Bench.RenderBench.Run(host, window);
         if (options.BattleBench) return Bench.BattleBench.Run(window);
-        OpenFirstScene();
+        if (!OpenFirstScene(options)) return 2;
         if (options.ScreenshotFile is { } file)
         {
             string path = Path.GetFullPath(file);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Content.Effects;
 using Game.Content.Models;
 
 namespace Game.Content;
@@ -21,6 +22,7 @@ public static class ContentRegistry
         InfectorModels.AddTo(all);
         ThrowObjectModels.AddTo(all);
         Hud.GaugeTemplates.AddTo(all);
+        EffectTemplates.AddTo(all);
         return all.Entries;
     }
 

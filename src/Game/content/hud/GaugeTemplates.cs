@@ -77,7 +77,7 @@ internal static class GaugeTemplates
         var bullets = Element(Bullets, root, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(100f, 20f));
         for (int i = 0; i < BulletIcons; i++)
             Icon("Bullet" + i, bullets, bullet, new Vector2(0f, 0.5f), new Vector2(i * 10f, 0f), new Vector2(8f, 18f), Palette.Ammunition);
-        Icon(Empty, root, Icons.cross, new Vector2(0f, 0.5f), new Vector2(42f, 0f), new Vector2(20f, 20f), empty);
+        Icon(Empty, root, Engine.UI.Icons.cross, new Vector2(0f, 0.5f), new Vector2(42f, 0f), new Vector2(20f, 20f), empty);
         return root.gameObject;
     }
 
@@ -87,7 +87,7 @@ internal static class GaugeTemplates
         var root = WorldCanvas("BaneMergeLevel", new Vector2(130f, 14f));
         var stars = Element(Stars, root, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(130f, 14f));
         for (int i = 0; i < StarIcons; i++)
-            Icon("Star" + i, stars, Icons.star, new Vector2(0f, 0.5f), new Vector2(i * 13f, 0f), new Vector2(13f, 13f), star);
+            Icon("Star" + i, stars, Engine.UI.Icons.star, new Vector2(0f, 0.5f), new Vector2(i * 13f, 0f), new Vector2(13f, 13f), star);
         return root.gameObject;
     }
 
