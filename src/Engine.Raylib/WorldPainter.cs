@@ -25,6 +25,7 @@ internal sealed class WorldPainter : IDisposable
     readonly VertexBatch translucent = new(1 << 16, textured: true);
     readonly Plane[] frustum = new Plane[6];
     readonly Dictionary<int, ShapeMesh> rings = new();
+    readonly Dictionary<Prism, ShapeMesh> prisms = new();
     readonly ParticlePainter particles = new();
 
     Vector3 toLight;
@@ -122,6 +123,7 @@ internal sealed class WorldPainter : IDisposable
             case PrimitiveShape.Disc: AddMesh(PrimitiveMeshes.Disc, m, c, batch, cull); break;
             case PrimitiveShape.Ring: AddMesh(Ring(pr.innerRadius), m, c, batch, cull); break;
             case PrimitiveShape.Capsule: AddCapsule(pr, m, c, batch, cull, small); break;
+            case PrimitiveShape.Prism: if (pr.prism != null) AddMesh(PrismMesh(pr.prism), m, c, batch, cull); break;
         }
     }
 
@@ -137,6 +139,12 @@ internal sealed class WorldPainter : IDisposable
     {
         int key = (int)MathF.Round(Math.Clamp(inner, 0f, 0.99f) * 100f);
         if (!rings.TryGetValue(key, out var mesh)) rings[key] = mesh = PrimitiveMeshes.Ring(key / 100f);
+        return mesh;
+    }
+
+    ShapeMesh PrismMesh(Prism prism)
+    {
+        if (!prisms.TryGetValue(prism, out var mesh)) prisms[prism] = mesh = PrimitiveMeshes.Prism(prism);
         return mesh;
     }
 

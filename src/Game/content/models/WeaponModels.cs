@@ -1,107 +1,84 @@
 using Engine;
+using Game.Content.Weapons;
 using Game.Core.Tables;
-using static Game.Content.Models.WeaponMaterial;
 
 namespace Game.Content.Models;
 
 /// <summary>
-/// The weapon templates, "Equipment/" + each model name of the weapon table: one silhouette per weapon type and
-/// a likeness per model. The registry takes the names from the table only, so a stored or typed name never picks
-/// a model by itself.
+/// The weapon templates, "Equipment/" + each model name of the weapon table, extruded from the same side-view
+/// blueprints the equipment pictures are drawn from, so a weapon in the hand and in the panels is the same weapon.
+/// The model lies with its muzzle along +z and the firing hand's grip at the origin; the parts worn on the back
+/// (a flame thrower's tanks) are left out, since the soldier wears the tank as a thrown object of its own. The
+/// registry takes the names from the table only, so a stored or typed name never picks a model by itself.
 /// </summary>
-internal static partial class WeaponModels
+internal static class WeaponModels
 {
-    static readonly Dictionary<string, Action<WeaponSketch>> sketches = new(StringComparer.Ordinal)
-    {
-        ["Knife_British"] = KnifeBritish,
-        ["Knife_German"] = KnifeGerman,
-        ["Knife_Japan"] = KnifeJapan,
-        ["Knife_Soviet"] = KnifeSoviet,
-        ["Knife_US"] = KnifeUs,
-        ["Pistol_Colt"] = PistolColt,
-        ["Pistol_Luger"] = PistolLuger,
-        ["Pistol_Nambu"] = PistolNambu,
-        ["Pistol_Tokarev"] = PistolTokarev,
-        ["Pistol_Webley"] = PistolWebley,
-        ["RifleSingle_G43"] = RifleG43,
-        ["RifleSingle_GarandM1"] = RifleGarand,
-        ["RifleSingle_M1Carbine"] = RifleCarbine,
-        ["RifleBurst_Bar"] = RifleBar,
-        ["RifleBurst_Fg42"] = RifleFg42,
-        ["RifleBurst_Stg44"] = RifleStg44,
-        ["Sniper_98k"] = Sniper98k,
-        ["Sniper_Arisaka"] = SniperArisaka,
-        ["Sniper_Mosinnagant"] = SniperMosin,
-        ["Sniper_Springfield"] = SniperSpringfield,
-        ["Sniper_Svt40"] = SniperSvt40,
-        ["Smg_Greasegun"] = SmgGreasegun,
-        ["Smg_Mp40"] = SmgMp40,
-        ["Smg_Ppsh41"] = SmgPpsh41,
-        ["Smg_Sten"] = SmgSten,
-        ["Smg_Thompson"] = SmgThompson,
-        ["Smg_Type100"] = SmgType100,
-        ["Mg_Bren"] = MgBren,
-        ["Mg_Cal30"] = MgCal30,
-        ["Mg_Dp28"] = MgDp28,
-        ["Mg_Mg42"] = MgMg42,
-        ["Mg_Type99"] = MgType99,
-        ["Shotgun"] = Shotgun,
-        ["Rocket_Bazooka"] = RocketBazooka,
-        ["Rocket_Panzer"] = RocketPanzer,
-        ["Rocket_Piat"] = RocketPiat,
-        ["Flame_A"] = FlameA,
-        ["Flame_B"] = FlameB,
-    };
+    const float Metres = WeaponBlueprint.metresPerUnit;
 
-    /// <summary>Adds a builder for every model name of the weapon table that has a model here.</summary>
+    static readonly Color[] colors =
+    [
+        Color.FromHex("#7A5230"), Color.FromHex("#4A4D52"), Color.FromHex("#27292C"), Color.FromHex("#56603A"), Color.FromHex("#151618"),
+    ];
+
+    // Outlines are cut into triangles once and shared by every copy of the weapon.
+    static readonly Dictionary<WeaponPart, Prism> prisms = new();
+
+    /// <summary>Adds a builder for every model name of the weapon table that has a blueprint.</summary>
     public static void AddTo(TemplateBuilders builders)
     {
+        var byName = new Dictionary<string, WeaponBlueprint>(StringComparer.Ordinal);
+        foreach (var blueprint in WeaponBlueprints.All) byName[blueprint.prefabName] = blueprint;
         foreach (var names in EquipmentTable.Inst.prefabNames)
         {
             foreach (string name in names)
-                if (sketches.TryGetValue(name, out var sketch))
-                    builders.Add(TemplatePaths.EquipmentModel(name), () => Build(name, sketch));
+                if (byName.TryGetValue(name, out var blueprint))
+                    builders.Add(TemplatePaths.EquipmentModel(name), () => Build(blueprint));
         }
     }
 
-    /// <summary>Whether the model name has a model.</summary>
-    public static bool Has(string name) => sketches.ContainsKey(name);
-
-    static GameObject Build(string name, Action<WeaponSketch> draw)
+    static GameObject Build(WeaponBlueprint blueprint)
     {
-        var sketch = new WeaponSketch(name);
-        draw(sketch);
-        return sketch.Done();
+        var root = new GameObject(blueprint.prefabName);
+        root.SetActive(false);
+        var mesh = new GameObject(ModelChildren.weaponMesh).transform;
+        mesh.SetParent(root.transform, false);
+        foreach (var part in blueprint.parts)
+            if (!part.worn) Extrude(mesh, part, blueprint.grip);
+        mesh.gameObject.AddComponent<ModelPart>();
+        Vector3 muzzle = At(blueprint.muzzle, 0f, blueprint.grip), ejection = At(blueprint.ejection, 0f, blueprint.grip);
+        Rig.Joint(root.transform, Markers.shootMarker, muzzle + new Vector3(0f, 0f, 0.02f));
+        Rig.Joint(root.transform, Markers.muzzleMarker, muzzle + new Vector3(0f, 0f, 0.04f));
+        Rig.Joint(root.transform, Markers.shellMarker, ejection + new Vector3(0.03f, 0f, 0f));
+        return root;
     }
 
-    // ----- parts several models share -----
+    /// <summary>A side-view point (centimetres, muzzle along +x) in the model's frame, <paramref name="side"/> towards the weapon's left.</summary>
+    static Vector3 At(Vector2 p, float side, Vector2 grip) => new(-side * Metres, (p.y - grip.y) * Metres, (p.x - grip.x) * Metres);
 
-    /// <summary>A rifle's wooden butt behind the grip, its heel dropping.</summary>
-    static void Butt(WeaponSketch s, WeaponMaterial wood, float length, float depth = 0.1f, float drop = 0.03f)
+    static void Extrude(Transform mesh, WeaponPart part, Vector2 grip)
     {
-        s.Slab(wood, -length * 0.5f, -0.02f - drop * 0.5f, length, depth, -6f, 0.05f);
-        s.Box(wood, -0.09f, 0.02f, -0.1f, 0.02f, 0.045f);
+        Color color = colors[(int)part.material];
+        Vector3 at = At(part.centre, part.side, grip);
+        Vector2 size = part.size * Metres;
+        float depth = part.depth * Metres;
+        // A counter-clockwise turn in side view raises the front.
+        var pitch = Quaternion.Euler(-part.angle, 0f, 0f);
+        switch (part.shape)
+        {
+            case WeaponPartShape.Box:
+                PrimitiveRenderer.Create(mesh, "Box", PrimitiveShape.Box, color, at, new Vector3(depth, size.y, size.x), pitch);
+                break;
+            case WeaponPartShape.Tube:
+                PrimitiveRenderer.Create(mesh, "Tube", PrimitiveShape.Cylinder, color, at, new Vector3(size.y, size.x, size.y), pitch * Quaternion.Euler(90f, 0f, 0f));
+                break;
+            case WeaponPartShape.Disc:
+                PrimitiveRenderer.Create(mesh, "Disc", PrimitiveShape.Cylinder, color, at, new Vector3(size.x, depth, size.x), Quaternion.Euler(0f, 0f, 90f));
+                break;
+            default:
+                if (!prisms.TryGetValue(part, out var prism)) prisms[part] = prism = new Prism([.. part.Points]);
+                var shape = PrimitiveRenderer.Create(mesh, "Outline", PrimitiveShape.Prism, color, at, new Vector3(size.x, size.y, depth), Quaternion.Euler(0f, -90f, 0f));
+                shape.prism = prism;
+                break;
+        }
     }
-
-    /// <summary>A bolt-action or self-loading rifle's body: receiver, wooden fore-end and barrel to <paramref name="muzzle"/>.</summary>
-    static void LongGun(WeaponSketch s, WeaponMaterial wood, float foreEnd, float muzzle, float barrel = 0.024f)
-    {
-        Butt(s, wood, 0.4f);
-        s.Box(wood, -0.02f, foreEnd, -0.02f, 0.045f, 0.055f);
-        s.Box(Steel, -0.04f, 0.16f, 0.03f, 0.075f, 0.045f);
-        s.Tube(Steel, foreEnd - 0.05f, muzzle, 0.05f, barrel);
-        s.Box(Steel, muzzle - 0.03f, muzzle - 0.01f, 0.06f, 0.085f, 0.012f);
-        s.Markers(muzzle, 0.05f, 0.06f, 0.07f);
-    }
-
-    /// <summary>A bolt handle sticking out on the right.</summary>
-    static void Bolt(WeaponSketch s, float z, bool bent = false)
-    {
-        s.Box(Steel, z - 0.01f, z + 0.01f, 0.045f, 0.06f, 0.09f, 0.045f);
-        s.Box(Dark, z - 0.02f, z + 0.02f, bent ? 0.01f : 0.035f, bent ? 0.04f : 0.07f, 0.03f, 0.09f);
-    }
-
-    /// <summary>A pistol grip under the hand, raked back by <paramref name="rake"/> degrees.</summary>
-    static void Grip(WeaponSketch s, WeaponMaterial m, float rake, float length = 0.13f, float z = -0.01f)
-        => s.Slab(m, z - MathF.Sin(rake * Mathf.Deg2Rad) * length * 0.5f, -length * 0.5f, 0.045f, length, rake, 0.035f);
 }
