@@ -79,7 +79,7 @@ public sealed class PoserTests : CleanGame
         var go = Soldier(SoldierControllers.smg, "Smg_Sten", 0f);
         go.GetComponent<Animator>()!.SetTrigger("Death");
         Frames(90);
-        Assert.InRange(go.transform.FindDeep(ModelChildren.spine)!.position.y, 0f, 0.4f);
+        Assert.InRange(go.transform.FindDeep(Markers.spineBone)!.position.y, 0f, 0.4f);
         Assert.InRange(go.transform.FindDeep("Neck")!.position.y, 0f, 0.45f);
     }
 

@@ -98,8 +98,10 @@ public sealed class TemplateTests : CleanGame
         }
         // Every shape belongs to exactly one part, so showing, hiding and tinting the parts reaches the whole figure.
         Assert.All(renderers, r => Assert.Equal(1, owners.GetValueOrDefault(r)));
+        // The first part a search finds, the actor's renderer, is the body.
+        Assert.Equal(soldier ? ModelChildren.infantryBody : ModelChildren.body, go.GetComponentInChildren<ModelPart>(includeInactive: true)!.name);
 
-        var spine = go.transform.FindDeep(ModelChildren.spine)!;
+        var spine = go.transform.FindDeep(Markers.spineBone)!;
         float height = go.GetComponent<CapsuleCollider>()!.height;
         Assert.InRange(spine.position.y / height, 0.55f, 0.65f);
         Assert.NotNull(go.transform.Find(Markers.textMarker));

@@ -31,7 +31,7 @@ internal abstract class FigurePoser : Component
         animator = GetComponent<Animator>();
         var t = transform;
         pelvis = t.FindDeep(Models.Rig.PelvisName);
-        spine = t.FindDeep(ModelChildren.spine);
+        spine = t.FindDeep(Markers.spineBone);
         neck = t.FindDeep(Models.Rig.NeckName);
         shoulderL = t.FindDeep(Models.Rig.ShoulderLName);
         elbowL = t.FindDeep(Models.Rig.ElbowLName);

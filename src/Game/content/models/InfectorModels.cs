@@ -59,7 +59,7 @@ internal static class InfectorModels
         Body(rig, s, look.Has(InfectorExtra.LongArms) ? new Sized(rig, look.height * 1.37f, look.width) : s, look, skin);
         float headScale = look.height / (1f + (look.width - 1f) * 0.5f);
         Head(rig, new Sized(rig, headScale, headScale), look, skin);
-        rig.Finish();
+        rig.Finish(ModelChildren.body);
 
         float height = 1.75f * look.height;
         UnitBodies.Add(go, LayerMasks.bane, 0.35f, height, height + 0.25f, BaneControllers.aggressive);

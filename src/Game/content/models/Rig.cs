@@ -46,7 +46,7 @@ internal sealed class Rig
         kneeL = Joint(hipL, KneeLName, new Vector3(0f, -p.thigh, 0f));
         hipR = Joint(pelvis, HipRName, new Vector3(p.hipWidth, -0.06f, 0f));
         kneeR = Joint(hipR, KneeRName, new Vector3(0f, -p.thigh, 0f));
-        spine = Joint(pelvis, Game.Core.Tables.ModelChildren.spine, new Vector3(0f, p.spineRise, 0f));
+        spine = Joint(pelvis, Game.Core.Tables.Markers.spineBone, new Vector3(0f, p.spineRise, 0f));
         neck = Joint(spine, NeckName, new Vector3(0f, p.torso, 0f));
         float shoulderDrop = p.torso * 0.12f;
         shoulderL = Joint(spine, ShoulderLName, new Vector3(-p.shoulderWidth, p.torso - shoulderDrop, 0f));
@@ -98,9 +98,14 @@ internal sealed class Rig
         return added;
     }
 
-    /// <summary>Makes a model part of each part's branches; the parts named in <paramref name="hidden"/> start hidden.</summary>
-    public void Finish(params string[] hidden)
+    /// <summary>
+    /// Makes a model part of each part's branches; the parts named in <paramref name="hidden"/> start hidden. The
+    /// <paramref name="main"/> part's object is moved to the front of the tree, so it is the first model part a
+    /// search of the figure finds (the actor's renderer for the view test).
+    /// </summary>
+    public void Finish(string main, params string[] hidden)
     {
+        for (var t = Entry(main).branches[0].transform; t.parent != null; t = t.parent) t.SetAsFirstSibling();
         foreach (var e in parts)
         {
             var part = e.branches[0].AddComponent<ModelPart>();

@@ -89,7 +89,7 @@ internal static class SoldierModels
         CommanderHead(rig, look);
         Kit(rig, look);
         MedicKit(rig);
-        rig.Finish(ModelChildren.medicBody, ModelChildren.medicHead, ModelChildren.medicEquip, ModelChildren.commanderHead);
+        rig.Finish(ModelChildren.infantryBody, ModelChildren.medicBody, ModelChildren.medicHead, ModelChildren.medicEquip, ModelChildren.commanderHead);
 
         Rig.Joint(rig.handR, ModelChildren.equipmentContainer, new Vector3(0f, -0.045f, 0.01f));
         Rig.Joint(rig.handL, ModelChildren.throwHandContainer, new Vector3(0f, -0.07f, 0.03f));

@@ -2,8 +2,9 @@ namespace Game.Core.Tables;
 
 /// <summary>
 /// Names of the children that units and equipment look up on the models content builds: the parts they show,
-/// hide and tint (each object of that name carries a model part), the containers they parent objects to and the
-/// bones effects attach to. A unit finds one with <c>transform.FindDeep(name)</c> once, when it is created.
+/// hide and tint (each object of that name carries a model part) and the containers they parent objects to; the
+/// spine bone is <see cref="Markers.spineBone"/>. A unit finds one with <c>transform.FindDeep(name)</c> once, when
+/// it is created.
 /// </summary>
 public static class ModelChildren
 {
@@ -21,8 +22,6 @@ public static class ModelChildren
     public const string backpackContainer = "BackpackContainer";
     /// <summary>In the left hand: the object about to be thrown.</summary>
     public const string throwHandContainer = "ThrowHandContainer";
-    /// <summary>The bone at 60 % of the body's height where buff effects attach.</summary>
-    public const string spine = "Spine";
     public const string leftHand = "HandL";
     public const string rightHand = "HandR";
 
