@@ -272,16 +272,16 @@ public sealed class GalleryTests(ITestOutputHelper output) : CleanGame
     static void Objects(Gallery g)
     {
         string[] paths = [TemplatePaths.ammoBox, TemplatePaths.flameTank, TemplatePaths.rocket, TemplatePaths.medikit, TemplatePaths.grenade];
-        g.Begin(new Vector3(0.3f, 0.3f, 0f), 1.1f, pitch: 30f);
+        g.Begin(new Vector3(0.4f, 0.3f, 0f), 1.35f, pitch: 30f);
         for (int i = 0; i < paths.Length; i++)
         {
             var at = new Vector3((i - 2f) * 0.7f, 0f, 0f);
             g.Place(paths[i], paths[i] == TemplatePaths.flameTank ? at + new Vector3(0f, 0.33f, 0.1f) : at, 150f);
             g.Label(at - new Vector3(0f, 0.15f, 0f), paths[i]);
         }
-        var drum = g.Keep(OilDrumModel.Build(new Vector3(1.5f, 0f, 0f)));
+        var drum = g.Keep(OilDrumModel.Build(new Vector3(2.2f, 0f, 0f)));
         drum.SetActive(true);
-        g.Label(new Vector3(1.5f, -0.15f, 0f), "oil drum");
+        g.Label(new Vector3(2.2f, -0.15f, 0f), "oil drum");
         g.Shoot("objects");
     }
 

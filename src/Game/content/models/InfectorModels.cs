@@ -57,7 +57,8 @@ internal static class InfectorModels
         Color skin = Color.Lerp(Palette.InfectorSkin, sickYellow, look.sickness * 0.6f);
         Legs(rig, s, look, skin);
         Body(rig, s, look.Has(InfectorExtra.LongArms) ? new Sized(rig, look.height * 1.37f, look.width) : s, look, skin);
-        float headScale = look.height / (1f + (look.width - 1f) * 0.5f);
+        // Wide bodies keep smallish heads, tall thin ones no bigger than a tall man's.
+        float headScale = MathF.Min(1.1f, look.height / (1f + (look.width - 1f) * 0.5f));
         Head(rig, new Sized(rig, headScale, headScale), look, skin);
         rig.Finish(ModelChildren.body);
 

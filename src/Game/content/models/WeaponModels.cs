@@ -17,7 +17,7 @@ internal static class WeaponModels
 
     static readonly Color[] colors =
     [
-        Color.FromHex("#7A5230"), Color.FromHex("#4A4D52"), Color.FromHex("#27292C"), Color.FromHex("#56603A"), Color.FromHex("#151618"),
+        Color.FromHex("#7A5230"), Color.FromHex("#5A5E64"), Color.FromHex("#27292C"), Color.FromHex("#56603A"), Color.FromHex("#151618"),
     ];
 
     // Outlines are cut into triangles once and shared by every copy of the weapon.
