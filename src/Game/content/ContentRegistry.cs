@@ -1,5 +1,6 @@
 using Engine;
 using Game.Content.Models;
+using Game.Content.Panels;
 
 namespace Game.Content;
 
@@ -17,6 +18,7 @@ public static class ContentRegistry
     {
         var all = new TemplateBuilders();
         FigureTemplates.AddTo(all);
+        PanelLayouts.AddTo(all);
         return all.Entries;
     }
 

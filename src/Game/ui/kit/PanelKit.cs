@@ -25,11 +25,13 @@ public static class PanelKit
     const float borderWidth = 2f;
 
     static readonly Sprite controlSprite = Sprite.RoundedRectangle(14f);
+    static readonly Sprite controlOutline = Sprite.RoundedRectangle(14f, thickness: borderWidth);
     static readonly Sprite boxSprite = Sprite.RoundedRectangle(8f);
     static readonly Sprite ruleSprite = Sprite.Rectangle();
     static readonly Sprite circleSprite = Sprite.Circle();
     static readonly Dictionary<float, (Sprite fill, Sprite outline)> frameSprites = new();
     static readonly Dictionary<float, Sprite> pillSprites = new();
+    static readonly Dictionary<float, (Sprite fill, Sprite rim)> badgeSprites = new();
 
     /// <summary>Controls darken a little under the finger and fade out when they cannot be used.</summary>
     static readonly ColorBlock controlColors = new()
@@ -53,7 +55,7 @@ public static class PanelKit
     }
 
     /// <summary>An empty element placed by <paramref name="anchor"/> (also its pivot), its position from there and its size.</summary>
-    public static RectTransform Element(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    public static RectTransform Element(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var rt = new RectTransform();
         _ = new GameObject(name, rt);
@@ -64,8 +66,60 @@ public static class PanelKit
         return rt;
     }
 
+    /// <summary>
+    /// The root of a panel template: an element that will cover the parent it is put under, built inactive so the
+    /// panel's components can be wired before they wake; <see cref="Finish"/> activates it.
+    /// </summary>
+    public static RectTransform Root(string name)
+    {
+        var rt = Stretch(name, null);
+        rt.gameObject.SetActive(false);
+        return rt;
+    }
+
+    /// <summary>Activates a template root once its parts are wired; its components wake now.</summary>
+    public static GameObject Finish(RectTransform root)
+    {
+        root.gameObject.SetActive(true);
+        return root.gameObject;
+    }
+
+    /// <summary>
+    /// A modal box: a root (see <see cref="Root"/>) that fades as a whole, a dimmed backdrop over everything behind
+    /// it that takes every touch, and a frame of <paramref name="frameSize"/> in the middle that grows into place.
+    /// The root carries the <see cref="PanelTween"/> that opens and closes it.
+    /// </summary>
+    public static RectTransform Modal(string name, Vector2 frameSize, out Image backdrop, out RectTransform frame)
+    {
+        var root = Root(name);
+        root.gameObject.AddComponent<CanvasGroup>();
+        backdrop = Backdrop(root, 0.6f);
+        frame = Frame("Panel", root, center, Vector2.zero, frameSize, radius: 24f);
+        root.gameObject.AddComponent<PanelTween>().body = frame;
+        return root;
+    }
+
+    /// <summary>
+    /// A centred row of buttons along the bottom of a frame, <paramref name="bottom"/> above its edge; the first
+    /// is the blue one where <paramref name="primaryFirst"/>, the others dark.
+    /// </summary>
+    public static Button[] ButtonRow(RectTransform frame, float bottom, Vector2 size, bool primaryFirst,
+        params (string text, Action onClick)[] buttons)
+    {
+        const float gap = 28f;
+        var made = new Button[buttons.Length];
+        float width = buttons.Length * size.x + (buttons.Length - 1) * gap;
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            float x = -width * 0.5f + size.x * 0.5f + i * (size.x + gap);
+            made[i] = Button(frame, buttons[i].text, PanelKit.bottom,
+                new Vector2(x, bottom), size, buttons[i].onClick, primary: primaryFirst && i == 0);
+        }
+        return made;
+    }
+
     /// <summary>An element covering its parent, inset by <paramref name="inset"/> on every side.</summary>
-    public static RectTransform Stretch(string name, Transform parent, float inset = 0f)
+    public static RectTransform Stretch(string name, Transform? parent, float inset = 0f)
     {
         var rt = Element(name, parent, center, Vector2.zero, Vector2.zero);
         rt.anchorMin = Vector2.zero;
@@ -87,7 +141,7 @@ public static class PanelKit
     /// A rounded dark panel with a slate border, translucent over the battle, or <paramref name="solid"/> where it must
     /// hide what lies behind (a screen over everything); its children are placed inside it.
     /// </summary>
-    public static RectTransform Frame(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
+    public static RectTransform Frame(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size,
         float radius = frameRadius, bool solid = false)
     {
         var (fill, outline) = FrameSprites(radius);
@@ -207,7 +261,8 @@ public static class PanelKit
     /// A vertical list that scrolls by drag and wheel inside its rectangle; returns the content, where the rows go
     /// (<see cref="Row"/>), one under the other with <paramref name="spacing"/> between them.
     /// </summary>
-    public static RectTransform ScrollList(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, float spacing = 8f)
+    public static RectTransform ScrollList(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, float spacing = 8f,
+        bool fitContent = true)
     {
         var view = Element("ScrollList", parent, anchor, position, size);
         // Clear but hit, so a drag between the rows still scrolls.
@@ -222,7 +277,8 @@ public static class PanelKit
         layout.spacing = spacing;
         layout.childControlWidth = true;
         layout.childForceExpandWidth = true;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        // A list that sizes its content itself (from its first row) leaves the fitter out.
+        if (fitContent) content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.content = content;
         return content;
     }
@@ -271,6 +327,89 @@ public static class PanelKit
         return fill;
     }
 
+    /// <summary>A text that wraps inside its rectangle and shrinks, down to two thirds of its size, where it would not fit.</summary>
+    public static Text Paragraph(Transform parent, string text, Vector2 anchor, Vector2 position, Vector2 size, int fontSize,
+        Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var paragraph = Label(parent, text, anchor, position, size, fontSize, color, alignment);
+        paragraph.horizontalOverflow = HorizontalWrapMode.Wrap;
+        paragraph.resizeTextForBestFit = true;
+        paragraph.resizeTextMaxSize = fontSize;
+        paragraph.resizeTextMinSize = Math.Max(1, fontSize * 2 / 3);
+        paragraph.lineSpacing = 1.1f;
+        return paragraph;
+    }
+
+    /// <summary>The label of a button made by <see cref="Button"/>.</summary>
+    public static Text ButtonLabel(Button button) => button.GetComponentInChildren<Text>()!;
+
+    /// <summary>A round dark button with a cross, for the top right corner of a frame.</summary>
+    public static Button CloseButton(RectTransform frame, Action? onClick, float size = 72f)
+    {
+        var element = Element("CloseButton", frame, topRight, new Vector2(-18f, -18f), new Vector2(size, size));
+        var image = element.gameObject.AddComponent<Image>();
+        image.sprite = circleSprite;
+        image.color = PanelColors.inset;
+        var button = element.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.colors = controlColors;
+        if (onClick != null) button.onClick.AddListener(onClick);
+        Icon(element, Icons.cross, center, Vector2.zero, new Vector2(size * 0.42f, size * 0.42f), PanelColors.text);
+        return button;
+    }
+
+    /// <summary>
+    /// A one-line entry in a dark well: what is typed, a muted <paramref name="placeholder"/> while it is empty and a
+    /// caret while it has the focus. <paramref name="characterLimit"/> counts the characters a reader sees.
+    /// </summary>
+    public static InputField InputBox(Transform parent, string placeholder, Vector2 anchor, Vector2 position, Vector2 size,
+        int characterLimit, int fontSize = 36)
+    {
+        var element = Element("InputBox", parent, anchor, position, size);
+        var well = element.gameObject.AddComponent<Image>();
+        well.sprite = controlSprite;
+        well.color = PanelColors.inset;
+        var rim = Stretch("Rim", element).gameObject.AddComponent<Image>();
+        rim.sprite = controlOutline;
+        rim.color = PanelColors.border;
+        rim.raycastTarget = false;
+        var textSize = new Vector2(size.x - 48f, size.y);
+        var typed = Label(element, "", center, Vector2.zero, textSize, fontSize, PanelColors.text);
+        typed.name = "Text";
+        var hint = Label(element, placeholder, center, Vector2.zero, textSize, fontSize, PanelColors.mutedText);
+        hint.name = "Placeholder";
+        var caret = Icon(element, ruleSprite, left, Vector2.zero, new Vector2(3f, fontSize * 1.1f), PanelColors.accent);
+        caret.name = "Caret";
+        var field = element.gameObject.AddComponent<InputField>();
+        field.targetGraphic = well;
+        field.colors = controlColors;
+        field.textComponent = typed;
+        field.placeholder = hint;
+        field.caret = caret;
+        field.characterLimit = characterLimit;
+        return field;
+    }
+
+    /// <summary>
+    /// A drawn icon: a rounded square in <paramref name="color"/> with a light rim, carrying a white
+    /// <paramref name="glyph"/> or, without one, <paramref name="letters"/>. It lets touches through.
+    /// </summary>
+    public static Image Badge(Transform parent, Vector2 anchor, Vector2 position, float size, Color color, string letters,
+        Sprite? glyph = null)
+    {
+        var badge = Element("Badge", parent, anchor, position, new Vector2(size, size)).gameObject.AddComponent<Image>();
+        badge.sprite = BadgeSprites(size).fill;
+        badge.color = color;
+        badge.raycastTarget = false;
+        var rim = Stretch("Rim", badge.transform).gameObject.AddComponent<Image>();
+        rim.sprite = BadgeSprites(size).rim;
+        rim.color = Color.white.WithAlpha(0.35f);
+        rim.raycastTarget = false;
+        if (glyph != null) Icon(badge.transform, glyph, center, Vector2.zero, new Vector2(size * 0.56f, size * 0.56f), Color.white);
+        else Label(badge.transform, letters, center, Vector2.zero, new Vector2(size, size), (int)(size * (letters.Length > 2 ? 0.3f : 0.42f)), Color.white);
+        return badge;
+    }
+
     /// <summary>A picture in a colour; it lets touches through.</summary>
     public static Image Icon(Transform parent, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
@@ -285,6 +424,13 @@ public static class PanelKit
     {
         if (!frameSprites.TryGetValue(radius, out var sprites))
             frameSprites[radius] = sprites = (Sprite.RoundedRectangle(radius), Sprite.RoundedRectangle(radius, thickness: borderWidth));
+        return sprites;
+    }
+
+    static (Sprite fill, Sprite rim) BadgeSprites(float size)
+    {
+        if (!badgeSprites.TryGetValue(size, out var sprites))
+            badgeSprites[size] = sprites = (Sprite.RoundedRectangle(size * 0.24f), Sprite.RoundedRectangle(size * 0.24f, thickness: 3f));
         return sprites;
     }
 
