@@ -68,6 +68,7 @@ internal static class BoxLayouts
         box.dimmedImage = backdrop;
         box.descText = PanelKit.Paragraph(frame, LabelTexts.nameInputDesc, PanelKit.top, new Vector2(0f, -44f),
             new Vector2(880f, 140f), 36, PanelColors.text);
+        box.descText.name = "DescText";
         box.inputField = PanelKit.InputBox(frame, LabelTexts.nameInputPlaceholder, PanelKit.center, new Vector2(0f, 10f),
             new Vector2(620f, 100f), NameInput.nameLimit, fontSize: 40);
         box.inputField.name = "InputField";

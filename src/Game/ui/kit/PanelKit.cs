@@ -341,7 +341,7 @@ public static class PanelKit
     }
 
     /// <summary>The label of a button made by <see cref="Button"/>.</summary>
-    public static Text ButtonLabel(Button button) => button.GetComponentInChildren<Text>()!;
+    public static Text ButtonLabel(Button button) => button.GetComponentInChildren<Text>(includeInactive: true)!;
 
     /// <summary>A round dark button with a cross, for the top right corner of a frame.</summary>
     public static Button CloseButton(RectTransform frame, Action? onClick, float size = 72f)
