@@ -53,9 +53,17 @@ internal static class ScreenLayouts
             .gameObject.AddComponent<Image>().color = PanelColors.border;
 
         var loading = root.gameObject.AddComponent<SceneLoading>();
-        var tip = PanelKit.Paragraph(root, "", PanelKit.bottom, new Vector2(0f, 190f), new Vector2(1500f, 130f), 32, PanelColors.text);
+        var tip = PanelKit.Paragraph(root, "", PanelKit.bottom, new Vector2(0f, 190f), new Vector2(1500f, 130f), 32, PanelColors.text,
+            TextAnchor.UpperCenter);
         tip.name = "TipText";
         loading.tipText = tip;
+        // The tip's tag hangs over its top edge and goes with it.
+        var tag = PanelKit.Element("TipTag", tip.transform, PanelKit.top, new Vector2(0f, 56f), new Vector2(120f, 44f));
+        var tagBack = tag.gameObject.AddComponent<Image>();
+        tagBack.sprite = Sprite.RoundedRectangle(22f);
+        tagBack.color = PanelColors.accent;
+        tagBack.raycastTarget = false;
+        PanelKit.Label(tag, LabelTexts.tip, PanelKit.center, Vector2.zero, new Vector2(120f, 44f), 26, PanelColors.background.WithAlpha(1f));
 
         var back = PanelKit.Element("BarBack", root, PanelKit.bottom, new Vector2(0f, 110f), new Vector2(1400f, 30f));
         var well = back.gameObject.AddComponent<Image>();
@@ -100,12 +108,15 @@ internal static class ScreenLayouts
     {
         var root = PanelKit.Frame("Dialog", null, PanelKit.bottom, new Vector2(0f, 36f), new Vector2(1560f, 300f), radius: 24f);
         root.gameObject.SetActive(false);
+        // The lines are read while the battle runs behind them, so the box lets less of it through.
+        var back = root.gameObject.GetComponent<Image>()!;
+        back.color = back.color.WithAlpha(0.95f);
         root.gameObject.AddComponent<CanvasGroup>();
         var tween = root.gameObject.AddComponent<PanelTween>();
         tween.slide = true;
         tween.slideOffset = new Vector2(0f, -60f);
         var dialog = root.gameObject.AddComponent<Dialog>();
-        dialog.panelImage = root.gameObject.GetComponent<Image>();
+        dialog.panelImage = back;
         dialog.panelBorder = root.Find("Border")!.gameObject.GetComponent<Image>();
 
         var plate = PanelKit.Element("Speaker", root, PanelKit.topLeft, new Vector2(48f, 34f), new Vector2(400f, 68f));
