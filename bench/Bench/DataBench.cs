@@ -18,7 +18,7 @@ public static class DataBench
         Directory.CreateDirectory(dir);
         try
         {
-            StoredSettings.Open(file);
+            GameData.OpenStore(file);
             var data = GameData.Inst;
             data.Load(null);
             Fill(data);
@@ -59,11 +59,11 @@ public static class DataBench
                 for (int i = 0; i < 100; i++) data.Grenade = turn++ & 7;
             });
             data.ValueChanged -= listener;
-            Measure.Frames("data load: settings file read", 20, 200, () => StoredSettings.Open(file));
+            Measure.Frames("data load: settings file read", 20, 200, () => GameData.OpenStore(file));
             Measure.Frames("data load: record from the settings", 20, 200, () => data.Load(null));
-            string copy = CloudGameData.Write(data);
+            string copy = CloudGameData.Write(data)!;
             Console.WriteLine($"data: cloud copy {copy.Length / 1024} KiB");
-            Measure.Frames("data cloud copy (write and check)", 20, 200, () => CloudGameData.Parse(CloudGameData.Write(data)));
+            Measure.Frames("data cloud copy (write and check)", 20, 200, () => CloudGameData.Parse(CloudGameData.Write(data)!));
         }
         finally
         {

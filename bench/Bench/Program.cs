@@ -18,6 +18,7 @@ public static class Program
         ["services"] = ServicesBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["model"] = ModelBench.Run,
+        ["sounds"] = SoundBench.Run,
     };
 
     public static int Main(string[] args)

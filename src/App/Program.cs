@@ -2,6 +2,7 @@ using Engine;
 using Engine.Raylib;
 using Game;
 using Game.Content;
+using Game.Core.Data;
 using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Dev.Demo;
@@ -40,7 +41,7 @@ public static class Program
             return 1;
         }
         LogFile.Open();
-        StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
+        GameData.OpenStore(DataFolder.FilePath(SettingsFileName));
         GameServices.Reset();
         ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
         LayerMasks.Install();

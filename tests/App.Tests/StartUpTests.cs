@@ -63,12 +63,28 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_file_a_first_start_writes_is_whole_at_the_next_start()
+    {
+        Assert.Equal(0, Run("--data-dir", folder, "--headless", "--frames", "2").code);
+        string written = File.ReadAllText(Path.Combine(folder, "settings.json"));
+        Assert.Contains("\"Gold\":5000", written);
+        Assert.Contains("\"SoldierInfos\":\"\"", written);
+
+        var (code, errors) = Run("--data-dir", folder, "--headless", "--frames", "2");
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("WARN", errors);
+        Assert.False(File.Exists(Path.Combine(folder, "settings.json.damaged")));
+    }
+
+    [Fact]
     public void A_settings_file_with_damaged_text_gives_way_to_the_good_copy_beside_it()
     {
+        // The last good copy is a whole record, as the first start writes it.
+        Assert.Equal(0, Run("--data-dir", folder, "--headless", "--frames", "2").code);
         string settings = Path.Combine(folder, "settings.json");
+        File.WriteAllText(settings + ".bak", File.ReadAllText(settings).Replace("\"Gold\":5000", "\"Gold\":5"));
         byte[] damaged = [.. "{\"version\":1,\"ints\":{\"Gold\":9},\"strings\":{\"Name\":\"Kim"u8, 0xFF, .. "\"}}"u8];
         File.WriteAllBytes(settings, damaged);
-        File.WriteAllText(settings + ".bak", "{\"version\":1,\"ints\":{\"Gold\":5},\"floats\":{},\"strings\":{\"Name\":\"Kim\"}}");
 
         var (code, errors) = Run("--data-dir", folder, "--headless", "--frames", "2");
 

@@ -5,25 +5,29 @@ namespace Engine;
 
 /// <summary>
 /// Int, float and string values by key. A set changes memory at once; the disk sees it on <see cref="Save"/>
-/// (the game's whole-record save) and on quit, so the file always holds one consistent save. A save takes a
+/// (the game's whole-record save) and on focus loss and quit (<see cref="FlushWhole"/>), so the file always holds
+/// one consistent save. A save takes a
 /// snapshot on the calling thread and writes it in the background, so the frame does not wait for the disk;
 /// <see cref="Flush"/> waits for it.
 /// </summary>
 public static class StoredSettings
 {
     static SettingsStore store = new(null, null);
+    static Action? wholeSave;
 
     /// <summary>
     /// Backs the settings with a file (read now, written on save). A damaged file is kept aside and falls back to
     /// the last good copy. With <paramref name="wholeSaveKeys"/>, the keys a whole save always writes, a file
     /// that lacks one of them counts as damaged too, and only a save that holds them all may become the last
-    /// good copy.
+    /// good copy. <paramref name="save"/> is what a whole save is (the game stores what it keeps only in memory),
+    /// run by <see cref="FlushWhole"/> on focus loss and quit.
     /// </summary>
-    public static void Open(string filePath, IReadOnlyCollection<string>? wholeSaveKeys = null)
+    public static void Open(string filePath, IReadOnlyCollection<string>? wholeSaveKeys = null, Action? save = null)
     {
         // Changes the old store never saved are dropped, as a crash would drop them; writes under way finish.
         store.WaitForWrites();
         store = new SettingsStore(filePath, wholeSaveKeys);
+        wholeSave = save;
     }
 
     /// <summary>Settings that live in memory only (tests, headless runs without a data folder).</summary>
@@ -31,6 +35,7 @@ public static class StoredSettings
     {
         store.WaitForWrites();
         store = new SettingsStore(null, null);
+        wholeSave = null;
     }
 
     public static string? FilePath => store.FilePath;
@@ -53,6 +58,17 @@ public static class StoredSettings
 
     /// <summary>Saves and waits until the file is on disk; false when the write failed.</summary>
     public static bool Flush() => store.Flush();
+
+    /// <summary>
+    /// Writes one whole state and waits for the disk: the whole save given to <see cref="Open"/> first, then the
+    /// flush, which runs even when that save fails (logged).
+    /// </summary>
+    public static bool FlushWhole()
+    {
+        try { wholeSave?.Invoke(); }
+        catch (Exception e) { Log.Error("whole save failed: " + e); }
+        return store.Flush();
+    }
 
     public static bool HasUnsavedChanges => store.Dirty;
 }

@@ -201,4 +201,25 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(43, StoredSettings.GetInt("Gold"));
         Assert.Equal(1, StoredSettings.GetInt("Gem"));
     }
+
+    [Fact]
+    public void Quit_and_focus_loss_run_the_whole_save_given_with_the_file_and_flush_even_when_it_fails()
+    {
+        using var host = new Host();
+        int saves = 0;
+        StoredSettings.Open(File, ["Gold"], () => StoredSettings.SetInt("Gold", ++saves));
+        Application.NotifyPause(true);
+        StoredSettings.Open(File);
+        Assert.Equal(1, StoredSettings.GetInt("Gold"));
+
+        StoredSettings.Open(File, ["Gold"], () => throw new InvalidOperationException("no record"));
+        StoredSettings.SetInt("Gem", 2);
+        using (var log = Log.Capture())
+        {
+            Application.Quit();
+            Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Text.StartsWith("whole save failed: ", StringComparison.Ordinal));
+        }
+        StoredSettings.Open(File);
+        Assert.Equal((1, 2), (StoredSettings.GetInt("Gold"), StoredSettings.GetInt("Gem")));
+    }
 }

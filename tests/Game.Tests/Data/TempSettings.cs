@@ -14,21 +14,21 @@ public sealed class TempSettings : IDisposable
     {
         GameServices.Reset();
         Directory.CreateDirectory(dir);
-        StoredSettings.Open(FilePath);
+        GameData.OpenStore(FilePath);
     }
 
     /// <summary>Reads the file again, as the next start of the game does, and loads the record from it.</summary>
     public GameData Restart()
     {
-        StoredSettings.Open(FilePath);
+        GameData.OpenStore(FilePath);
         GameData.Inst.Load(null);
         return GameData.Inst;
     }
 
-    /// <summary>Writes values straight into the file, as damage or an older build could leave them.</summary>
+    /// <summary>Writes values straight into the file over a whole record, as damage or an older build could leave them.</summary>
     public void WriteRaw(Action write)
     {
-        StoredSettings.Open(FilePath);
+        GameData.OpenStore(FilePath);
         write();
         Assert.True(StoredSettings.Flush());
     }

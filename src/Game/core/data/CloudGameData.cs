@@ -33,7 +33,11 @@ public sealed class CloudGameData
         var members = new CloudMembers(doc.RootElement);
         try
         {
-            foreach (var stored in copy.values.all) stored.carried = stored.ReadCloud(members);
+            foreach (var stored in copy.values.all)
+            {
+                stored.carried = stored.ReadCloud(members);
+                if (stored.carried && !stored.InRange()) return Refuse($"\"{stored.key}\" is out of range");
+            }
         }
         catch (RefusedMember e) { return Refuse(e.Message); }
         return copy;
@@ -47,10 +51,16 @@ public sealed class CloudGameData
 
     /// <summary>
     /// The cloud copy of the record: every stored value in the stored order, the lists as the texts held in stored
-    /// settings, those the copy carries only when not empty left out when they are.
+    /// settings, those the copy carries only when not empty left out when they are. None (with the reason logged)
+    /// when <see cref="Parse"/> would refuse the copy: a value out of range, or over the size cap, so the copy
+    /// already in the cloud stays the one the player can restore.
     /// </summary>
-    public static string Write(GameData data)
+    public static string? Write(GameData data)
     {
+        foreach (var stored in data.values.all)
+        {
+            if (!stored.InRange()) return NotWritten($"\"{stored.key}\" is out of range");
+        }
         var buffer = new ArrayBufferWriter<byte>(4096);
         using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Json.Options.Encoder }))
         {
@@ -58,7 +68,14 @@ public sealed class CloudGameData
             foreach (var stored in data.values.all) stored.WriteCloud(w);
             w.WriteEndObject();
         }
+        if (buffer.WrittenCount > maxBytes) return NotWritten("it is larger than 1 MiB");
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    static string? NotWritten(string reason)
+    {
+        Log.Error("Cloud game data not written: " + reason + ".");
+        return null;
     }
 }
 
@@ -118,7 +135,8 @@ internal readonly struct CloudMembers(JsonElement root)
         return true;
     }
 
-    // A text holding the stored list; the empty text gives no array, so the local list stays.
+    // A text holding the stored list; a list without elements, as the empty text or as an empty array, gives no
+    // array, so the local list stays.
     public bool List<T>(StoredValue stored, ref T[]? items)
     {
         if (!Find(stored, out var e)) return false;
@@ -130,7 +148,7 @@ internal readonly struct CloudMembers(JsonElement root)
         var result = ListText.Read(stored.key, text, read);
         if (result == ListRead.Unreadable || result == ListRead.Dropped)
             throw new RefusedMember($"\"{stored.key}\" is not a readable list");
-        items = read.ToArray();
+        if (read.Count > 0) items = read.ToArray();
         return true;
     }
 }

@@ -4,10 +4,44 @@ using Game.Core.Utils;
 
 namespace Game.Core.Data;
 
-// How the record lives in stored settings: the store and load operations, the whole-record save, the load from
-// the local store or from a checked cloud copy, and the reset.
+// How the record lives in stored settings: the opening of the store, the store and load operations, the
+// whole-record save, the load from the local store or from a checked cloud copy, and the reset.
 public sealed partial class GameData
 {
+    /// <summary>
+    /// Backs stored settings with the file at <paramref name="filePath"/> for the game: a file without a value every
+    /// whole save holds counts as damaged, and focus loss and quit write the record's whole save. A store that lacks
+    /// such a value (the first start, or no whole copy left) gets it at its default and is saved at once, so no
+    /// file the game writes is ever taken for a damaged one.
+    /// </summary>
+    public static void OpenStore(string filePath)
+    {
+        var rows = new StoredValues().all;
+        var wholeSaveKeys = new List<string>(rows.Length);
+        foreach (var stored in rows)
+        {
+            if (stored.alwaysStored) wholeSaveKeys.Add(stored.key);
+        }
+        StoredSettings.Open(filePath, wholeSaveKeys, SaveOnLeave);
+
+        bool added = false;
+        foreach (var stored in rows)
+        {
+            if (!stored.alwaysStored || StoredSettings.HasKey(stored.key)) continue;
+            stored.SetDefault();
+            stored.Store();
+            added = true;
+        }
+        if (added) StoredSettings.Save();
+    }
+
+    // Focus loss and quit: the whole save without the cloud copy. A record not loaded yet holds empty lists that are
+    // not the player's, so then the store is written as it is.
+    static void SaveOnLeave()
+    {
+        if (Inst.loaded) Inst.SaveAll(false);
+    }
+
     public static void StoreInt(string key, int value) => StoredSettings.SetInt(key, value);
     public static void StoreFloat(string key, float value) => StoredSettings.SetFloat(key, value);
     public static void StoreString(string key, string value) => StoredSettings.SetString(key, value);
@@ -121,12 +155,13 @@ public sealed partial class GameData
 
     /// <summary>
     /// Fills the record from a checked cloud copy, writing every value it carries through, or with none from the
-    /// local store as it is, writing nothing back and telling nothing.
+    /// local store, telling nothing and writing back only what it had to repair.
     /// </summary>
     public void Load(CloudGameData? cloud)
     {
         if (cloud != null) LoadCloud(cloud);
         else foreach (var stored in values.all) stored.LoadLocal();
+        loaded = true;
         // Fresh ids of this run must not repeat ids held by saved soldiers and equipment.
         foreach (var info in SoldierInfos) UniqueId.MarkHeld(info.id);
         foreach (var info in EquipmentInfos) UniqueId.MarkHeld(info.id);

@@ -20,6 +20,9 @@ public sealed partial class GameData
 
     internal readonly StoredValues values = new();
 
+    // Set by the first load: from then on the record in memory is the player's and a whole save may store it.
+    bool loaded;
+
     /// <summary>
     /// Told after each change of a stored value has reached stored settings, in the order of the changes; a local
     /// load tells nothing.

@@ -98,10 +98,16 @@ internal static class ListText
         int index = 0;
         foreach (var element in items.EnumerateArray())
         {
+            // For a list of numbers a failed element reads as 0, not as null: only a clean read counts.
             T? item = default;
-            try { item = element.Deserialize<T>(Json.Options); }
+            bool read = false;
+            try
+            {
+                item = element.Deserialize<T>(Json.Options);
+                read = item != null;
+            }
             catch (Exception e) when (IsReadFailure(e)) { }
-            if (item != null) into.Add(item);
+            if (read) into.Add(item!);
             else
             {
                 Log.Warning($"Stored list \"{key}\": element {index} is not readable and is left out.");

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 using Engine;
 
@@ -36,10 +38,19 @@ public abstract class StoredValue
     public required CloudCopy cloud { get; init; }
     public required OnReset reset { get; init; }
 
+    /// <summary>
+    /// Every whole save holds it, since the first start stores the whole record: a stored file without it is damaged.
+    /// A value added in a later version leaves it off, so the files written before it still load.
+    /// </summary>
+    public required bool alwaysStored { get; init; }
+
     /// <summary>In a copy read from the cloud: the copy carries this value.</summary>
     internal bool carried;
 
-    /// <summary>Reads the stored value, the default when the key is absent; writes nothing back.</summary>
+    /// <summary>Whether the value in memory lies in the range the game can use; only numbers have one.</summary>
+    internal virtual bool InRange() => true;
+
+    /// <summary>Reads the stored value, the default when the key is absent; writes back only what it repairs.</summary>
     internal abstract void LoadLocal();
 
     /// <summary>Writes the value in memory under the key.</summary>
@@ -72,10 +83,42 @@ public abstract class StoredValue<T> : StoredValue
     internal override void CopyFrom(StoredValue read) => value = ((StoredValue<T>)read).value;
 }
 
-/// <summary>A whole number, stored as an int and carried as a JSON number.</summary>
-public sealed class StoredInt : StoredValue<int>
+/// <summary>
+/// A number with the range the game can use. A local load brings a value outside it back in with a warning (a value
+/// that is not finite becomes the default, any other is clamped) and leaves the store holding what the record holds,
+/// so a repaired value or one stored as another kind is written back as read; a cloud copy holding a value out of
+/// range is refused, and none is written.
+/// </summary>
+public abstract class StoredNumber<T> : StoredValue<T> where T : struct, INumber<T>
 {
-    internal override void LoadLocal() => value = GameData.SafeLoadInt(key, defaultValue);
+    public required T min { get; init; }
+    public required T max { get; init; }
+
+    internal override bool InRange() => T.IsFinite(value) && value >= min && value <= max;
+
+    internal override void LoadLocal()
+    {
+        value = LoadStored();
+        if (!InRange())
+        {
+            T repaired = T.IsFinite(value) ? T.Clamp(value, min, max) : defaultValue;
+            Log.Warning($"Stored \"{key}\" {Text(value)} is out of range; {Text(repaired)} is used.");
+            value = repaired;
+        }
+        // Storing a value as it was read changes nothing; a repaired one or one of another kind is written back.
+        if (StoredSettings.HasKey(key)) Store();
+    }
+
+    /// <summary>The stored value as it reads, the default when the key is absent.</summary>
+    private protected abstract T LoadStored();
+
+    static string Text(T number) => number.ToString(null, CultureInfo.InvariantCulture);
+}
+
+/// <summary>A whole number, stored as an int and carried as a JSON number.</summary>
+public sealed class StoredInt : StoredNumber<int>
+{
+    private protected override int LoadStored() => GameData.SafeLoadInt(key, defaultValue);
     internal override void Store() => GameData.StoreInt(key, value);
     internal override void WriteCloud(Utf8JsonWriter writer) => writer.WriteNumber(key, value);
     internal override bool ReadCloud(CloudMembers members) => members.Int(this, ref value);
@@ -91,9 +134,9 @@ public sealed class StoredBool : StoredValue<bool>
 }
 
 /// <summary>A number with a fraction, stored as a float and carried as a JSON number.</summary>
-public sealed class StoredFloat : StoredValue<float>
+public sealed class StoredFloat : StoredNumber<float>
 {
-    internal override void LoadLocal() => value = StoredSettings.HasKey(key) ? GameData.SafeLoadFloat(key) : defaultValue;
+    private protected override float LoadStored() => StoredSettings.HasKey(key) ? GameData.SafeLoadFloat(key) : defaultValue;
     internal override void Store() => GameData.StoreFloat(key, value);
     internal override void WriteCloud(Utf8JsonWriter writer) => writer.WriteNumber(key, value);
     internal override bool ReadCloud(CloudMembers members) => members.Float(this, ref value);
