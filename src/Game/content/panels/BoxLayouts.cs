@@ -17,47 +17,34 @@ internal static class BoxLayouts
     public static GameObject Message()
     {
         var root = Box<BoxMessage>("BoxMessage", boxSize, out var box, out var frame);
-        var ok = PanelKit.ButtonRow(frame, buttonsBottom, twoButtons, true, (LabelTexts.ok, box.OnClickedOk));
-        Name(ok, "OkButton");
-        box.btnText = PanelKit.ButtonLabel(ok[0]);
+        box.btnText = Answers(frame, twoButtons, 1, ("OkButton", LabelTexts.ok, box.OnClickedOk))[0];
         return PanelKit.Finish(root);
     }
 
     public static GameObject Ox()
     {
         var root = Box<BoxOx>("BoxOx", boxSize, out var box, out var frame);
-        var buttons = PanelKit.ButtonRow(frame, buttonsBottom, twoButtons, true,
-            (LabelTexts.ok, box.OnClickedO), (LabelTexts.cancel, box.OnClickedX));
-        Name(buttons, "OButton", "XButton");
-        box.okBtnText = PanelKit.ButtonLabel(buttons[0]);
-        box.cancelBtnText = PanelKit.ButtonLabel(buttons[1]);
+        var labels = Answers(frame, twoButtons, 1, ("OButton", LabelTexts.ok, box.OnClickedO), ("XButton", LabelTexts.cancel, box.OnClickedX));
+        (box.okBtnText, box.cancelBtnText) = (labels[0], labels[1]);
         return PanelKit.Finish(root);
     }
 
+    // Both offers are answers in blue; only the way out is the dark one.
     public static GameObject OneThree()
     {
         var root = Box<BoxOneThree>("BoxOneThree", boxSize, out var box, out var frame);
-        var buttons = PanelKit.ButtonRow(frame, buttonsBottom, threeButtons, true,
-            (LabelTexts.useOne, box.OnClickedOne), (LabelTexts.useThree, box.OnClickedThree), (LabelTexts.cancel, box.OnClickedX));
-        // Both offers are answers; only the way out is the dark one.
-        buttons[1].targetGraphic!.color = PanelColors.button;
-        Name(buttons, "OneButton", "ThreeButton", "XButton");
-        box.btn1Text = PanelKit.ButtonLabel(buttons[0]);
-        box.btn3Text = PanelKit.ButtonLabel(buttons[1]);
-        box.btnCancelText = PanelKit.ButtonLabel(buttons[2]);
+        var labels = Answers(frame, threeButtons, 2, ("OneButton", LabelTexts.useOne, box.OnClickedOne),
+            ("ThreeButton", LabelTexts.useThree, box.OnClickedThree), ("XButton", LabelTexts.cancel, box.OnClickedX));
+        (box.btn1Text, box.btn3Text, box.btnCancelText) = (labels[0], labels[1], labels[2]);
         return PanelKit.Finish(root);
     }
 
     public static GameObject AdOrVoucher()
     {
         var root = Box<BoxAdOrVoucher>("BoxAdOrVoucher", boxSize, out var box, out var frame);
-        var buttons = PanelKit.ButtonRow(frame, buttonsBottom, threeButtons, true,
-            (LabelTexts.showAd, box.OnClickedAd), (LabelTexts.useTicket, box.OnClickedVoucher), (LabelTexts.cancel, box.OnClickedX));
-        buttons[1].targetGraphic!.color = PanelColors.button;
-        Name(buttons, "AdButton", "VoucherButton", "XButton");
-        box.adBtnText = PanelKit.ButtonLabel(buttons[0]);
-        box.voucherBtnText = PanelKit.ButtonLabel(buttons[1]);
-        box.cancelBtnText = PanelKit.ButtonLabel(buttons[2]);
+        var labels = Answers(frame, threeButtons, 2, ("AdButton", LabelTexts.showAd, box.OnClickedAd),
+            ("VoucherButton", LabelTexts.useTicket, box.OnClickedVoucher), ("XButton", LabelTexts.cancel, box.OnClickedX));
+        (box.adBtnText, box.voucherBtnText, box.cancelBtnText) = (labels[0], labels[1], labels[2]);
         return PanelKit.Finish(root);
     }
 
@@ -73,12 +60,24 @@ internal static class BoxLayouts
             new Vector2(620f, 100f), NameInput.nameLimit, fontSize: 40);
         box.inputField.name = "InputField";
         box.placeHolderText = (Text)box.inputField.placeholder!;
-        var buttons = PanelKit.ButtonRow(frame, buttonsBottom, twoButtons, true,
-            (LabelTexts.ok, box.OnClickedO), (LabelTexts.cancel, box.OnClickedX));
-        Name(buttons, "OButton", "XButton");
-        box.okBtnText = PanelKit.ButtonLabel(buttons[0]);
-        box.closeBtnText = PanelKit.ButtonLabel(buttons[1]);
+        var labels = Answers(frame, twoButtons, 1, ("OButton", LabelTexts.ok, box.OnClickedO), ("XButton", LabelTexts.cancel, box.OnClickedX));
+        (box.okBtnText, box.closeBtnText) = (labels[0], labels[1]);
         return PanelKit.Finish(root);
+    }
+
+    /// <summary>The row of answer buttons, each named for the tests and the tutorial; returns their labels.</summary>
+    static Text[] Answers(RectTransform frame, Vector2 size, int primaryCount, params (string name, string label, Action onClick)[] answers)
+    {
+        var rows = new (string, Action)[answers.Length];
+        for (int i = 0; i < answers.Length; i++) rows[i] = (answers[i].label, answers[i].onClick);
+        var buttons = PanelKit.ButtonRow(frame, buttonsBottom, size, primaryCount, rows);
+        var labels = new Text[buttons.Length];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            buttons[i].name = answers[i].name;
+            labels[i] = PanelKit.ButtonLabel(buttons[i]);
+        }
+        return labels;
     }
 
     /// <summary>A modal box with its logic and the message text over the buttons.</summary>
@@ -91,10 +90,5 @@ internal static class BoxLayouts
             new Vector2(size.x - 100f, size.y - 40f - buttonsBottom - 96f - 40f), 38, PanelColors.text);
         box.descText.name = "DescText";
         return root;
-    }
-
-    static void Name(Button[] buttons, params string[] names)
-    {
-        for (int i = 0; i < names.Length; i++) buttons[i].name = names[i];
     }
 }

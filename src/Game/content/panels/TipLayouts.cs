@@ -22,7 +22,7 @@ internal static class TipLayouts
         layout.padding = new RectOffset(0f, 0f, 8f, 0f);
         list.name = "ScrollView";
         panel.scrollView = list;
-        var close = PanelKit.ButtonRow(frame, 30f, new Vector2(320f, 96f), false, (LabelTexts.close, panel.OnClickedCloseBtn));
+        var close = PanelKit.ButtonRow(frame, 30f, new Vector2(320f, 96f), 0, (LabelTexts.close, panel.OnClickedCloseBtn));
         close[0].name = "CloseButton";
         panel.closeBtnText = PanelKit.ButtonLabel(close[0]);
         return PanelKit.Finish(root);

@@ -101,9 +101,9 @@ public static class PanelKit
 
     /// <summary>
     /// A centred row of buttons along the bottom of a frame, <paramref name="bottom"/> above its edge; the first
-    /// is the blue one where <paramref name="primaryFirst"/>, the others dark.
+    /// <paramref name="primaryCount"/> are blue, the others dark.
     /// </summary>
-    public static Button[] ButtonRow(RectTransform frame, float bottom, Vector2 size, bool primaryFirst,
+    public static Button[] ButtonRow(RectTransform frame, float bottom, Vector2 size, int primaryCount,
         params (string text, Action onClick)[] buttons)
     {
         const float gap = 28f;
@@ -113,7 +113,7 @@ public static class PanelKit
         {
             float x = -width * 0.5f + size.x * 0.5f + i * (size.x + gap);
             made[i] = Button(frame, buttons[i].text, PanelKit.bottom,
-                new Vector2(x, bottom), size, buttons[i].onClick, primary: primaryFirst && i == 0);
+                new Vector2(x, bottom), size, buttons[i].onClick, primary: i < primaryCount);
         }
         return made;
     }
@@ -146,13 +146,8 @@ public static class PanelKit
     {
         var (fill, outline) = FrameSprites(radius);
         var frame = Element(name, parent, anchor, position, size);
-        var back = frame.gameObject.AddComponent<Image>();
-        back.sprite = fill;
-        back.color = solid ? PanelColors.background.WithAlpha(1f) : PanelColors.background;
-        var border = Stretch("Border", frame).gameObject.AddComponent<Image>();
-        border.sprite = outline;
-        border.color = PanelColors.border;
-        border.raycastTarget = false;
+        Paint(frame, fill, solid ? PanelColors.background.WithAlpha(1f) : PanelColors.background);
+        Paint(Stretch("Border", frame), outline, PanelColors.border, takesTouches: false);
         return frame;
     }
 
@@ -173,10 +168,7 @@ public static class PanelKit
         rule.anchorMax = new Vector2(1f, 0f);
         rule.offsetMin = new Vector2(24f, 0f);
         rule.offsetMax = new Vector2(-24f, borderWidth);
-        var line = rule.gameObject.AddComponent<Image>();
-        line.sprite = ruleSprite;
-        line.color = PanelColors.border;
-        line.raycastTarget = false;
+        Paint(rule, ruleSprite, PanelColors.border, takesTouches: false);
         return label;
     }
 
@@ -201,13 +193,7 @@ public static class PanelKit
         Action? onClick, bool primary = true, int fontSize = 33)
     {
         var element = Element("Button", parent, anchor, position, size);
-        var image = element.gameObject.AddComponent<Image>();
-        image.sprite = controlSprite;
-        image.color = primary ? PanelColors.button : PanelColors.inset;
-        var button = element.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.colors = controlColors;
-        if (onClick != null) button.onClick.AddListener(onClick);
+        var button = Clickable(Paint(element, controlSprite, primary ? PanelColors.button : PanelColors.inset), onClick);
         Label(element, text, center, Vector2.zero, size, fontSize, PanelColors.text);
         return button;
     }
@@ -221,10 +207,7 @@ public static class PanelKit
         line.gameObject.AddComponent<Image>().color = Color.clear;
         float box = size.y;
         var boxRt = Element("Box", line, left, Vector2.zero, new Vector2(box, box));
-        var boxImage = boxRt.gameObject.AddComponent<Image>();
-        boxImage.sprite = boxSprite;
-        boxImage.color = PanelColors.inset;
-        boxImage.raycastTarget = false;
+        var boxImage = Paint(boxRt, boxSprite, PanelColors.inset, takesTouches: false);
         var check = Icon(boxRt, Icons.check, center, Vector2.zero, new Vector2(box * 0.7f, box * 0.7f), PanelColors.accent);
         Label(line, text, left, new Vector2(box + 16f, 0f), new Vector2(size.x - box - 16f, size.y), fontSize,
             PanelColors.text, TextAnchor.MiddleLeft);
@@ -241,13 +224,8 @@ public static class PanelKit
         Vector2 size, int fontSize = 27)
     {
         var element = Element("Tab", parent, anchor, position, size);
-        var well = element.gameObject.AddComponent<Image>();
-        well.sprite = controlSprite;
-        well.color = PanelColors.inset;
-        var chosen = Stretch("Chosen", element).gameObject.AddComponent<Image>();
-        chosen.sprite = controlSprite;
-        chosen.color = PanelColors.button;
-        chosen.raycastTarget = false;
+        var well = Paint(element, controlSprite, PanelColors.inset);
+        var chosen = Paint(Stretch("Chosen", element), controlSprite, PanelColors.button, takesTouches: false);
         Label(element, text, center, Vector2.zero, size, fontSize, PanelColors.text);
         var tab = element.gameObject.AddComponent<Toggle>();
         tab.targetGraphic = well;
@@ -287,9 +265,7 @@ public static class PanelKit
     public static RectTransform Row(RectTransform listContent, string name, float height)
     {
         var row = Element(name, listContent, top, Vector2.zero, new Vector2(0f, height));
-        var back = row.gameObject.AddComponent<Image>();
-        back.sprite = controlSprite;
-        back.color = PanelColors.inset;
+        Paint(row, controlSprite, PanelColors.inset);
         return row;
     }
 
@@ -297,27 +273,19 @@ public static class PanelKit
     public static Image Gauge(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, float amount, Color color,
         float inset = 0f)
     {
-        var back = Element("Gauge", parent, anchor, position, size).gameObject.AddComponent<Image>();
-        back.sprite = Pill(size.y);
-        back.color = PanelColors.inset;
-        back.raycastTarget = false;
+        var back = Paint(Element("Gauge", parent, anchor, position, size), Pill(size.y), PanelColors.inset, takesTouches: false);
         var fillSize = size - new Vector2(inset * 2f, inset * 2f);
-        var fill = Element("Fill", back.transform, left, new Vector2(inset, 0f), fillSize).gameObject.AddComponent<Image>();
-        fill.sprite = Pill(fillSize.y);
+        var fill = Paint(Element("Fill", back.transform, left, new Vector2(inset, 0f), fillSize), Pill(fillSize.y), color, takesTouches: false);
         fill.type = ImageType.Filled;
         fill.fillAmount = amount;
-        fill.color = color;
-        fill.raycastTarget = false;
         return fill;
     }
 
     /// <summary>A round dial that fills clockwise from the top by <paramref name="amount"/>; returns the fill.</summary>
     public static Image RadialGauge(Transform parent, Vector2 anchor, Vector2 position, float diameter, float amount, Color color)
     {
-        var back = Element("RadialGauge", parent, anchor, position, new Vector2(diameter, diameter)).gameObject.AddComponent<Image>();
-        back.sprite = circleSprite;
-        back.color = PanelColors.inset;
-        back.raycastTarget = false;
+        var back = Paint(Element("RadialGauge", parent, anchor, position, new Vector2(diameter, diameter)), circleSprite,
+            PanelColors.inset, takesTouches: false);
         float inner = diameter - 12f;
         var fill = Icon(back.transform, circleSprite, center, Vector2.zero, new Vector2(inner, inner), color);
         fill.type = ImageType.Filled;
@@ -347,13 +315,7 @@ public static class PanelKit
     public static Button CloseButton(RectTransform frame, Action? onClick, float size = 72f)
     {
         var element = Element("CloseButton", frame, topRight, new Vector2(-18f, -18f), new Vector2(size, size));
-        var image = element.gameObject.AddComponent<Image>();
-        image.sprite = circleSprite;
-        image.color = PanelColors.inset;
-        var button = element.gameObject.AddComponent<Button>();
-        button.targetGraphic = image;
-        button.colors = controlColors;
-        if (onClick != null) button.onClick.AddListener(onClick);
+        var button = Clickable(Paint(element, circleSprite, PanelColors.inset), onClick);
         Icon(element, Icons.cross, center, Vector2.zero, new Vector2(size * 0.42f, size * 0.42f), PanelColors.text);
         return button;
     }
@@ -366,13 +328,8 @@ public static class PanelKit
         int characterLimit, int fontSize = 36)
     {
         var element = Element("InputBox", parent, anchor, position, size);
-        var well = element.gameObject.AddComponent<Image>();
-        well.sprite = controlSprite;
-        well.color = PanelColors.inset;
-        var rim = Stretch("Rim", element).gameObject.AddComponent<Image>();
-        rim.sprite = controlOutline;
-        rim.color = PanelColors.border;
-        rim.raycastTarget = false;
+        var well = Paint(element, controlSprite, PanelColors.inset);
+        Paint(Stretch("Rim", element), controlOutline, PanelColors.border, takesTouches: false);
         var textSize = new Vector2(size.x - 48f, size.y);
         var typed = Label(element, "", center, Vector2.zero, textSize, fontSize, PanelColors.text);
         typed.name = "Text";
@@ -397,14 +354,9 @@ public static class PanelKit
     public static Image Badge(Transform parent, Vector2 anchor, Vector2 position, float size, Color color, string letters,
         Sprite? glyph = null)
     {
-        var badge = Element("Badge", parent, anchor, position, new Vector2(size, size)).gameObject.AddComponent<Image>();
-        badge.sprite = BadgeSprites(size).fill;
-        badge.color = color;
-        badge.raycastTarget = false;
-        var rim = Stretch("Rim", badge.transform).gameObject.AddComponent<Image>();
-        rim.sprite = BadgeSprites(size).rim;
-        rim.color = Color.white.WithAlpha(0.35f);
-        rim.raycastTarget = false;
+        var (fill, rim) = BadgeSprites(size);
+        var badge = Paint(Element("Badge", parent, anchor, position, new Vector2(size, size)), fill, color, takesTouches: false);
+        Paint(Stretch("Rim", badge.transform), rim, Color.white.WithAlpha(0.35f), takesTouches: false);
         if (glyph != null) Icon(badge.transform, glyph, center, Vector2.zero, new Vector2(size * 0.56f, size * 0.56f), Color.white);
         else Label(badge.transform, letters, center, Vector2.zero, new Vector2(size, size), (int)(size * (letters.Length > 2 ? 0.3f : 0.42f)), Color.white);
         return badge;
@@ -413,11 +365,27 @@ public static class PanelKit
     /// <summary>A picture in a colour; it lets touches through.</summary>
     public static Image Icon(Transform parent, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
-        var icon = Element("Icon", parent, anchor, position, size).gameObject.AddComponent<Image>();
-        icon.sprite = sprite;
-        icon.color = color;
-        icon.raycastTarget = false;
-        return icon;
+        return Paint(Element("Icon", parent, anchor, position, size), sprite, color, takesTouches: false);
+    }
+
+    /// <summary>Draws <paramref name="sprite"/> in <paramref name="color"/> over the element.</summary>
+    static Image Paint(RectTransform element, Sprite sprite, Color color, bool takesTouches = true)
+    {
+        var image = element.gameObject.AddComponent<Image>();
+        image.sprite = sprite;
+        image.color = color;
+        image.raycastTarget = takesTouches;
+        return image;
+    }
+
+    /// <summary>Makes the element of <paramref name="image"/> a button that darkens while pressed and fades while disabled.</summary>
+    static Button Clickable(Image image, Action? onClick)
+    {
+        var button = image.gameObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        button.colors = controlColors;
+        if (onClick != null) button.onClick.AddListener(onClick);
+        return button;
     }
 
     static (Sprite fill, Sprite outline) FrameSprites(float radius)
