@@ -19,6 +19,7 @@ public static class Program
         ["physics"] = PhysicsBench.Run,
         ["model"] = ModelBench.Run,
         ["sounds"] = SoundBench.Run,
+        ["panels"] = PanelBench.Run,
     };
 
     public static int Main(string[] args)

@@ -20,6 +20,8 @@ public sealed class SceneLoading : Component
     public Text? tipText;
     public float barFullWidth { get; private set; }
     int shownPercent = -1;
+    // The bar moves every frame of a load; its 101 possible percentages are written once.
+    static readonly string[] percentTexts = new string[101];
 
     protected override void Awake()
     {
@@ -47,7 +49,7 @@ public sealed class SceneLoading : Component
         int percent = Mathf.RoundToInt(progress * 100f);
         if (percent == shownPercent) return;
         shownPercent = percent;
-        if (barPercentText != null) barPercentText.text = NameTexts.ToPercent(progress);
+        if (barPercentText != null) barPercentText.text = percentTexts[percent] ??= NameTexts.ToPercent(percent / 100f);
     }
 
     static void OnPauseChanged(bool paused) => GameData.Inst.SaveAll(false);
