@@ -2,6 +2,7 @@ using Engine;
 using Engine.UI;
 using Game.Core.Model;
 using Game.Services.Utils;
+using Game.Content.Icons;
 using Game.UI.Kit;
 using Game.UI.Panels.Timers;
 using Timer = Game.UI.Panels.Timers.Timer;
@@ -30,44 +31,32 @@ internal static class MarkerLayouts
         return PanelKit.Finish(root);
     }
 
-    /// <summary>One drawn badge per boost kind, all in one place; the icon shows the one of its boost.</summary>
+    /// <summary>A dark rounded tile with the picture of each boost kind in it, all in one place; the icon shows the one of its boost.</summary>
     public static GameObject BoostMark()
     {
-        var root = PanelKit.Element("BoostIcon", null, PanelKit.center, Vector2.zero, new Vector2(boostIconSize, boostIconSize));
+        // The tile takes the touch anywhere on the icon, so a finger on it holds the timer open.
+        var root = PanelKit.Frame("BoostIcon", null, PanelKit.center, Vector2.zero, new Vector2(boostIconSize, boostIconSize), radius: 22f);
         root.gameObject.SetActive(false);
-        // Clear but hit, so a finger anywhere on the icon holds the timer open.
-        root.gameObject.AddComponent<Image>().color = Color.clear;
         root.gameObject.AddComponent<CanvasGroup>();
         root.gameObject.AddComponent<PanelTween>().popFrom = 0.6f;
         var icon = root.gameObject.AddComponent<BoostIcon>();
-        icon.expImage = Badge(root, BoostType.Exp);
-        icon.rewardImage = Badge(root, BoostType.Reward);
-        icon.autoThrowImage = Badge(root, BoostType.AutoThrow);
-        icon.autoRepairImage = Badge(root, BoostType.AutoRepair);
-        icon.breakGoldUpImage = Badge(root, BoostType.BreakGoldUp);
-        icon.optionValueImage = Badge(root, BoostType.OptionValueChangeCostDown);
+        icon.expImage = Picture(root, BoostType.Exp);
+        icon.rewardImage = Picture(root, BoostType.Reward);
+        icon.autoThrowImage = Picture(root, BoostType.AutoThrow);
+        icon.autoRepairImage = Picture(root, BoostType.AutoRepair);
+        icon.breakGoldUpImage = Picture(root, BoostType.BreakGoldUp);
+        icon.optionValueImage = Picture(root, BoostType.OptionValueChangeCostDown);
         var blink = root.gameObject.AddComponent<ColorAnimation>();
         blink.endColor = Color.FromHex("#F04848");
         icon.colorAnimation = blink;
         return PanelKit.Finish(root);
     }
 
-    static Image Badge(RectTransform parent, BoostType type)
+    static Image Picture(RectTransform parent, BoostType type)
     {
-        var (color, letters, glyph) = BoostLook(type);
-        var badge = PanelKit.Badge(parent, PanelKit.center, Vector2.zero, boostIconSize, color, letters, glyph);
-        badge.name = type + "Image";
-        return badge;
+        float size = boostIconSize - 18f;
+        var picture = PanelKit.Icon(parent, GameIcons.Boost(type)!, PanelKit.center, Vector2.zero, new Vector2(size, size), Color.white);
+        picture.name = type + "Image";
+        return picture;
     }
-
-    /// <summary>The colour and the mark of each boost's badge.</summary>
-    public static (Color color, string letters, Sprite? glyph) BoostLook(BoostType type) => type switch
-    {
-        BoostType.Exp => (Color.FromHex("#7E57C2"), "EXP", null),
-        BoostType.Reward => (Color.FromHex("#C9A227"), "2X", null),
-        BoostType.AutoThrow => (Color.FromHex("#5E6B3A"), "", Icons.arrow),
-        BoostType.AutoRepair => (Color.FromHex("#3E8E5A"), "", Icons.plus),
-        BoostType.BreakGoldUp => (Color.FromHex("#B9772A"), "+25%", null),
-        _ => (Color.FromHex("#2F6FB0"), "-25%", null),
-    };
 }

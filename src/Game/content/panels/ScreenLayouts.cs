@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using Game.Content.Icons;
 using Game.Core.Texts;
 using Game.UI.Kit;
 using Game.UI.Panels.Dialogs;
@@ -12,6 +13,7 @@ internal static class ScreenLayouts
 {
     static readonly Sprite dot = Sprite.Circle();
     static readonly Sprite ring = Sprite.Ring(10f);
+    static readonly Sprite logo = TitleLogo.Build();
 
     /// <summary>A dark veil that takes every touch, with a turning ring and a word of patience.</summary>
     public static GameObject WaitLayer()
@@ -48,8 +50,10 @@ internal static class ScreenLayouts
         var root = PanelKit.Root("SceneLoading");
         root.gameObject.AddComponent<Image>().color = Color.FromHex("#14171B");
         Skyline(root);
-        PanelKit.Label(root, LabelTexts.gameTitle, PanelKit.center, new Vector2(0f, 170f), new Vector2(1400f, 160f), 120, PanelColors.accent);
-        PanelKit.Element("Rule", root, PanelKit.center, new Vector2(0f, 80f), new Vector2(520f, 4f))
+        const float logoHeight = 220f;
+        PanelKit.Icon(root, logo, PanelKit.center, new Vector2(0f, 190f), new Vector2(logoHeight * TitleLogo.aspect, logoHeight), Color.white)
+            .name = TitleLogo.name;
+        PanelKit.Element("Rule", root, PanelKit.center, new Vector2(0f, 48f), new Vector2(520f, 4f))
             .gameObject.AddComponent<Image>().color = PanelColors.border;
 
         var loading = root.gameObject.AddComponent<SceneLoading>();

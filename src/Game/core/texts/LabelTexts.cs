@@ -28,8 +28,6 @@ public static class LabelTexts
     public static string loading => TextTable.Pick("불러오는 중", "Loading");
     public static string tip => TextTable.Pick("팁", "TIP");
     public static string tipsTitle => TextTable.Pick("게임 팁", "Tips");
-    /// <summary>The game's own name, the same in both languages.</summary>
-    public static readonly string gameTitle = "Ruvevava";
 
     // The local leaderboard
 

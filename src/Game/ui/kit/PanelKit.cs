@@ -31,7 +31,6 @@ public static class PanelKit
     static readonly Sprite circleSprite = Sprite.Circle();
     static readonly Dictionary<float, (Sprite fill, Sprite outline)> frameSprites = new();
     static readonly Dictionary<float, Sprite> pillSprites = new();
-    static readonly Dictionary<float, (Sprite fill, Sprite rim)> badgeSprites = new();
 
     /// <summary>Controls darken a little under the finger and fade out when they cannot be used.</summary>
     static readonly ColorBlock controlColors = new()
@@ -347,21 +346,6 @@ public static class PanelKit
         return field;
     }
 
-    /// <summary>
-    /// A drawn icon: a rounded square in <paramref name="color"/> with a light rim, carrying a white
-    /// <paramref name="glyph"/> or, without one, <paramref name="letters"/>. It lets touches through.
-    /// </summary>
-    public static Image Badge(Transform parent, Vector2 anchor, Vector2 position, float size, Color color, string letters,
-        Sprite? glyph = null)
-    {
-        var (fill, rim) = BadgeSprites(size);
-        var badge = Paint(Element("Badge", parent, anchor, position, new Vector2(size, size)), fill, color, takesTouches: false);
-        Paint(Stretch("Rim", badge.transform), rim, Color.white.WithAlpha(0.35f), takesTouches: false);
-        if (glyph != null) Icon(badge.transform, glyph, center, Vector2.zero, new Vector2(size * 0.56f, size * 0.56f), Color.white);
-        else Label(badge.transform, letters, center, Vector2.zero, new Vector2(size, size), (int)(size * (letters.Length > 2 ? 0.3f : 0.42f)), Color.white);
-        return badge;
-    }
-
     /// <summary>A picture in a colour; it lets touches through.</summary>
     public static Image Icon(Transform parent, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
@@ -392,13 +376,6 @@ public static class PanelKit
     {
         if (!frameSprites.TryGetValue(radius, out var sprites))
             frameSprites[radius] = sprites = (Sprite.RoundedRectangle(radius), Sprite.RoundedRectangle(radius, thickness: borderWidth));
-        return sprites;
-    }
-
-    static (Sprite fill, Sprite rim) BadgeSprites(float size)
-    {
-        if (!badgeSprites.TryGetValue(size, out var sprites))
-            badgeSprites[size] = sprites = (Sprite.RoundedRectangle(size * 0.24f), Sprite.RoundedRectangle(size * 0.24f, thickness: 3f));
         return sprites;
     }
 
