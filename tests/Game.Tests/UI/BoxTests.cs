@@ -2,7 +2,6 @@ using Engine;
 using Game.Core.Model;
 using Game.Core.Texts;
 using Game.UI.Panels;
-using Game.UI.Panels.Boxes;
 
 namespace Game.Tests.UI;
 

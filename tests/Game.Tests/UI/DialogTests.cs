@@ -1,7 +1,6 @@
 using Engine.UI;
 using Game.UI.Kit;
 using Game.UI.Panels;
-using Game.UI.Panels.Dialogs;
 
 namespace Game.Tests.UI;
 

@@ -2,8 +2,7 @@ using Engine;
 using Game.Core.Model;
 using Game.Core.Texts;
 using Game.UI.Panels;
-using Game.UI.Panels.Timers;
-using Timer = Game.UI.Panels.Timers.Timer;
+using Timer = Game.UI.Panels.Timer;
 
 namespace Game.Tests.UI;
 

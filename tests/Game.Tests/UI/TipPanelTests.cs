@@ -3,7 +3,6 @@ using Engine.UI;
 using Game.Core.Model;
 using Game.Core.Texts;
 using Game.UI.Panels;
-using Game.UI.Panels.Tips;
 
 namespace Game.Tests.UI;
 

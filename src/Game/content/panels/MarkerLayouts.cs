@@ -1,11 +1,11 @@
 using Engine;
 using Engine.UI;
+using Game.Content.Icons;
 using Game.Core.Model;
 using Game.Services.Utils;
-using Game.Content.Icons;
 using Game.UI.Kit;
-using Game.UI.Panels.Timers;
-using Timer = Game.UI.Panels.Timers.Timer;
+using Game.UI.Panels;
+using Timer = Game.UI.Panels.Timer;
 
 namespace Game.Content.Panels;
 

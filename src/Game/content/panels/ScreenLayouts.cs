@@ -3,8 +3,7 @@ using Engine.UI;
 using Game.Content.Icons;
 using Game.Core.Texts;
 using Game.UI.Kit;
-using Game.UI.Panels.Dialogs;
-using Game.UI.Panels.Loading;
+using Game.UI.Panels;
 
 namespace Game.Content.Panels;
 

@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using Game.Core.Texts;
 using Game.UI.Kit;
-using Game.UI.Panels.Tips;
+using Game.UI.Panels;
 
 namespace Game.Content.Panels;
 

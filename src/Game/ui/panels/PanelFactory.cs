@@ -1,11 +1,5 @@
 using Engine;
 using Game.Core.Tables;
-using Game.UI.Panels.Boxes;
-using Game.UI.Panels.Dialogs;
-using Game.UI.Panels.Loading;
-using Game.UI.Panels.Timers;
-using Game.UI.Panels.Tips;
-using Timer = Game.UI.Panels.Timers.Timer;
 
 namespace Game.UI.Panels;
 

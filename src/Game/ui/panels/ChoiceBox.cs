@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Game.UI.Panels.Boxes;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// A modal box that puts a text to the player and reports the answer once: a press while the box is closing is

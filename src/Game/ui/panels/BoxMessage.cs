@@ -1,7 +1,7 @@
 using Engine.UI;
 using Game.Core.Texts;
 
-namespace Game.UI.Panels.Boxes;
+namespace Game.UI.Panels;
 
 /// <summary>A message with one OK button.</summary>
 public sealed class BoxMessage : ChoiceBox

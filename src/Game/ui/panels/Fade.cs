@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game.UI.Panels.Loading;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// Darkens the screen towards its image's colour over a duration of unscaled time, taking every touch meanwhile;

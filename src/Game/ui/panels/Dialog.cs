@@ -3,7 +3,7 @@ using Engine;
 using Engine.UI;
 using Game.Core.Texts;
 
-namespace Game.UI.Panels.Dialogs;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// The tutorial's speech box. A line types itself out one character every <see cref="charInterval"/> seconds of

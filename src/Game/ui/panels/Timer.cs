@@ -4,7 +4,7 @@ using Game.Core.Model;
 using Game.Core.Texts;
 using Game.Services.Utils;
 
-namespace Game.UI.Panels.Timers;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// The one box that names a timed effect and counts its seconds down on game time while a finger rests on the

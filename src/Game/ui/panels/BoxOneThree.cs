@@ -1,7 +1,7 @@
 using Engine.UI;
 using Game.Core.Texts;
 
-namespace Game.UI.Panels.Boxes;
+namespace Game.UI.Panels;
 
 public enum OneThreeChoice { One = 0, Three = 1, Cancel = 2 }
 

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Game.Core.Texts;
 
-namespace Game.UI.Panels.Boxes;
+namespace Game.UI.Panels;
 
 /// <summary>A yes/no question: the O button answers true, the X button false.</summary>
 public sealed class BoxOx : ChoiceBox<bool>

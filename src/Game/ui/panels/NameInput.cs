@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using Game.Core.Texts;
 
-namespace Game.UI.Panels.Boxes;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// Asks for a new name. The entry takes at most six characters as a reader counts them (a Hangul syllable or an

@@ -4,7 +4,7 @@ using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Texts;
 
-namespace Game.UI.Panels.Loading;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// The screen over a scene load: a bar and a percentage that follow the load's progress, and a tip. At the very

@@ -2,7 +2,7 @@ using Engine;
 using Engine.UI;
 using Game.Core.Texts;
 
-namespace Game.UI.Panels.Tips;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// Every gameplay tip of the current language in a scrolling column, one line each, with a close button. Its

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game.UI.Panels.Tips;
+namespace Game.UI.Panels;
 
 /// <summary>One line of the tips panel.</summary>
 public sealed class TipItem : Component

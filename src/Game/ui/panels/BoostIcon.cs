@@ -2,7 +2,7 @@ using Engine.UI;
 using Game.Core.Model;
 using Game.Services.Utils;
 
-namespace Game.UI.Panels.Timers;
+namespace Game.UI.Panels;
 
 /// <summary>
 /// The battle display's mark of one running boost. It shows the picture of its kind, blinks once 15 seconds or
