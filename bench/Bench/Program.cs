@@ -18,6 +18,7 @@ public static class Program
         ["services"] = ServicesBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["model"] = ModelBench.Run,
+        ["battle"] = BattleServicesBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
     };

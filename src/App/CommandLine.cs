@@ -12,6 +12,7 @@ public sealed class CommandLine
         "  --frames N         number of frames to run (with --screenshot or --headless)\n" +
         "  --headless         run without a window (needs --frames)\n" +
         "  --bench            draw the benchmark scene and report frame times\n" +
+        "  --scene NAME       open a developer scene (Demo, Effects) instead of the first scene\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 
@@ -20,6 +21,8 @@ public sealed class CommandLine
     public int Frames { get; private set; }
     public bool Headless { get; private set; }
     public bool Bench { get; private set; }
+    /// <summary>A developer scene to open first, or none for the game's own first scene.</summary>
+    public string? Scene { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>
@@ -46,6 +49,10 @@ public sealed class CommandLine
                         return null;
                     }
                     o.DataDir = dir;
+                    break;
+                case "--scene":
+                    if (!TryValue(args, ref i, out var scene, out error)) return null;
+                    o.Scene = scene;
                     break;
                 case "--screenshot":
                     if (!TryValue(args, ref i, out var file, out error)) return null;

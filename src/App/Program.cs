@@ -6,6 +6,7 @@ using Game.Core.Data;
 using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Dev.Demo;
+using Game.Dev.Effects;
 using Game.Services.Analytics;
 using Game.Services.Config;
 
@@ -58,11 +59,20 @@ public static class Program
 
     const string SettingsFileName = "settings.json";
 
-    static void OpenFirstScene()
+    /// <summary>The demo, or the developer scene the command line names; false for a name no scene has.</summary>
+    static bool OpenFirstScene(CommandLine options)
     {
         Fonts.Preload(AllTextCharacters());
         DemoScene.Register();
-        SceneManager.LoadScene(DemoScene.Name);
+        EffectsScene.Register();
+        string name = options.Scene ?? DemoScene.Name;
+        if (!SceneManager.Exists(name))
+        {
+            Console.Error.WriteLine("ruvevava: no scene is called '" + name + "' (Demo, Effects)");
+            return false;
+        }
+        SceneManager.LoadScene(name);
+        return true;
     }
 
     /// <summary>Every character of the game's texts, so the first panel of either language draws without a stall.</summary>
@@ -77,7 +87,7 @@ public static class Program
     {
         using var host = new Host();
         ContentRegistry.Register(host.Templates);
-        OpenFirstScene();
+        if (!OpenFirstScene(options)) return 2;
         host.Run(options.Frames, 1f / 60f);
         Application.Quit();
         return 0;
@@ -96,7 +106,7 @@ public static class Program
         }
         using var opened = window;
         if (options.Bench) return Bench.RenderBench.Run(host, window);
-        OpenFirstScene();
+        if (!OpenFirstScene(options)) return 2;
         if (options.ScreenshotFile is { } file)
         {
             string path = Path.GetFullPath(file);

@@ -7,13 +7,16 @@ using Game.Services.Analytics;
 using Game.Services.Config;
 using Game.Services.Social;
 using Game.Services.Utils;
+using Game.Stage.Areas;
+using Game.Stage.Managers;
+using Game.Stage.Registry;
 
 namespace Game;
 
 /// <summary>
 /// The one place that starts the game's process-wide instances over: the game data, the current language, the
-/// service configuration, the id sequence, the resource holder, the wait cache, the service helpers and the
-/// screens the services draw. Each instance keeps its own name and is made on first use through it; this drops
+/// service configuration, the id sequence, the resource holder, the wait cache, the service helpers, the
+/// screens the services draw, the world registry, the battle managers and the scene slots they play through. Each instance keeps its own name and is made on first use through it; this drops
 /// them all and connects the ones that listen to the game data. The program calls it once at start-up, and every
 /// test fixture calls it, so no test hands its state to the next.
 /// </summary>
@@ -34,6 +37,10 @@ public static class GameServices
         VideoAdHelper.Reset();
         AdPlaceholder.Reset();
         LeaderboardPanel.Reset();
+        WorldRegistry.ResetInstance();
+        ManagerBase.Reset();
+        StaticObjects.Reset();
+        FloatingTextHost.Reset();
         Connect(GameData.Inst);
     }
 

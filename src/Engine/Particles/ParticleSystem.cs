@@ -2,8 +2,10 @@ namespace Engine;
 
 /// <summary>
 /// Emits particles over a duration (once or looping) at a rate and in bursts, and moves them in world space on
-/// scaled time, with gravity and a linear fade and size change over each particle's life. Particles live in a
-/// buffer of <see cref="maxParticles"/> made once; emission past it is dropped.
+/// scaled time, with gravity and a linear fade and size change over each particle's life. The object's scale
+/// (its x, across the hierarchy) scales the shape, the speeds and the sizes of new particles, so a scaled-up
+/// effect is a bigger effect. Particles live in a buffer of <see cref="maxParticles"/> made once; emission past
+/// it is dropped.
 /// </summary>
 public sealed class ParticleSystem : Component, ISlotted
 {
@@ -152,6 +154,7 @@ public sealed class ParticleSystem : Component, ISlotted
         double remaining = dt;
         var origin = transform.position;
         var rotation = transform.rotation;
+        float scale = transform.lossyScale.x;
         for (int guard = 0; remaining > 0d && emitting && guard < MaxCyclesPerStep; guard++)
         {
             double t0 = cycleTime;
@@ -160,7 +163,7 @@ public sealed class ParticleSystem : Component, ISlotted
             int n = CountUpTo(t1) - CountUpTo(t0);
             for (int b = 0; b < bursts.Length; b++)
                 if (bursts[b].time >= t0 && bursts[b].time < t1) n += Math.Max(bursts[b].count, 0);
-            for (int k = 0; k < n && count < buffer.Length; k++) Spawn(origin, rotation);
+            for (int k = 0; k < n && count < buffer.Length; k++) Spawn(origin, rotation, scale);
             cycleTime = t1;
             if (t1 < cycle) break;
             cycleTime = 0d;
@@ -170,7 +173,7 @@ public sealed class ParticleSystem : Component, ISlotted
 
     int CountUpTo(double t) => emissionRate > 0f ? (int)Math.Floor(t * emissionRate + 1e-6) : 0;
 
-    void Spawn(Vector3 origin, Quaternion rotation)
+    void Spawn(Vector3 origin, Quaternion rotation, float scale)
     {
         Vector3 local, direction;
         if (shape == ParticleShapeType.Sphere)
@@ -185,10 +188,10 @@ public sealed class ParticleSystem : Component, ISlotted
             local = new Vector3(radius * MathF.Cos(angle), radius * MathF.Sin(angle), 0f);
             direction = UnitVector(MathF.Cos(Mathf.Clamp(coneAngle, 0f, 180f) * Mathf.Deg2Rad));
         }
-        float size = startSize.At(Next());
+        float size = startSize.At(Next()) * scale;
         ref var p = ref buffer[count++];
-        p.position = origin + rotation * local;
-        p.velocity = rotation * direction * startSpeed.At(Next());
+        p.position = origin + rotation * (local * scale);
+        p.velocity = rotation * direction * (startSpeed.At(Next()) * scale);
         p.age = 0f;
         p.lifetime = Math.Max(startLifetime.At(Next()), 1e-4f);
         p.startSize = size;

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Content.Effects;
 using Game.Content.Models;
 using Game.Content.Panels;
 
@@ -18,6 +19,7 @@ public static class ContentRegistry
     {
         var all = new TemplateBuilders();
         FigureTemplates.AddTo(all);
+        EffectTemplates.AddTo(all);
         PanelLayouts.AddTo(all);
         return all.Entries;
     }

@@ -45,6 +45,30 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void A_scaled_parent_makes_the_shape_the_speed_and_the_size_of_new_particles_bigger()
+    {
+        using var host = new Host();
+        var parent = new GameObject("blast");
+        parent.transform.localScale = new Vector3(2f, 2f, 2f);
+        var ps = Emitter(parent);
+        ps.shape = ParticleShapeType.Sphere;
+        ps.shapeRadius = 1f;
+        ps.startSize = 0.5f;
+        ps.startSpeed = 3f;
+        ps.emissionRate = 0f;
+        ps.bursts = [new ParticleBurst(0f, 40)];
+        ps.Play();
+        host.Step(0.001f);
+        Assert.Equal(40, ps.particleCount);
+        foreach (var p in ps.particles.ToArray())
+        {
+            Assert.Equal(1f, p.startSize, 4);
+            Assert.Equal(6f, p.velocity.magnitude, 3);
+            Assert.True(p.position.magnitude <= 2f + 0.01f);
+        }
+    }
+
+    [Fact]
     public void A_one_shot_system_plays_until_its_last_particle_dies_and_stop_lets_particles_finish()
     {
         using var host = new Host();

@@ -7,7 +7,8 @@ namespace Game.Tests.Layout;
 
 /// <summary>
 /// The game's folders depend one way: core, then combat, stage and the panels; the panel kit on the engine alone;
-/// the services on core and the kit. Every type is checked by what it really uses, its method bodies included.
+/// the services on core and the kit; the units and the battle services they call (registry, managers) on each
+/// other. Every type is checked by what it really uses, its method bodies included.
 /// </summary>
 public partial class FolderOrderTests
 {
@@ -18,8 +19,11 @@ public partial class FolderOrderTests
     [
         ("Game.Core", "core"),
         ("Game.UI.Kit", "kit"),
+        ("Game.UI.Panels", "ui/panels"),
         ("Game.Services", "services"),
         ("Game.Combat", "combat"),
+        ("Game.Stage.Registry", "stage/registry"),
+        ("Game.Stage.Managers", "stage/managers"),
         ("Game.Stage", "stage"),
         ("Game.UI", "ui"),
         ("Game.Content", "content"),
@@ -27,17 +31,25 @@ public partial class FolderOrderTests
         ("Game", "root"),
     ];
 
+    static readonly string[] stageAll = ["stage", "stage/registry", "stage/managers"];
+    static readonly string[] uiAll = ["ui", "ui/panels"];
+
+    // The units call the battle services (the registry and the managers) and those hold and act on the units;
+    // the registry's slots and the stage clear's relay name the panels. Nothing else reaches upwards.
     static readonly Dictionary<string, string[]> mayUse = new()
     {
         ["core"] = ["core"],
         ["kit"] = ["kit"],
         ["services"] = ["services", "core", "kit"],
-        ["combat"] = ["combat", "core", "services", "kit"],
-        ["stage"] = ["stage", "combat", "core", "services", "kit"],
-        ["ui"] = ["ui", "stage", "combat", "core", "services", "kit"],
-        ["content"] = ["content", "ui", "stage", "combat", "core", "services", "kit"],
-        ["root"] = ["root", "content", "ui", "stage", "combat", "core", "services", "kit"],
-        ["dev"] = ["dev", "root", "content", "ui", "stage", "combat", "core", "services", "kit"],
+        ["combat"] = ["combat", "stage/registry", "stage/managers", "core", "services", "kit"],
+        ["stage/registry"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
+        ["stage/managers"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
+        ["stage"] = [.. stageAll, "combat", "core", "services", "kit"],
+        ["ui/panels"] = [.. uiAll, .. stageAll, "combat", "core", "services", "kit"],
+        ["ui"] = [.. uiAll, .. stageAll, "combat", "core", "services", "kit"],
+        ["content"] = ["content", .. uiAll, .. stageAll, "combat", "core", "services", "kit"],
+        ["root"] = ["root", "content", .. uiAll, .. stageAll, "combat", "core", "services", "kit"],
+        ["dev"] = ["dev", "root", "content", .. uiAll, .. stageAll, "combat", "core", "services", "kit"],
     };
 
     static string? AreaOf(Type type)

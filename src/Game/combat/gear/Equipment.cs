@@ -2,7 +2,16 @@ using Game.Core.Model;
 
 namespace Game.Combat.Gear;
 
-/// <summary>A piece of equipment: a stat object. Its options, durability and levels come with the combat units.</summary>
+/// <summary>
+/// A piece of equipment: a stat object of a weapon type. So far only what the battle services read is declared;
+/// options, durability and levels come with the equipment itself.
+/// </summary>
 public class Equipment : StatObject
 {
+    /// <summary>The weapon type, fixed by the object template.</summary>
+    public EquipmentType type;
+    /// <summary>A soldier's fallback knife: never saved, never worn out, without options.</summary>
+    public bool isBasicEquipment;
+
+    public bool IsBasicEquipment() => isBasicEquipment;
 }

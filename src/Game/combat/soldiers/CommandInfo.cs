@@ -1,5 +1,6 @@
 using Engine;
 using Game.Combat.Gear;
+using Game.Combat.Actors;
 using Game.Core.Model;
 
 namespace Game.Combat.Soldiers;

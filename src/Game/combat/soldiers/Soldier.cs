@@ -1,8 +1,39 @@
-using Game.Core.Model;
+using Game.Combat.Actors;
+using Game.Combat.Gear;
 
 namespace Game.Combat.Soldiers;
 
-/// <summary>A soldier or the commander. Only its name exists so far; the unit comes with the combat units.</summary>
-public class Soldier : Actor
+/// <summary>
+/// A soldier or the commander. So far only what the battle services and the buffs ask of a soldier is declared;
+/// the unit itself fills these in.
+/// </summary>
+public abstract class Soldier : Actor
 {
+    /// <summary>The equipment held now: the carried piece, else the basic knife; none only before the first equip.</summary>
+    public abstract Equipment? GetHadEquipment();
+
+    /// <summary>The attack power without the soldier's own deltas: its base plus the carried weapon's.</summary>
+    public abstract int GetOrgAttackPower();
+
+    public abstract bool IsMedic();
+
+    /// <summary>The medic heals from where it stands.</summary>
+    public abstract bool IsUsingRemoteHeal();
+
+    public abstract bool IsReloading();
+
+    /// <summary>The weapon's evasion option adds a quarter to the chance of dodging a direct hit.</summary>
+    public abstract bool IsUsingEvasion25Prob();
+
+    /// <summary>While reloading, a direct hit does nothing and is returned doubled.</summary>
+    public abstract bool IsReloadCounter();
+
+    /// <summary>The machine gun is overheating: every hit it deals is a head shot.</summary>
+    public abstract bool IsMgOverhiting();
+
+    /// <summary>Double damage to elite infectors, a fifth to the others.</summary>
+    public abstract bool IsEliteBaneKiller();
+
+    /// <summary>The soldier's rocket blasts spare the soldiers.</summary>
+    public abstract bool IsNoRocketDamageToSoldiers();
 }

@@ -1,10 +1,60 @@
 using Engine;
+using Game.Services.Visuals;
 
 namespace Game.Content.Models;
 
 /// <summary>Marks projected onto the ground: selection rings, the move line with its pulse, the throw area.</summary>
 internal static class Decals
 {
+    const float ringRadius = 0.6f;
+    const float ringInner = 0.8f;
+    const float lineWidth = 0.09f;
+    const float headSize = 0.32f;
+
+    // Shared by every ring and pulse: a colour is a material, and setting one on a pulse shows on all.
+    static readonly Material grayRing = RingMaterial(Palette.RingGray);
+    static readonly Material greenRing = RingMaterial(Palette.RingGreen);
+    static readonly Material redRing = RingMaterial(Palette.RingRed);
+    static readonly Material yellowRing = RingMaterial(Palette.RingYellow);
+    static readonly Material throwArea = new(Palette.RingGreen.WithAlpha(0.8f), DecalShape.Area);
+    static readonly Material pulse = new(Palette.RingYellow, DecalShape.Ring) { innerRadius = 0.7f };
+
+    static Material RingMaterial(Color color) => new(color, DecalShape.Ring) { innerRadius = ringInner };
+
+    /// <summary>The ring under a unit in four colours, which also serves as the throw area.</summary>
+    public static GameObject SelectionCircle()
+    {
+        var mark = new GameObject("SelectionCircle");
+        Projector(mark.transform, "Circle", grayRing, ringRadius, new Vector3(0f, 2f, 0f));
+        var circle = mark.AddComponent<SelectionCircle>();
+        circle.gray = grayRing;
+        circle.green = greenRing;
+        circle.red = redRing;
+        circle.yellow = yellowRing;
+        circle.area = throwArea;
+        return mark;
+    }
+
+    /// <summary>The mark at a move destination, swelling and fading over and over.</summary>
+    public static GameObject SelectionPulse()
+    {
+        var mark = new GameObject("SelectionPulse");
+        Projector(mark.transform, "Pulse", pulse, 0.55f, new Vector3(0f, 2f, 0f));
+        mark.AddComponent<SelectionPulse>();
+        return mark;
+    }
+
+    /// <summary>A line of a drag, drawn by its component from the origin to where the finger is.</summary>
+    public static GameObject ProjectorLine(string name, Color color)
+    {
+        var line = new GameObject(name);
+        var body = Projector(line.transform, "Body", new Material(color, DecalShape.Quad), lineWidth, new Vector3(0f, 2f, 0f));
+        body.aspectRatio = 0f;
+        Projector(line.transform, "Head", new Material(color, DecalShape.ArrowHead), headSize, new Vector3(0f, 3f, 0f));
+        line.AddComponent<ProjectorLine>();
+        return line;
+    }
+
     /// <summary>A ground projector with a pattern, looking straight down from above its parent.</summary>
     public static Projector Projector(Transform parent, string name, Material material, float size, Vector3 localPosition)
     {

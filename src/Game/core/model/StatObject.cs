@@ -25,6 +25,7 @@ public class StatObject : Object
     Stat<int> attackPower;
     Stat<float> attackSpeed;
     Stat<float> moveSpeed;
+    float? moveSpeedOverride;
     Stat<float> headShotRate;
     Stat<float> headShotDamageRate;
     int hp;
@@ -43,9 +44,24 @@ public class StatObject : Object
     public float AttackSpeedDelta { get => attackSpeed.delta; set => SetDelta(ref attackSpeed, value, ObjectMessageType.ChangedAttackSpeed); }
     public bool UseOrgAttackSpeed { get => attackSpeed.useOrg; set => SetUseOrg(ref attackSpeed, value, ObjectMessageType.ChangedAttackSpeed); }
 
-    public float MoveSpeed { get => moveSpeed.Value; set => SetBase(ref moveSpeed, value, ObjectMessageType.ChangedMoveSpeed); }
+    /// <summary>The override while one is set (a slowed infector), else base and delta.</summary>
+    public float MoveSpeed { get => moveSpeedOverride ?? moveSpeed.Value; set => SetBase(ref moveSpeed, value, ObjectMessageType.ChangedMoveSpeed); }
     public float MoveSpeedDelta { get => moveSpeed.delta; set => SetDelta(ref moveSpeed, value, ObjectMessageType.ChangedMoveSpeed); }
     public bool UseOrgMoveSpeed { get => moveSpeed.useOrg; set => SetUseOrg(ref moveSpeed, value, ObjectMessageType.ChangedMoveSpeed); }
+
+    /// <summary>
+    /// A move speed that stands in for base and delta while set, without touching either, so contributions added
+    /// or taken back meanwhile (options, a silence) are all there once it is cleared. None reads base and delta.
+    /// </summary>
+    public float? MoveSpeedOverride
+    {
+        get => moveSpeedOverride;
+        set
+        {
+            moveSpeedOverride = value;
+            RaiseMessage(ObjectMessageType.ChangedMoveSpeed, null);
+        }
+    }
 
     public float HeadShotRate { get => headShotRate.Value; set => SetBase(ref headShotRate, value, ObjectMessageType.ChangedHeadShotRate); }
     public float HeadShotRateDelta { get => headShotRate.delta; set => SetDelta(ref headShotRate, value, ObjectMessageType.ChangedHeadShotRate); }
@@ -89,6 +105,7 @@ public class StatObject : Object
         attackPower = default;
         attackSpeed = default;
         moveSpeed = default;
+        moveSpeedOverride = null;
         headShotRate = default;
         headShotDamageRate = default;
         hp = 0;

@@ -12,6 +12,8 @@ public static class Markers
     /// <summary>Where spent shells are thrown out.</summary>
     public const string shellMarker = "ShellMarker";
     public const string muzzleMarker = "MuzzleMarker";
+    /// <summary>The bone of a soldier or infector model that buff effects ride on, at 60 % of the body's height.</summary>
+    public const string spineBone = "Spine";
 
     /// <summary>
     /// Base of every seeded draw, so the same stage always yields the same scene, waves and infector options:

@@ -248,6 +248,16 @@ public static partial class NameTexts
     /// <summary>Floats over an actor killed at once.</summary>
     public static string GetImmediatelyDieName() => TextTable.Name(immediatelyDie, 0);
 
+    // The units of large floating amounts; each belongs to one language only, whatever the current one.
+
+    /// <summary>Korean ten thousands: "1.2만".</summary>
+    public static readonly string tenThousandsKor = "만";
+    /// <summary>Korean hundred millions: "1.5억".</summary>
+    public static readonly string hundredMillionsKor = "억";
+    public static readonly string thousandsEng = "K";
+    public static readonly string millionsEng = "M";
+    public static readonly string billionsEng = "G";
+
     /// <summary>Follows the boss stage level on the challenge panel ("3 Level").</summary>
     public static string GetBossDifficultyName() => TextTable.Name(bossDifficulty, 0);
 }

@@ -1,7 +1,8 @@
 using Engine;
+using Game.Combat.Actors;
 using Game.Core.Model;
 
-namespace Game.Core.Tables;
+namespace Game.Combat.Soldiers;
 
 /// <summary>The argument of a selection or command user event.</summary>
 public sealed class UserEventInfo
