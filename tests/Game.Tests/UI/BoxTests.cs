@@ -47,6 +47,7 @@ public sealed class BoxTests : PanelFixture
             if (ui.Exists(kind + "/" + other)) ui.Click(kind + "/" + other);
 
         Assert.Equal([expected], heard);
+        Assert.Equal(["click"], Sounds());
         Assert.True(box.isClosing);
         WaitForTween();
         Assert.False(ui.Exists(kind));

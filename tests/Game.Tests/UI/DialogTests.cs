@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Stage.Registry;
 using Game.UI.Kit;
 using Game.UI.Panels;
 
@@ -92,13 +93,16 @@ public sealed class DialogTests : PanelFixture
     }
 
     [Fact]
-    public void Closing_plays_and_then_the_dialog_is_gone_for_good()
+    public void The_dialog_holds_the_registry_s_slot_until_its_close_has_played_and_is_gone_for_good_then()
     {
+        Assert.Same(dialog, WorldRegistry.Inst.Dialog);
         Say("", "Bye.");
         dialog.OpenCloseAnimation();
         ui.Click("Dialog");
+        Assert.Same(dialog, WorldRegistry.Inst.Dialog);
         WaitForTween();
         Assert.False(dialog.IsAlive);
+        Assert.Null(WorldRegistry.Inst.Dialog);
         Assert.Equal(0, calls);
     }
 }

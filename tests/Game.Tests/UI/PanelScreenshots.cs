@@ -80,6 +80,23 @@ public sealed class PanelScreenshots : PanelFixture
             }
             PanelFactory.CreateTimer(rootPanel, true)!.Set(NameTexts.GetBoostName(BoostType.OptionValueChangeCostDown), 3725f);
         }),
+        ("timer-and-buffs", () =>
+        {
+            var soldier = new GameObject("Soldier").AddComponent<TestSoldier>();
+            soldier.MaxHp = soldier.Hp = 100;
+            foreach (var type in new[] { BuffType.Stun, BuffType.Slow, BuffType.Fear, BuffType.AttackPowerUp1During2Secs,
+                BuffType.AttackPowerUp1During2Secs, BuffType.AttackPowerUp1During2Secs, BuffType.MoveSpeedUp5During3Secs })
+                soldier.AddBuff(type, null);
+            int i = 0;
+            foreach (var buff in soldier.GetBuffs())
+            {
+                var rt = (RectTransform)PanelFactory.CreateBuffIcon(rootPanel, buff)!.transform;
+                rt.anchorMin = rt.anchorMax = rt.pivot = PanelKit.topLeft;
+                rt.anchoredPosition = new Vector2(520f + i++ * 100f, -120f);
+            }
+            ui.Step();
+            ui.Press("BuffIcon");
+        }),
         ("tips", () => PanelFactory.CreateTipPanel(rootPanel)),
     ];
 
@@ -125,6 +142,7 @@ public sealed class PanelScreenshots : PanelFixture
 
     void Clear()
     {
+        ui.Release();
         ProcessWait.Hide(true);
         for (int i = rootPanel.childCount - 1; i >= 0; i--)
         {

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Core.Model;
 using Game.Core.Texts;
+using Game.Stage.Registry;
 using Game.UI.Panels;
 using Timer = Game.UI.Panels.Timer;
 
@@ -79,5 +80,27 @@ public sealed class TimerTests : PanelFixture
         Assert.False(icon.IsAlive);
         Assert.False(icon.colorAnimation.isPlaying);
         Assert.Equal(0f, icon.remainSeconds);
+    }
+
+    [Fact]
+    public void A_finger_on_a_boost_icon_holds_the_one_timer_box_open_with_the_boost_s_name_and_time_left()
+    {
+        CurrentLanguage.type = LanguageType.Eng;
+        var icon = PanelFactory.CreateBoostIcon(rootPanel)!;
+        icon.Set(BoostType.AutoThrow, 125f);
+        WaitForTween();
+        Assert.Equal(["boost"], Sounds());
+
+        ui.Press("BoostIcon");
+        var timer = WorldRegistry.Inst.Timer!;
+        Assert.Equal(("Supplies Auto Throw", "2 minutes 4 seconds"), (timer.titleText!.text, timer.secondsText!.text));
+        Assert.Equal(Timer.forBoostXPosition, ((Engine.UI.RectTransform)timer.transform).anchoredPosition.x);
+        ui.Wait(1f);
+        Assert.Equal("2 minutes 3 seconds", timer.secondsText.text);
+        ui.Release();
+
+        Assert.False(timer.IsAlive);
+        Assert.Null(WorldRegistry.Inst.Timer);
+        Assert.Equal(["boost", "click"], Sounds());
     }
 }

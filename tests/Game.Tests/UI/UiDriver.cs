@@ -17,6 +17,7 @@ public sealed class UiDriver
     readonly Host host;
     readonly List<Canvas> canvases = new();
     Vector2 pointer;
+    bool down;
 
     public UiDriver(Host host) => this.host = host;
 
@@ -46,19 +47,21 @@ public sealed class UiDriver
         Release();
     }
 
-    /// <summary>Puts the finger down at the centre of the element and keeps it there for a frame.</summary>
+    /// <summary>Puts the finger down at the centre of the element; it stays down through later steps until <see cref="Release"/>.</summary>
     public void Press(string path)
     {
         var target = Find(path);
         pointer = Centre(target);
-        Send(down: true);
+        Send(press: true);
         var taken = EventSystem.current.pointerData.objectUnderPointer;
-        if (taken == null || !(Related(taken.transform, target) || Related(target, taken.transform)))
-            throw new Xunit.Sdk.XunitException($"the press on \"{path}\" went to {(taken == null ? "nothing" : PathOf(taken.transform))}");
+        if (taken != null && (Related(taken.transform, target) || Related(target, taken.transform))) return;
+        // The finger comes off again, so the next press starts afresh.
+        Send(press: false);
+        throw new Xunit.Sdk.XunitException($"the press on \"{path}\" went to {(taken == null ? "nothing" : PathOf(taken.transform))}");
     }
 
     /// <summary>Lifts the finger where it is.</summary>
-    public void Release() => Send(down: false);
+    public void Release() => Send(press: false);
 
     /// <summary>Presses on the element, moves by <paramref name="by"/> (reference units of its canvas) in steps and lets go.</summary>
     public void Drag(string path, Vector2 by, int steps = 8)
@@ -70,7 +73,7 @@ public sealed class UiDriver
         for (int i = 1; i <= steps; i++)
         {
             pointer = Vector2.Lerp(start, end, i / (float)steps);
-            Send(down: true);
+            Send(press: true);
         }
         Release();
     }
@@ -83,18 +86,19 @@ public sealed class UiDriver
         host.Step(Frame);
     }
 
-    /// <summary>Steps frames with the finger where it is.</summary>
+    /// <summary>Steps frames with the finger as it is, down or up.</summary>
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) Send(down: false);
+        for (int i = 0; i < frames; i++) Send(down);
     }
 
     /// <summary>Steps whole frames for about <paramref name="seconds"/> of unscaled time.</summary>
     public void Wait(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling(seconds / Frame - 1e-3f)));
 
-    void Send(bool down)
+    void Send(bool press)
     {
-        Input.BeginFrame(new InputFrame { mousePosition = pointer, leftButton = down });
+        down = press;
+        Input.BeginFrame(new InputFrame { mousePosition = pointer, leftButton = press });
         host.Step(Frame);
     }
 

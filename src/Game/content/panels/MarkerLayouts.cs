@@ -59,4 +59,21 @@ internal static class MarkerLayouts
         picture.name = type + "Image";
         return picture;
     }
+
+    public const float buffIconSize = 88f;
+
+    /// <summary>A buff's picture on a dark tile, its stacks in the corner; the tile takes the finger.</summary>
+    public static GameObject BuffMark()
+    {
+        var root = PanelKit.Frame("BuffIcon", null, PanelKit.center, Vector2.zero, new Vector2(buffIconSize, buffIconSize), radius: 18f);
+        root.gameObject.SetActive(false);
+        var icon = root.gameObject.AddComponent<BuffIcon>();
+        icon.iconImage = PanelKit.Icon(root, null, PanelKit.center, Vector2.zero, new Vector2(buffIconSize - 14f, buffIconSize - 14f), Color.white);
+        icon.iconImage.name = "IconImage";
+        // In the accent colour over the tile's corner, so it reads on the red and green badges alike.
+        icon.stackCountText = PanelKit.Label(root, "", PanelKit.bottomRight, new Vector2(8f, -8f), new Vector2(60f, 40f), 36,
+            PanelColors.accent, TextAnchor.LowerRight);
+        icon.stackCountText.name = "StackCountText";
+        return PanelKit.Finish(root);
+    }
 }

@@ -18,6 +18,7 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.dialog, ScreenLayouts.SpeechBox);
         builders.Add(PanelTemplatePaths.timer, MarkerLayouts.TimerBox);
         builders.Add(PanelTemplatePaths.boostIcon, MarkerLayouts.BoostMark);
+        builders.Add(PanelTemplatePaths.buffIcon, MarkerLayouts.BuffMark);
         builders.Add(PanelTemplatePaths.tipPanel, TipLayouts.Panel);
         builders.Add(PanelTemplatePaths.tipItem, TipLayouts.Line);
     }

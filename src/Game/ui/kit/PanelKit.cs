@@ -347,13 +347,13 @@ public static class PanelKit
     }
 
     /// <summary>A picture in a colour; it lets touches through.</summary>
-    public static Image Icon(Transform parent, Sprite sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    public static Image Icon(Transform parent, Sprite? sprite, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
         return Paint(Element("Icon", parent, anchor, position, size), sprite, color, takesTouches: false);
     }
 
     /// <summary>Draws <paramref name="sprite"/> in <paramref name="color"/> over the element.</summary>
-    static Image Paint(RectTransform element, Sprite sprite, Color color, bool takesTouches = true)
+    static Image Paint(RectTransform element, Sprite? sprite, Color color, bool takesTouches = true)
     {
         var image = element.gameObject.AddComponent<Image>();
         image.sprite = sprite;

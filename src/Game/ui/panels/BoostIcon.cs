@@ -1,6 +1,8 @@
 using Engine.UI;
 using Game.Core.Model;
+using Game.Core.Texts;
 using Game.Services.Utils;
+using Game.Stage.Registry;
 
 namespace Game.UI.Panels;
 
@@ -56,12 +58,11 @@ public sealed class BoostIcon : TweenedPanel, IPointerDownHandler, IPointerUpHan
 
     public void OnPointerDown(PointerEventData e)
     {
+        WorldRegistry.Inst.UiUpdate?.ShowTimer(NameTexts.GetBoostName(boostType), remainSeconds, true);
         PanelSounds.Click();
     }
 
-    public void OnPointerUp(PointerEventData e)
-    {
-    }
+    public void OnPointerUp(PointerEventData e) => WorldRegistry.Inst.UiUpdate?.HideTimer();
 
     protected override void OnDespawned()
     {

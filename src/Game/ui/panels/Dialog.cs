@@ -2,6 +2,7 @@ using System.Text;
 using Engine;
 using Engine.UI;
 using Game.Core.Texts;
+using Game.Stage.Registry;
 
 namespace Game.UI.Panels;
 
@@ -9,7 +10,8 @@ namespace Game.UI.Panels;
 /// The tutorial's speech box. A line types itself out one character every <see cref="charInterval"/> seconds of
 /// unscaled time; a tap shows the rest at once, and a tap on a finished line goes on through the click callback.
 /// A line given a skip condition goes on by itself instead, within 0.1 s of the condition holding, and never by
-/// a tap. There is at most one dialog; it is destroyed when its close has played.
+/// a tap. There is at most one dialog: it stands in the world registry's dialog slot from its creation until its
+/// close has played, and is destroyed then.
 /// </summary>
 public sealed class Dialog : TweenedPanel, IPointerClickHandler
 {
@@ -70,6 +72,19 @@ public sealed class Dialog : TweenedPanel, IPointerClickHandler
         if (nextText != null) nextText.enabled = on;
         if (panelImage != null) panelImage.enabled = on;
         if (panelBorder != null) panelBorder.enabled = on;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        WorldRegistry.Inst.Dialog = this;
+    }
+
+    protected override void OnExitTweenAnimDone()
+    {
+        var registry = WorldRegistry.Inst;
+        if (registry.Dialog == this) registry.Dialog = null;
+        GameObject.Destroy(gameObject);
     }
 
     protected override void ApplyLabels()

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Actors.Buffs;
 using Game.Core.Tables;
 
 namespace Game.UI.Panels;
@@ -80,6 +81,13 @@ public static class PanelFactory
         if (icon == null) return null;
         icon.OpenCloseAnimation();
         PanelSounds.AddBoost();
+        return icon;
+    }
+
+    public static BuffIcon? CreateBuffIcon(Transform? parent, Buff? buff)
+    {
+        var icon = Spawn<BuffIcon>(PanelTemplatePaths.buffIcon, parent);
+        icon?.Reset(buff);
         return icon;
     }
 

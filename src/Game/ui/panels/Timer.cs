@@ -3,13 +3,14 @@ using Engine.UI;
 using Game.Core.Model;
 using Game.Core.Texts;
 using Game.Services.Utils;
+using Game.Stage.Registry;
 
 namespace Game.UI.Panels;
 
 /// <summary>
 /// The one box that names a timed effect and counts its seconds down on game time while a finger rests on the
 /// effect's icon. It rewrites its seconds only when the whole number changes and goes back to the pool when the
-/// count falls below 1.
+/// count falls below 1. While it is out of the pool it stands in the world registry's timer slot.
 /// </summary>
 public sealed class Timer : Component
 {
@@ -57,8 +58,12 @@ public sealed class Timer : Component
             : TimeFormat.ToEnglishTime(shownSeconds);
     }
 
+    protected override void OnSpawned() => WorldRegistry.Inst.Timer = this;
+
     protected override void OnDespawned()
     {
+        var registry = WorldRegistry.Inst;
+        if (registry.Timer == this) registry.Timer = null;
         remainSeconds = 0f;
         shownSeconds = 0;
     }
