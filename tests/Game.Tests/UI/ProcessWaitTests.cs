@@ -24,7 +24,7 @@ public sealed class ProcessWaitTests : PanelFixture
     }
 
     [Fact]
-    public void Hiding_all_or_a_scene_load_forgets_every_request_at_once()
+    public void Hiding_all_a_scene_load_or_fresh_game_services_forget_every_request_at_once()
     {
         ProcessWait.Show(rootPanel);
         ProcessWait.Show(rootPanel);
@@ -38,6 +38,10 @@ public sealed class ProcessWaitTests : PanelFixture
         ui.Step();
         Assert.Equal(0, ProcessWait.showCount);
         Assert.False(ui.Exists("ProcessWait"));
+
+        ProcessWait.Show(rootPanel);
+        GameServices.Reset();
+        Assert.Equal((0, null), (ProcessWait.showCount, ProcessWait.instance));
     }
 
     [Fact]
