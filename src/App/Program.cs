@@ -76,7 +76,7 @@ public static class Program
             return 1;
         }
         using var opened = window;
-        if (options.Bench) return Bench.RenderBench.Run(host, window);
+        if (options.Bench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile);
         OpenFirstScene();
         if (options.ScreenshotFile is { } file)
         {

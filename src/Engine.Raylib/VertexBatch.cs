@@ -134,10 +134,21 @@ internal sealed unsafe class VertexBatch : IDisposable
 
     public bool IsEmpty => count == 0;
 
+    int drawn;
+
+    /// <summary>Vertices drawn since the last call.</summary>
+    public int TakeDrawn()
+    {
+        int n = drawn;
+        drawn = 0;
+        return n;
+    }
+
     /// <summary>Uploads what was written and draws it.</summary>
     public void Draw(RlMaterial material)
     {
         if (count == 0) return;
+        drawn += count;
         RL.UpdateMeshBuffer(mesh, 0, mesh.Vertices, count * 3 * sizeof(float), 0);
         RL.UpdateMeshBuffer(mesh, 3, mesh.Colors, count * 4, 0);
         if (textured) RL.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, count * 2 * sizeof(float), 0);

@@ -271,6 +271,9 @@ internal sealed class WorldPainter : IDisposable
         }
     }
 
+    /// <summary>Vertices drawn since the last call.</summary>
+    public int TakeDrawn() => opaque.TakeDrawn() + ground.TakeDrawn() + translucent.TakeDrawn();
+
     public void Dispose()
     {
         opaque.Dispose();

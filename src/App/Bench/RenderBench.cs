@@ -7,8 +7,10 @@ namespace App.Bench;
 /// <summary>
 /// The drawing benchmark: 70 walking units of about twelve primitives, 200 particles, about 100 UI elements
 /// (screen panels and gauges over half the units) and the town, drawn at
-/// 1280×720 as fast as the machine allows. Reports the median frame time and how it splits between the game's
-/// frame, building the draws and presenting them.
+/// 1280×720 as fast as the machine allows. Reports the median frame time, how it splits between the game's
+/// frame, building the draws and presenting them, the vertices drawn, and the ratio to an empty window measured
+/// first in the same run (software GL's cost depends on the machine and its thread count, so only the ratio
+/// compares across runs).
 /// </summary>
 public static class RenderBench
 {
@@ -29,14 +31,37 @@ public static class RenderBench
         }
     }
 
-    public static int Run(Host host, DesktopWindow window)
+    /// <param name="screenshot">Where to write a picture of the scene's last frame, when given.</param>
+    public static int Run(Host host, DesktopWindow window, string? screenshot = null)
     {
-        BuildScene();
         window.targetFrameRate = static () => 0;
         var frame = new double[Measured];
         var draw = new double[Measured];
         var present = new double[Measured];
+        MeasureFrames(window, frame, draw, present, null);
+        double emptyFrame = Median(frame);
+
+        BuildScene();
+        long allocated = MeasureFrames(window, frame, draw, present, screenshot);
+        double medianFrame = Median(frame), medianDraw = Median(draw), medianPresent = Median(present);
+        var r = window.Renderer;
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
+            $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(frame, 0.95):F2} ms; " +
+            $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
+            $"{r.LastWorldVertices + r.LastScreenVertices} vertices ({r.LastScreenVertices} of them flat on the screen); " +
+            $"allocated {allocated / (double)Measured:F1} B/frame"));
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"render: empty window {emptyFrame:F2} ms; the scene costs {medianFrame / emptyFrame:F2} times the empty window " +
+            $"(rasteriser threads: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all cores"})"));
+        return screenshot == null || r.ScreenshotWritten == true ? 0 : 1;
+    }
+
+    /// <summary>Runs the warm-up and the measured frames of what is on screen; returns the bytes allocated while measuring.</summary>
+    static long MeasureFrames(DesktopWindow window, double[] frame, double[] draw, double[] present, string? screenshot)
+    {
         long last = 0, allocatedBefore = 0;
+        string? shot = screenshot == null ? null : Path.GetFullPath(screenshot);
         window.Run(Warmup + Measured + 1, i =>
         {
             long now = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -48,16 +73,10 @@ public static class RenderBench
                 present[m] = window.Renderer.LastPresentSeconds * 1000.0;
             }
             if (i == Warmup) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            if (i == Warmup + Measured && shot != null) window.Renderer.RequestScreenshot(shot);
             last = now;
         });
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        double medianFrame = Median(frame), medianDraw = Median(draw), medianPresent = Median(present);
-        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
-            $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(frame, 0.95):F2} ms; " +
-            $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
-            $"allocated {allocated / (double)Measured:F1} B/frame"));
-        return 0;
+        return GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
     }
 
     static int UiItems()
