@@ -60,7 +60,7 @@ public static class RenderBench
     /// <summary>Runs the warm-up and the measured frames of what is on screen; returns the bytes allocated while measuring.</summary>
     static long MeasureFrames(DesktopWindow window, double[] frame, double[] draw, double[] present, string? screenshot)
     {
-        long last = 0, allocatedBefore = 0;
+        long last = 0, allocatedBefore = 0, allocatedAfter = 0;
         string? shot = screenshot == null ? null : Path.GetFullPath(screenshot);
         window.Run(Warmup + Measured + 1, i =>
         {
@@ -73,10 +73,14 @@ public static class RenderBench
                 present[m] = window.Renderer.LastPresentSeconds * 1000.0;
             }
             if (i == Warmup) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            if (i == Warmup + Measured && shot != null) window.Renderer.RequestScreenshot(shot);
+            if (i == Warmup + Measured)
+            {
+                allocatedAfter = GC.GetAllocatedBytesForCurrentThread();
+                if (shot != null) window.Renderer.RequestScreenshot(shot);
+            }
             last = now;
         });
-        return GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return allocatedAfter - allocatedBefore;
     }
 
     static int UiItems()
