@@ -16,6 +16,7 @@ public static class Program
         ["texts"] = TextBench.Run,
         ["services"] = ServicesBench.Run,
         ["physics"] = PhysicsBench.Run,
+        ["navigation"] = NavBench.Run,
         ["model"] = ModelBench.Run,
     };
 
@@ -40,7 +41,8 @@ public static class Program
 public static class Measure
 {
     /// <param name="untimed">Runs after each timed step, outside the clock (e.g. waiting for background work).</param>
-    public static void Frames(string label, int warmup, int frames, Action step, Action? untimed = null)
+    /// <returns>The median milliseconds of a step, for ratios against a baseline measured in the same run.</returns>
+    public static double Frames(string label, int warmup, int frames, Action step, Action? untimed = null)
     {
         for (int i = 0; i < warmup; i++) { step(); untimed?.Invoke(); }
         var times = new double[frames];
@@ -57,5 +59,10 @@ public static class Measure
         Console.WriteLine(
             $"{label}: median {times[frames / 2]:F4} ms/frame, p95 {times[(int)(frames * 0.95)]:F4} ms, " +
             $"allocated {allocated} bytes over {frames} frames ({(double)allocated / frames:F1} B/frame)");
+        return times[frames / 2];
     }
+
+    /// <summary>Prints how a measured figure compares with its baseline of the same run.</summary>
+    public static void Ratio(string label, double measured, double baseline, string target)
+        => Console.WriteLine($"{label}: {measured / baseline:F2} times ({target})");
 }

@@ -1,9 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// The walkable ground of one host and its agents. The ground is rasterised again whenever a surface or an
-/// obstacle appears, leaves, moves or changes size; every frame each agent walks, then overlapping agents are
-/// eased apart, then positions are written to the transforms.
+/// The walkable ground of one host and its agents. The ground is rasterised again whenever a surface appears,
+/// leaves, moves or changes size; an obstacle that does so changes only the cells it leaves and enters, and
+/// only agents whose paths cross cells it blocked plan again. Every frame each agent walks, then overlapping
+/// agents are eased apart, then positions are written to the transforms.
 /// </summary>
 public sealed class NavigationWorld : IFrameSystem
 {
@@ -51,17 +52,41 @@ public sealed class NavigationWorld : IFrameSystem
 
     internal void Add(NavArea a)
     {
-        (a is NavSurface ? surfaces : obstacles).Add(a);
-        dirty = true;
+        if (a is NavSurface)
+        {
+            surfaces.Add(a);
+            dirty = true;
+            return;
+        }
+        obstacles.Add(a);
+        a.footprint.placed = false;
+        // Laid on the grid at the next look.
+        a.seenVersion = int.MinValue;
     }
 
     internal void Remove(NavArea a)
     {
-        (a is NavSurface ? surfaces : obstacles).Remove(a);
-        dirty = true;
+        if (a is NavSurface)
+        {
+            surfaces.Remove(a);
+            dirty = true;
+            return;
+        }
+        obstacles.Remove(a);
+        if (dirty) a.footprint.placed = false;
+        else
+        {
+            grid.Remove(a);
+            grid.FinishChanges();
+        }
     }
 
-    internal void MarkDirty() => dirty = true;
+    /// <summary>An area's box changed size or place within its object.</summary>
+    internal void MarkChanged(NavArea a)
+    {
+        if (a is NavSurface) dirty = true;
+        else a.seenVersion = int.MinValue;
+    }
 
     internal void Add(NavAgent a) => agents.Add(a);
 
@@ -69,11 +94,24 @@ public sealed class NavigationWorld : IFrameSystem
 
     void EnsureBuilt()
     {
-        if (!dirty && !Moved(surfaces) && !Moved(obstacles)) return;
-        grid.Build(surfaces, obstacles, cell, clearance);
-        Seen(surfaces);
-        Seen(obstacles);
-        dirty = false;
+        if (dirty || Moved(surfaces))
+        {
+            grid.Build(surfaces, obstacles, cell, clearance);
+            Seen(surfaces);
+            Seen(obstacles);
+            dirty = false;
+            return;
+        }
+        for (int i = 0; i < obstacles.Count; i++)
+        {
+            var o = obstacles[i];
+            int v = o.transform.version;
+            if (v == o.seenVersion) continue;
+            o.seenVersion = v;
+            grid.Move(o, clearance);
+            // Each obstacle settles on its own, so the regions are checked round it and not over the span of all.
+            grid.FinishChanges();
+        }
     }
 
     static bool Moved(List<NavArea> list)
