@@ -17,6 +17,7 @@ public static class Program
         ["services"] = ServicesBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["navigation"] = NavBench.Run,
+        ["pool"] = PoolBench.Run,
         ["model"] = ModelBench.Run,
     };
 

@@ -9,7 +9,8 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UiSystem : IFrameSystem
 {
-    readonly List<Canvas> canvases = new();
+    // In drawing order; each canvas knows its place, so enabling and disabling one searches nothing.
+    readonly OrderedSlots<Canvas> canvases = new();
     bool sortNeeded;
     IFontMetrics metrics = new FixedAdvanceFontMetrics();
 
@@ -45,8 +46,11 @@ public sealed class UiSystem : IFrameSystem
 
     internal void Add(Canvas c)
     {
-        if (!canvases.Contains(c)) canvases.Add(c);
-        sortNeeded = true;
+        if (canvases.Contains(c)) return;
+        // A canvas enabled last goes last among its equals: only one that sorts before the last needs a sort.
+        var last = canvases.Last;
+        if (last != null && last.sortingOrder > c.sortingOrder) sortNeeded = true;
+        canvases.Add(c);
     }
 
     internal void Remove(Canvas c) => canvases.Remove(c);
@@ -78,18 +82,10 @@ public sealed class UiSystem : IFrameSystem
     void SortCanvases()
     {
         sortNeeded = false;
-        for (int i = 1; i < canvases.Count; i++)
-        {
-            var c = canvases[i];
-            int j = i - 1;
-            while (j >= 0 && canvases[j].sortingOrder > c.sortingOrder)
-            {
-                canvases[j + 1] = canvases[j];
-                j--;
-            }
-            canvases[j + 1] = c;
-        }
+        canvases.SortStable(BySortingOrder);
     }
+
+    static readonly Comparison<Canvas> BySortingOrder = static (a, b) => a.sortingOrder.CompareTo(b.sortingOrder);
 
     void Visit(RectTransform rt, Canvas canvas, bool isWorld, float alpha, bool blocks, bool clipped, Rect clip)
     {
