@@ -63,7 +63,7 @@ public static class PhysicsBench
         return Measure.Frames(label, 300, 1000, () => host.Step(1f / 60f));
     }
 
-    static void Build(int walkers, int casts, float radius)
+    internal static void Build(int walkers, int casts, float radius)
     {
         var rng = new System.Random(1234);
         var ground = new GameObject("ground");

@@ -18,6 +18,7 @@ public static class Program
         ["physics"] = PhysicsBench.Run,
         ["navigation"] = NavBench.Run,
         ["pool"] = PoolBench.Run,
+        ["start"] = BattleStartBench.Run,
         ["model"] = ModelBench.Run,
     };
 

@@ -27,6 +27,33 @@ public sealed class NavigationWorld : IFrameSystem
 
     public FramePhase Phase => FramePhase.Navigation;
 
+    public NavigationWorld()
+    {
+        if (Host.HasCurrent) Host.Current.Scenes.sceneLoaded += _ => Prepare();
+    }
+
+    /// <summary>
+    /// Lays the ground and sizes every buffer the frames will need for it (path searches, agent separation),
+    /// so a battle's first frames allocate nothing; done when a scene has loaded.
+    /// </summary>
+    public void Prepare()
+    {
+        EnsureBuilt();
+        int cells = grid.nx * grid.nz;
+        finder.Reserve(cells, grid.nx + grid.nz);
+        int n = Math.Max(agents.Count * 2, 256);
+        if (bucketItems.Length < n) bucketItems = new int[n];
+        if (pushX.Length < n)
+        {
+            pushX = new float[n];
+            pushZ = new float[n];
+        }
+        // Buckets are at least half a unit; cells may be smaller.
+        int buckets = (int)MathF.Ceiling(grid.nx * grid.cell / 0.5f) * (int)MathF.Ceiling(grid.nz * grid.cell / 0.5f);
+        if (bucketStart.Length < buckets + 1) bucketStart = new int[buckets + 1];
+        if (bucketFill.Length < buckets) bucketFill = new int[buckets];
+    }
+
     /// <summary>Side of a navigation cell in world units.</summary>
     public float cellSize
     {

@@ -22,6 +22,7 @@ internal sealed class BroadPhase
     int[] cellStart = new int[2];
     int[] cellFill = new int[1];
     int[] items = new int[64];
+    int itemCount;
     int[] large = new int[8];
     int largeCount;
     int[] rx0 = new int[64], rz0 = new int[64], rx1 = new int[64], rz1 = new int[64];
@@ -112,6 +113,7 @@ internal sealed class BroadPhase
             total += (bx - ax + 1) * (bz - az + 1);
         }
         for (int c = 0; c < cells; c++) cellStart[c + 1] += cellStart[c];
+        itemCount = total;
         if (items.Length < total) items = new int[Math.Max(total, items.Length * 2)];
         Array.Copy(cellStart, cellFill, cells);
         for (int i = 0; i < n; i++)
@@ -126,6 +128,17 @@ internal sealed class BroadPhase
 
     int CellX(float x) => Math.Clamp((int)MathF.Floor((x - minX) / cell), 0, nx - 1);
     int CellZ(float z) => Math.Clamp((int)MathF.Floor((z - minZ) / cell), 0, nz - 1);
+
+    /// <summary>
+    /// Sizes the query buffers for this many colliders and the present cells, and leaves room for the colliders
+    /// to move onto more cells than they cover now.
+    /// </summary>
+    public void Reserve(int colliders)
+    {
+        if (items.Length < itemCount * 2) items = new int[itemCount * 2];
+        if (found.Length < colliders) found = new int[colliders];
+        if (cellsFound.Length < nx * nz) cellsFound = new int[nx * nz];
+    }
 
     /// <summary>Starts a query: indices marked in it count once.</summary>
     public void BeginQuery()

@@ -39,7 +39,23 @@ public sealed class PhysicsWorld : IFrameSystem
     /// <summary>How many fixed steps the last frame ran (0 when the frame was shorter than a step or paused).</summary>
     public int stepsLastFrame { get; private set; }
 
-    public PhysicsWorld() => Array.Fill(layerCollision, ~0);
+    public PhysicsWorld()
+    {
+        Array.Fill(layerCollision, ~0);
+        if (Host.HasCurrent) Host.Current.Scenes.sceneLoaded += _ => Prepare();
+    }
+
+    /// <summary>
+    /// Lays the colliders on the grid and sizes the query buffers for them, so a battle's first frames allocate
+    /// nothing; done when a scene has loaded.
+    /// </summary>
+    public void Prepare()
+    {
+        SyncTransforms();
+        grid.Reserve(colliders.Count);
+        if (events.Capacity < colliders.Count) events.Capacity = colliders.Count;
+        if (overlapScratch.Capacity < colliders.Count) overlapScratch.Capacity = colliders.Count;
+    }
 
     // ---- registration ----
 

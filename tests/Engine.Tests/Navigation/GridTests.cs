@@ -110,4 +110,45 @@ public class GridTests
         Assert.True(agent.SetDestination(inside));
         Assert.True(Vector3.Distance(agent.destination, inside) < 0.01f);
     }
+
+    [Fact]
+    public void After_a_scene_load_paths_casts_and_frames_allocate_nothing()
+    {
+        using var host = new Host();
+        var agents = new List<NavAgent>();
+        SceneManager.Register("Field", 1, _ =>
+        {
+            var ground = new GameObject("ground");
+            ground.AddComponent<NavSurface>().size = new Vector3(80f, 0f, 80f);
+            ground.AddComponent<PlaneCollider>();
+            var rng = new System.Random(5);
+            for (int i = 0; i < 20; i++) Box(new Vector3(rng.Next(-30, 30), 0.5f, rng.Next(-30, 30)), new Vector3(3f, 1f, 3f)).gameObject.AddComponent<BoxCollider>();
+            for (int i = 0; i < 60; i++)
+            {
+                var go = new GameObject("agent" + i);
+                go.transform.position = new Vector3(rng.Next(-38, 38), 0f, rng.Next(-38, 38));
+                agents.Add(go.AddComponent(new NavAgent { radius = 0.35f, speed = 3f, acceleration = 40f }));
+                go.AddComponent<CapsuleCollider>();
+                go.AddComponent(new Rigidbody { drag = 6f });
+            }
+        });
+        SceneManager.LoadScene("Field");
+        host.Step(1f / 60f);
+        // The layer names are made once per process, as the game names its layers at start-up.
+        Assert.Equal(0, Layers.NameToLayer("Default"));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 4; round++) Walk(host, agents, round);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static void Walk(Host host, List<NavAgent> agents, int round)
+    {
+        for (int i = 0; i < agents.Count; i++)
+        {
+            var a = agents[i];
+            a.SetDestination(new Vector3(((i * 37 + round * 11) % 76) - 38, 0f, ((i * 53 + round * 29) % 76) - 38));
+            Engine.Physics.SphereCast(a.transform.position + Vector3.up, 0.3f + round * 0.4f, Vector3.forward, out _, 60f);
+        }
+        for (int f = 0; f < 20; f++) host.Step(1f / 60f);
+    }
 }
