@@ -47,7 +47,8 @@ public static class BattleStartBench
         Console.WriteLine($"battle start: the scene load allocated {load / 1024.0:F0} KiB (objects and the buffers sized for them)");
         Console.WriteLine($"battle start: first {First} frames allocated {firstBytes / 1024.0:F1} KiB; frame 1 {times[0]:F3} ms, worst {worst:F3} ms, " +
             $"mean {firstTime / First:F3} ms against a steady median of {median:F3} ms ({firstTime / First / median:F2} times)");
-        Console.WriteLine($"battle start: no warm-up before the first frames; the steady frames come after {SteadyFrom} frames " +
-            $"({firstSeconds * SteadyFrom / SteadyTo * 1000.0:F0} ms of running), past the runtime's optimisation of hot code about 100 ms after it first runs");
+        Console.WriteLine("battle start: warm-up: none in this benchmark; the scene load itself makes one path search and two casts, so " +
+            "their code is compiled before frame 1, and the runtime optimises hot code about 100 ms after it first runs, so the first frames run unoptimised code; " +
+            $"the steady frames come after {SteadyFrom} frames ({firstSeconds * SteadyFrom / SteadyTo * 1000.0:F0} ms of running here, 5 s at 60 frames a second)");
     }
 }

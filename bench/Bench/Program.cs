@@ -59,7 +59,7 @@ public static class Measure
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
         Console.WriteLine(
-            $"{label}: median {times[frames / 2]:F4} ms/frame, p95 {times[(int)(frames * 0.95)]:F4} ms, " +
+            $"{label}: median {times[frames / 2]:F4} ms/frame, p95 {times[(int)(frames * 0.95)]:F4} ms (after {warmup} warm-up frames), " +
             $"allocated {allocated} bytes over {frames} frames ({(double)allocated / frames:F1} B/frame)");
         return times[frames / 2];
     }

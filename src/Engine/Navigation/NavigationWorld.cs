@@ -34,7 +34,8 @@ public sealed class NavigationWorld : IFrameSystem
 
     /// <summary>
     /// Lays the ground and sizes every buffer the frames will need for it (path searches, agent separation),
-    /// so a battle's first frames allocate nothing; done when a scene has loaded.
+    /// so a battle's first frames allocate nothing, and makes one short search so its code is compiled before
+    /// the first frame; done when a scene has loaded.
     /// </summary>
     public void Prepare()
     {
@@ -52,7 +53,22 @@ public sealed class NavigationWorld : IFrameSystem
         int buckets = (int)MathF.Ceiling(grid.nx * grid.cell / 0.5f) * (int)MathF.Ceiling(grid.nz * grid.cell / 0.5f);
         if (bucketStart.Length < buckets + 1) bucketStart = new int[buckets + 1];
         if (bucketFill.Length < buckets) bucketFill = new int[buckets];
+        WarmUp(cells);
     }
+
+    void WarmUp(int cells)
+    {
+        int a = 0;
+        while (a < cells && !grid.walkable[a]) a++;
+        int b = Math.Min(cells - 1, a + 64);
+        while (b > a && (!grid.walkable[b] || grid.region[b] != grid.region[a])) b--;
+        if (b <= a) return;
+        Vector3 from = grid.Centre(a), to = grid.Centre(b);
+        if (finder.Find(grid, a, b)) finder.Smooth(grid, from, to, ref warmCorners);
+        grid.Sample(to, 1f, grid.region[a], out _);
+    }
+
+    Vector3[] warmCorners = new Vector3[8];
 
     /// <summary>Side of a navigation cell in world units.</summary>
     public float cellSize

@@ -47,7 +47,8 @@ public sealed class PhysicsWorld : IFrameSystem
 
     /// <summary>
     /// Lays the colliders on the grid and sizes the query buffers for them, so a battle's first frames allocate
-    /// nothing; done when a scene has loaded.
+    /// nothing, and casts once narrow and once wide so their code is compiled before the first frame; done when a
+    /// scene has loaded.
     /// </summary>
     public void Prepare()
     {
@@ -55,6 +56,8 @@ public sealed class PhysicsWorld : IFrameSystem
         grid.Reserve(colliders.Count);
         if (events.Capacity < colliders.Count) events.Capacity = colliders.Count;
         if (overlapScratch.Capacity < colliders.Count) overlapScratch.Capacity = colliders.Count;
+        Cast(Vector3.zero, 0.1f, Vector3.forward, out _, 1f, Layers.AllMask, QueryTriggers.Ignore);
+        Cast(Vector3.zero, 1f, Vector3.forward, out _, 1f, Layers.AllMask, QueryTriggers.Ignore);
     }
 
     // ---- registration ----
