@@ -38,12 +38,14 @@ public static class DataBench
                 data.EquipmentInfos[turn++ % data.EquipmentInfos.Count].durability -= 0.125f;
                 data.SaveAll(false);
             }, () => StoredSettings.Flush());
+            long total = GC.GetTotalAllocatedBytes(precise: true);
             Measure.Frames("data save: SaveAll and waiting until the file is on disk", 20, 200, () =>
             {
                 data.EquipmentInfos[turn++ % data.EquipmentInfos.Count].durability -= 0.125f;
                 data.SaveAll(false);
                 StoredSettings.Flush();
             });
+            Console.WriteLine($"data save: all threads allocated {(GC.GetTotalAllocatedBytes(precise: true) - total) / 220.0 / 1024.0:F1} KiB a save (target under 200 KB)");
             Measure.Frames("data load: settings file read", 20, 200, () => StoredSettings.Open(file));
             Measure.Frames("data load: record from the settings", 20, 200, () => data.Load(null));
             string copy = CloudGameData.Write(data);

@@ -96,15 +96,18 @@ public sealed partial class GameData
         StoreList(key, list);
     }
 
+    // The three lists saved whole with every save, kept in pieces so a save rewrites only the elements that changed.
+    readonly StoredListPieces soldierPieces = new(), equipmentPieces = new(), searchPieces = new();
+
     /// <summary>
     /// Stores the three lists that change without write-through, sends the cloud copy when asked and possible,
     /// then flushes the stored settings to the disk in every case.
     /// </summary>
     public void SaveAll(bool isCloud)
     {
-        StoreList(GameDataKeys.SoldierInfos, SoldierInfos);
-        StoreList(GameDataKeys.EquipmentInfos, EquipmentInfos);
-        StoreList(GameDataKeys.SearchInfos, SearchInfos);
+        soldierPieces.Store(GameDataKeys.SoldierInfos, SoldierInfos);
+        equipmentPieces.Store(GameDataKeys.EquipmentInfos, EquipmentInfos);
+        searchPieces.Store(GameDataKeys.SearchInfos, SearchInfos);
         if (isCloud && PlatformCheck.IsAndroid() && SocialHelper.Instance.IsLogined())
         {
             try { SocialHelper.Instance.SaveToCloud(GameDataKeys.cloudSaveName, CloudGameData.Write(this)); }
