@@ -180,12 +180,16 @@ internal sealed class UiPainter
 
     // A curve is cut so that no point of it lies further than this many pixels from its chords.
     const float CurveError = 0.3f;
+    const float SquareCornerPixels = 1.5f;
 
-    /// <summary>Steps of a quarter circle of <paramref name="radius"/> element units, fewer the smaller it is on screen.</summary>
+    /// <summary>
+    /// Steps of a quarter circle of <paramref name="radius"/> element units, fewer the smaller it is on screen;
+    /// none (a square corner, whose tip stands out by 0.41 of the radius) below a pixel and a half.
+    /// </summary>
     int CornerSteps(float radius)
     {
         float px = radius / UnitsPerPixel;
-        if (px <= CurveError) return 0;
+        if (px < SquareCornerPixels) return 0;
         float step = MathF.Acos(1f - MathF.Min(1f, CurveError / px));
         return Math.Clamp((int)MathF.Ceiling(MathF.PI * 0.5f / step), 1, CornerSegments);
     }

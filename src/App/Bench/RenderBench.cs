@@ -9,13 +9,14 @@ namespace App.Bench;
 /// (screen panels and gauges over half the units) and the town, drawn at
 /// 1280×720 as fast as the machine allows. Reports the median frame time, how it splits between the game's
 /// frame, building the draws and presenting them, the vertices drawn, and the ratio to an empty window measured
-/// first in the same run (software GL's cost depends on the machine and its thread count, so only the ratio
-/// compares across runs).
+/// in turns with it in the same run (software GL's cost depends on the machine, its load and its thread count, so
+/// only the ratio compares across runs).
 /// </summary>
 public static class RenderBench
 {
     const int Warmup = 120;
-    const int Measured = 600;
+    // The empty window is the same window with the camera and the screen canvas switched off.
+    const int Rounds = 4, Block = 150, Settle = 3;
 
     sealed class Walker : Component
     {
@@ -35,53 +36,59 @@ public static class RenderBench
     public static int Run(Host host, DesktopWindow window, string? screenshot = null)
     {
         window.targetFrameRate = static () => 0;
-        var frame = new double[Measured];
-        var draw = new double[Measured];
-        var present = new double[Measured];
-        MeasureFrames(window, frame, draw, present, null);
-        double emptyFrame = Median(frame);
-
-        BuildScene();
-        long allocated = MeasureFrames(window, frame, draw, present, screenshot);
-        double medianFrame = Median(frame), medianDraw = Median(draw), medianPresent = Median(present);
-        var r = window.Renderer;
-        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
-            $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(frame, 0.95):F2} ms; " +
-            $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
-            $"{r.LastWorldVertices + r.LastScreenVertices} vertices ({r.LastScreenVertices} of them flat on the screen); " +
-            $"allocated {allocated / (double)Measured:F1} B/frame"));
-        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: empty window {emptyFrame:F2} ms; the scene costs {medianFrame / emptyFrame:F2} times the empty window " +
-            $"(rasteriser threads: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all cores"})"));
-        return screenshot == null || r.ScreenshotWritten == true ? 0 : 1;
-    }
-
-    /// <summary>Runs the warm-up and the measured frames of what is on screen; returns the bytes allocated while measuring.</summary>
-    static long MeasureFrames(DesktopWindow window, double[] frame, double[] draw, double[] present, string? screenshot)
-    {
-        long last = 0, allocatedBefore = 0, allocatedAfter = 0;
+        var camera = BuildScene();
+        var canvas = GameObject.Find("Canvas");
+        var scene = new List<double>();
+        var empty = new List<double>();
+        var draw = new List<double>();
+        var present = new List<double>();
         string? shot = screenshot == null ? null : Path.GetFullPath(screenshot);
-        window.Run(Warmup + Measured + 1, i =>
+        // Blocks of empty and full frames take turns, so a machine busy with other work weighs on both alike.
+        int measured = Rounds * 2 * Block, total = Warmup + measured + 1;
+        long last = 0, allocatedBefore = 0, allocatedAfter = 0;
+        window.Run(total, i =>
         {
             long now = System.Diagnostics.Stopwatch.GetTimestamp();
-            int m = i - Warmup - 1;
-            if (m >= 0)
+            int done = i - 1 - Warmup;
+            if (done >= 0 && done % Block >= Settle)
             {
-                frame[m] = System.Diagnostics.Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
-                draw[m] = window.Renderer.LastDrawSeconds * 1000.0;
-                present[m] = window.Renderer.LastPresentSeconds * 1000.0;
+                double ms = System.Diagnostics.Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+                if (EmptyBlock(done)) empty.Add(ms);
+                else
+                {
+                    scene.Add(ms);
+                    draw.Add(window.Renderer.LastDrawSeconds * 1000.0);
+                    present.Add(window.Renderer.LastPresentSeconds * 1000.0);
+                }
             }
-            if (i == Warmup) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            if (i == Warmup + Measured)
+            int next = i - Warmup;
+            bool show = next < 0 || next >= measured || !EmptyBlock(next);
+            camera.enabled = show;
+            canvas?.SetActive(show);
+            // Allocation is counted over the last block of full frames, past its first frames.
+            if (i == total - 1 - Block + Settle) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            if (i == total - 1)
             {
                 allocatedAfter = GC.GetAllocatedBytesForCurrentThread();
                 if (shot != null) window.Renderer.RequestScreenshot(shot);
             }
             last = now;
         });
-        return allocatedAfter - allocatedBefore;
+        double medianFrame = Median(scene), medianDraw = Median(draw), medianPresent = Median(present), emptyFrame = Median(empty);
+        var r = window.Renderer;
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
+            $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(scene, 0.95):F2} ms; " +
+            $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
+            $"{r.LastWorldVertices + r.LastScreenVertices} vertices ({r.LastScreenVertices} of them flat on the screen); " +
+            $"allocated {(allocatedAfter - allocatedBefore) / (double)(Block - Settle):F1} B/frame"));
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"render: empty window {emptyFrame:F2} ms; the scene costs {medianFrame / emptyFrame:F2} times the empty window " +
+            $"(rasteriser threads: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all cores"}; {Rounds} turns of {Block} frames each, after {Warmup} warm-up frames)"));
+        return screenshot == null || r.ScreenshotWritten == true ? 0 : 1;
     }
+
+    static bool EmptyBlock(int frame) => frame / Block % 2 == 0;
 
     static int UiItems()
     {
@@ -96,7 +103,7 @@ public static class RenderBench
         return n;
     }
 
-    static void BuildScene()
+    static Camera BuildScene()
     {
         var camera = DemoScene.BuildCameraAndLight(new Vector3(0f, 0f, -2f), 11f);
         var gauged = new List<GameObject>();
@@ -119,13 +126,14 @@ public static class RenderBench
         }
         DemoUi.Build(camera, Array.Empty<GameObject>(), gauged);
         for (int i = 0; i < 5; i++) Models.Fire(new Vector3(-10f + i * 5f, 0.2f, -4f));
+        return camera;
     }
 
-    static double Median(double[] v) => Percentile(v, 0.5);
+    static double Median(List<double> v) => Percentile(v, 0.5);
 
-    static double Percentile(double[] v, double p)
+    static double Percentile(List<double> v, double p)
     {
-        var copy = (double[])v.Clone();
+        var copy = v.ToArray();
         Array.Sort(copy);
         return copy[Math.Min(copy.Length - 1, (int)(copy.Length * p))];
     }
