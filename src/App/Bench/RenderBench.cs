@@ -38,10 +38,11 @@ public static class RenderBench
         window.targetFrameRate = static () => 0;
         var camera = BuildScene();
         var canvas = GameObject.Find("Canvas");
-        var scene = new List<double>();
-        var empty = new List<double>();
-        var draw = new List<double>();
-        var present = new List<double>();
+        int perCondition = Rounds * Block;
+        var scene = new List<double>(perCondition);
+        var empty = new List<double>(perCondition);
+        var draw = new List<double>(perCondition);
+        var present = new List<double>(perCondition);
         string? shot = screenshot == null ? null : Path.GetFullPath(screenshot);
         // Blocks of empty and full frames take turns, so a machine busy with other work weighs on both alike.
         int measured = Rounds * 2 * Block, total = Warmup + measured + 1;
