@@ -1,5 +1,7 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
 
 namespace Bench;
 
@@ -16,7 +18,7 @@ public static class DataBench
         Directory.CreateDirectory(dir);
         try
         {
-            StoredSettings.Open(file);
+            GameData.OpenStore(file);
             var data = GameData.Inst;
             data.Load(null);
             Fill(data);
@@ -46,11 +48,24 @@ public static class DataBench
                 StoredSettings.Flush();
             });
             Console.WriteLine($"data save: all threads allocated {(GC.GetTotalAllocatedBytes(precise: true) - total) / 220.0 / 1024.0:F1} KiB a save (target under 200 KB)");
-            Measure.Frames("data load: settings file read", 20, 200, () => StoredSettings.Open(file));
+            // A change told to a listener costs the same as one told to nobody, and makes nothing.
+            Measure.Frames("data change: 100 values stored, no listener (baseline)", 20, 200, () =>
+            {
+                for (int i = 0; i < 100; i++) data.Grenade = turn++ & 7;
+            });
+            int heard = 0;
+            GameDataChangedHandler listener = (GameData d, in GameDataChange c) => heard++;
+            data.ValueChanged += listener;
+            Measure.Frames("data change: 100 values stored and told to one listener", 20, 200, () =>
+            {
+                for (int i = 0; i < 100; i++) data.Grenade = turn++ & 7;
+            });
+            data.ValueChanged -= listener;
+            Measure.Frames("data load: settings file read", 20, 200, () => GameData.OpenStore(file));
             Measure.Frames("data load: record from the settings", 20, 200, () => data.Load(null));
-            string copy = CloudGameData.Write(data);
+            string copy = CloudGameData.Write(data)!;
             Console.WriteLine($"data: cloud copy {copy.Length / 1024} KiB");
-            Measure.Frames("data cloud copy (write and check)", 20, 200, () => CloudGameData.Parse(CloudGameData.Write(data)));
+            Measure.Frames("data cloud copy (write and check)", 20, 200, () => CloudGameData.Parse(CloudGameData.Write(data)!));
         }
         finally
         {

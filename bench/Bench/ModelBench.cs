@@ -1,6 +1,6 @@
 using Engine;
-using Game.Combat;
-using Game.Core;
+using Game.Combat.Fsm;
+using Game.Core.Model;
 
 namespace Bench;
 
@@ -32,7 +32,7 @@ public static class ModelBench
             for (int i = 0; i < 3; i++) AddMessageReceiver(OnMessage);
         }
 
-        void OnMessage(Game.Core.Object sender, ObjectMessageType type, object? param) => heard++;
+        void OnMessage(Game.Core.Model.Object sender, ObjectMessageType type, object? param) => heard++;
 
         protected internal override void Update()
         {

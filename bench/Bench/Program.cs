@@ -11,6 +11,7 @@ public static class Program
         ["core"] = CoreBench.Run,
         ["ui"] = UiBench.Run,
         ["gauges"] = UiBench.Gauges,
+        ["ui-cull"] = UiCullBench.Run,
         ["data"] = DataBench.Run,
         ["anim"] = AnimBench.Run,
         ["texts"] = TextBench.Run,
@@ -20,6 +21,7 @@ public static class Program
         ["pool"] = PoolBench.Run,
         ["start"] = BattleStartBench.Run,
         ["model"] = ModelBench.Run,
+        ["sounds"] = SoundBench.Run,
     };
 
     public static int Main(string[] args)
@@ -44,7 +46,8 @@ public static class Measure
 {
     /// <param name="untimed">Runs after each timed step, outside the clock (e.g. waiting for background work).</param>
     /// <returns>The median milliseconds of a step, for ratios against a baseline measured in the same run.</returns>
-    public static double Frames(string label, int warmup, int frames, Action step, Action? untimed = null)
+    /// <param name="quiet">Prints nothing (a warm-up round).</param>
+    public static double Frames(string label, int warmup, int frames, Action step, Action? untimed = null, bool quiet = false)
     {
         for (int i = 0; i < warmup; i++) { step(); untimed?.Invoke(); }
         var times = new double[frames];
@@ -58,7 +61,7 @@ public static class Measure
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
-        Console.WriteLine(
+        if (!quiet) Console.WriteLine(
             $"{label}: median {times[frames / 2]:F4} ms/frame, p95 {times[(int)(frames * 0.95)]:F4} ms (after {warmup} warm-up frames), " +
             $"allocated {allocated} bytes over {frames} frames ({(double)allocated / frames:F1} B/frame)");
         return times[frames / 2];

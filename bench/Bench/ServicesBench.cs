@@ -1,5 +1,7 @@
 using Engine;
-using Game.Services;
+using Game.Services.Ads;
+using Game.Services.Analytics;
+using Game.Services.Config;
 
 namespace Bench;
 

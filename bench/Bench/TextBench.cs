@@ -1,4 +1,5 @@
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Texts;
 
 namespace Bench;
 

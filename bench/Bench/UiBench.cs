@@ -124,12 +124,18 @@ public static class UiBench
 
     static RectTransform Element(string name, RectTransform parent, Vector2 position, Vector2 size, ref int count)
     {
+        count++;
+        return Element(name, parent, position, size);
+    }
+
+    /// <summary>A UI element placed by its centre relative to its parent's centre.</summary>
+    internal static RectTransform Element(string name, RectTransform parent, Vector2 position, Vector2 size)
+    {
         var rt = new RectTransform();
         _ = new GameObject(name, rt);
         rt.SetParent(parent, false);
         rt.anchoredPosition = position;
         rt.sizeDelta = size;
-        count++;
         return rt;
     }
 }

@@ -40,6 +40,11 @@ public sealed class CommandLine
                 case "--bench": o.Bench = true; break;
                 case "--data-dir":
                     if (!TryValue(args, ref i, out var dir, out error)) return null;
+                    if (string.IsNullOrWhiteSpace(dir))
+                    {
+                        error = "--data-dir needs a folder, not an empty name";
+                        return null;
+                    }
                     o.DataDir = dir;
                     break;
                 case "--screenshot":

@@ -1,8 +1,13 @@
-using App.Demo;
 using Engine;
 using Engine.Raylib;
-using Game.Core;
-using Game.Services;
+using Game;
+using Game.Content;
+using Game.Core.Data;
+using Game.Core.Tables;
+using Game.Core.Texts;
+using Game.Dev.Demo;
+using Game.Services.Analytics;
+using Game.Services.Config;
 
 namespace App;
 
@@ -23,9 +28,21 @@ public static class Program
             return 0;
         }
 
-        DataFolder.Resolve(options.DataDir);
+        if (!DataFolder.TryResolve(options.DataDir, out string folder, out string problem))
+        {
+            Log.Error(problem + " (--data-dir chooses another folder).");
+            return 1;
+        }
+        // Held until the process ends, by the operating system if not by this code.
+        using var instance = InstanceLock.TryTake(folder, out problem);
+        if (instance == null)
+        {
+            Log.Error(problem);
+            return 1;
+        }
         LogFile.Open();
-        StoredSettings.Open(DataFolder.FilePath(SettingsFileName));
+        GameData.OpenStore(DataFolder.FilePath(SettingsFileName));
+        GameServices.Reset();
         ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
         LayerMasks.Install();
         AnalyticsHelper.OpenLocalFile();
@@ -59,6 +76,7 @@ public static class Program
     static int RunHeadless(CommandLine options)
     {
         using var host = new Host();
+        ContentRegistry.Register(host.Templates);
         OpenFirstScene();
         host.Run(options.Frames, 1f / 60f);
         Application.Quit();
@@ -68,6 +86,7 @@ public static class Program
     static int RunWindowed(CommandLine options)
     {
         using var host = new Host();
+        ContentRegistry.Register(host.Templates);
         DesktopWindow window;
         try { window = DesktopWindow.Open(host); }
         catch (InvalidOperationException e)

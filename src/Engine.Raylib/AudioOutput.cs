@@ -5,10 +5,19 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Plays the engine's voices on the sound device. A one-shot plays on its own alias of the clip's sound, so the
-/// same clip can overlap itself; a looped voice streams the clip as music, which loops without a gap.
+/// same clip can overlap itself; a looped voice streams the clip as music, which loops without a gap. Every
+/// voice goes through <see cref="MasterGain"/>, which leaves room above a volume of 1.
 /// </summary>
 public sealed unsafe class AudioOutput : IAudioOutput, IDisposable
 {
+    /// <summary>
+    /// Effects ask for up to six times their stored volume (0.5 by default), and the device takes no volume
+    /// above 1: without headroom every factor above 2 would sound the same. At this gain the loudest default
+    /// effect (0.5 × 6) peaks at 0.9 of full scale and each larger factor sounds louder; music and effects keep
+    /// their balance since both pass through it. Clips are made at full scale for it.
+    /// </summary>
+    internal const float MasterGain = 0.3f;
+
     readonly Dictionary<AudioClip, Sound> sounds = new();
     readonly Dictionary<AudioClip, Stack<Sound>> freeAliases = new();
     readonly Dictionary<int, (AudioClip clip, Sound alias)> shots = new();
@@ -65,7 +74,7 @@ public sealed unsafe class AudioOutput : IAudioOutput, IDisposable
         if (sound.FrameCount == 0) return;
         if (!freeAliases.TryGetValue(clip, out var free)) freeAliases[clip] = free = new Stack<Sound>();
         var alias = free.Count > 0 ? free.Pop() : RL.LoadSoundAlias(sound);
-        RL.SetSoundVolume(alias, Math.Clamp(volume, 0f, 1f));
+        RL.SetSoundVolume(alias, DeviceVolume(volume));
         RL.PlaySound(alias);
         shots[voice] = (clip, alias);
     }
@@ -101,7 +110,7 @@ public sealed unsafe class AudioOutput : IAudioOutput, IDisposable
             return;
         }
         music.Looping = true;
-        RL.SetMusicVolume(music, Math.Clamp(volume, 0f, 1f));
+        RL.SetMusicVolume(music, DeviceVolume(volume));
         RL.PlayMusicStream(music);
         // The stream reads from the encoded bytes as it plays, so they are kept with it.
         loops[voice] = (music, wav);
@@ -123,10 +132,13 @@ public sealed unsafe class AudioOutput : IAudioOutput, IDisposable
 
     public void SetVoiceVolume(int voice, float volume)
     {
-        volume = Math.Clamp(volume, 0f, 1f);
+        volume = DeviceVolume(volume);
         if (shots.TryGetValue(voice, out var shot)) RL.SetSoundVolume(shot.alias, volume);
         else if (loops.TryGetValue(voice, out var loop)) RL.SetMusicVolume(loop.music, volume);
     }
+
+    /// <summary>The device's volume for a voice's volume (the source's times its factor).</summary>
+    internal static float DeviceVolume(float volume) => Math.Clamp(volume * MasterGain, 0f, 1f);
 
     public void Update()
     {
@@ -149,31 +161,5 @@ public sealed unsafe class AudioOutput : IAudioOutput, IDisposable
         foreach (var (_, s) in sounds) RL.UnloadSound(s);
         sounds.Clear();
         RL.CloseAudioDevice();
-    }
-}
-
-/// <summary>A clip as a 16-bit PCM WAV file in memory.</summary>
-internal static class Wav
-{
-    public static byte[] Encode(AudioClip clip)
-    {
-        var samples = clip.Data;
-        int dataBytes = samples.Length * 2;
-        var bytes = new byte[44 + dataBytes];
-        var w = new BinaryWriter(new MemoryStream(bytes));
-        w.Write("RIFF"u8);
-        w.Write(36 + dataBytes);
-        w.Write("WAVEfmt "u8);
-        w.Write(16);
-        w.Write((short)1);
-        w.Write((short)clip.channels);
-        w.Write(clip.frequency);
-        w.Write(clip.frequency * clip.channels * 2);
-        w.Write((short)(clip.channels * 2));
-        w.Write((short)16);
-        w.Write("data"u8);
-        w.Write(dataBytes);
-        for (int i = 0; i < samples.Length; i++) w.Write((short)(Math.Clamp(samples[i], -1f, 1f) * 32767f));
-        return bytes;
     }
 }

@@ -60,18 +60,25 @@ public sealed class DesktopWindow : IDisposable
         return new DesktopWindow(host, renderer, audio);
     }
 
-    /// <summary>Why no window could open on this desktop, or none when a display is there (only Linux is checked).</summary>
+    /// <summary>
+    /// Why no window could open on this desktop, or none when a display is there and takes a connection (only
+    /// Linux is checked). The windowing library crashes the process on a display it cannot reach, so the
+    /// connection is tried here first and closed again.
+    /// </summary>
     internal static string? MissingDisplay()
     {
         if (!OperatingSystem.IsLinux()) return null;
         if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 }) return null;
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display)) return "DISPLAY is not set";
-        // A local display ":N" or ":N.S" listens on a socket; a remote one is left for the library to reach.
-        if (display[0] != ':') return null;
-        int end = display.IndexOf('.');
-        string number = end < 0 ? display[1..] : display[1..end];
-        return File.Exists("/tmp/.X11-unix/X" + number) ? null : "the display " + display + " is not running";
+        // A local display ":N" or ":N.S" listens on a socket; without it there is nothing to ask.
+        if (display[0] == ':')
+        {
+            int end = display.IndexOf('.');
+            string number = end < 0 ? display[1..] : display[1..end];
+            if (!File.Exists("/tmp/.X11-unix/X" + number)) return "the display " + display + " is not running";
+        }
+        return XDisplay.CanConnect(display, out string why) ? null : why;
     }
 
     /// <summary>

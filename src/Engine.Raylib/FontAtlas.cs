@@ -31,7 +31,8 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
     /// <summary>Sizes the game's texts are prepared at: the common sizes of a 1280×720 screen.</summary>
     static readonly int[] preloadSizes = { 14, 16, 18, 20, 24, 28, 32 };
 
-    readonly byte[][] fontData = new byte[2][];
+    // Regular and bold font files; none when the backend's built-in font stands in.
+    readonly byte[]?[] fontData = new byte[]?[2];
     readonly List<RlTexture> pages = new();
     readonly Dictionary<long, Glyph> glyphs = new();
     readonly Dictionary<long, float> advances = new();
@@ -39,26 +40,35 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
     int shelfX, shelfY, shelfHeight;
     bool disposed;
 
-    FontAtlas(byte[] regular, byte[] bold)
+    FontAtlas(byte[]? regular, byte[]? bold)
     {
         fontData[0] = regular;
         fontData[1] = bold;
         NewPage();
     }
 
-    /// <summary>Reads the font files (the bold one is optional: regular stands in for it). Needs the window's GL context.</summary>
-    public static FontAtlas Load(string folder)
+    /// <summary>
+    /// Reads and checks the font files of <paramref name="folder"/> (the bold one is optional: regular stands in for
+    /// it). When the regular font is missing or damaged, the backend's built-in font draws the text (Latin letters
+    /// only) and the reason is logged: a damaged file never reaches the native rasteriser. Needs the window's GL context.
+    /// </summary>
+    public static FontAtlas Load(string? folder)
     {
-        byte[] regular = File.ReadAllBytes(Path.Combine(folder, Fonts.RegularFile));
-        byte[] bold;
-        string boldPath = Path.Combine(folder, Fonts.BoldFile);
-        try { bold = File.Exists(boldPath) ? File.ReadAllBytes(boldPath) : regular; }
-        catch (IOException e)
+        if (folder == null)
         {
-            Log.Warning("Bold font not read, regular stands in: " + e.Message);
-            bold = regular;
+            Log.Error($"The font is missing (content/{Fonts.FolderName}): the built-in stand-in draws the text, without Hangul.");
+            return new FontAtlas(null, null);
         }
-        return new FontAtlas(regular, bold);
+        if (!FontFile.TryRead(Path.Combine(folder, Fonts.RegularFile), out byte[] regular, out string problem))
+        {
+            Log.Error($"The font {Fonts.RegularFile} is not usable, {problem}: the built-in stand-in draws the text, without Hangul.");
+            return new FontAtlas(null, null);
+        }
+        string boldPath = Path.Combine(folder, Fonts.BoldFile);
+        if (!File.Exists(boldPath)) return new FontAtlas(regular, regular);
+        if (FontFile.TryRead(boldPath, out byte[] bold, out problem)) return new FontAtlas(regular, bold);
+        Log.Warning($"The font {Fonts.BoldFile} is not usable, {problem}: the regular one stands in.");
+        return new FontAtlas(regular, regular);
     }
 
     internal RlTexture Page(int index) => pages[index];
@@ -113,7 +123,8 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
     bool Rasterise(int codepoint, int size, bool bold, long key, out Glyph glyph)
     {
         glyph = default;
-        byte[] data = fontData[bold ? 1 : 0];
+        byte[]? data = fontData[bold ? 1 : 0];
+        if (data == null) return RasteriseStandIn(codepoint, size, key, out glyph);
         GlyphInfo* info;
         int cp = codepoint;
         fixed (byte* d = data) info = RL.LoadFontData(d, data.Length, size, &cp, 1, FontType.Default);
@@ -131,7 +142,11 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
                 return false;
             }
             if (!Reserve(img.Width, img.Height, out int x, out int y)) { advances[key] = info->AdvanceX; return false; }
-            Upload(img, x, y);
+            int n = img.Width * img.Height;
+            byte* coverage = (byte*)img.Data;
+            PrepareScratch(n);
+            for (int i = 0; i < n; i++) scratch[i * 2 + 1] = coverage[i];
+            Upload(x, y, img.Width, img.Height);
             glyph = new Glyph(pages.Count - 1, new Rectangle(x, y, img.Width, img.Height), info->OffsetX, info->OffsetY,
                 info->AdvanceX > 0 ? info->AdvanceX : img.Width);
             glyphs[key] = glyph;
@@ -142,6 +157,35 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
             RL.UnloadImage(info->Image);
             RL.MemFree(info);
         }
+    }
+
+    /// <summary>
+    /// A glyph of the backend's built-in bitmap font, scaled (nearest pixel) from its base size to the raster size;
+    /// a character it lacks shows as its question mark.
+    /// </summary>
+    bool RasteriseStandIn(int codepoint, int size, long key, out Glyph glyph)
+    {
+        glyph = default;
+        var font = RL.GetFontDefault();
+        int index = RL.GetGlyphIndex(font, codepoint);
+        var source = font.Glyphs[index].Image;
+        float scale = (float)size / font.BaseSize;
+        int w = Math.Max(1, (int)MathF.Round(source.Width * scale)), h = Math.Max(1, (int)MathF.Round(source.Height * scale));
+        // The built-in font keeps no advance of its own: a glyph's width plus one pixel of spacing.
+        float advance = (source.Width + 1) * scale;
+        if (IsBlank(codepoint) || source.Data == null || !Reserve(w, h, out int x, out int y))
+        {
+            advances[key] = advance;
+            return false;
+        }
+        PrepareScratch(w * h);
+        for (int py = 0; py < h; py++)
+            for (int px = 0; px < w; px++)
+                scratch[(py * w + px) * 2 + 1] = RL.GetImageColor(source, px * source.Width / w, py * source.Height / h).A;
+        Upload(x, y, w, h);
+        glyph = new Glyph(pages.Count - 1, new Rectangle(x, y, w, h), 0f, 0f, advance);
+        glyphs[key] = glyph;
+        return true;
     }
 
     /// <summary>Finds room on the current page (a new page when it is full) by rows of glyphs.</summary>
@@ -163,17 +207,17 @@ public sealed unsafe class FontAtlas : IGlyphCache, IDisposable
         return true;
     }
 
-    void Upload(Image img, int x, int y)
+    void PrepareScratch(int pixels)
     {
-        int n = img.Width * img.Height;
-        if (scratch.Length < n * 2) scratch = new byte[n * 2];
-        byte* src = (byte*)img.Data;
-        for (int i = 0; i < n; i++)
-        {
-            scratch[i * 2] = 255;
-            scratch[i * 2 + 1] = src[i];
-        }
-        fixed (byte* p = scratch) RL.UpdateTextureRec(pages[^1], new Rectangle(x, y, img.Width, img.Height), p);
+        if (scratch.Length < pixels * 2) scratch = new byte[pixels * 2];
+        // White pixels; the glyph's coverage goes into the alpha bytes.
+        for (int i = 0; i < pixels; i++) scratch[i * 2] = 255;
+    }
+
+    /// <summary>Copies the glyph prepared in the scratch buffer (grey and alpha bytes) to the current page.</summary>
+    void Upload(int x, int y, int w, int h)
+    {
+        fixed (byte* p = scratch) RL.UpdateTextureRec(pages[^1], new Rectangle(x, y, w, h), p);
     }
 
     void NewPage()

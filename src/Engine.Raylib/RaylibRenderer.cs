@@ -15,9 +15,9 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
     readonly RlMaterial material;
     readonly Raylib_cs.Texture2D effects;
     readonly ScreenBatch screen = new();
-    readonly TextPainter? text;
-    readonly UiPainter? ui;
-    readonly FontMetrics? metrics;
+    readonly TextPainter text;
+    readonly UiPainter ui;
+    readonly FontMetrics metrics;
     readonly List<Camera> sorted = new(4);
     readonly char[] overlay = new char[48];
     double smoothedFrame = 1.0 / 60.0;
@@ -44,30 +44,11 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         material = RL.LoadMaterialDefault();
         effects = EffectTexture.Create();
         unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Texture = effects; }
-        var atlas = LoadFont();
-        if (atlas != null)
-        {
-            text = new TextPainter(atlas);
-            ui = new UiPainter(text, screen);
-            metrics = new FontMetrics(text);
-            Fonts.glyphCache = atlas;
-        }
-    }
-
-    static FontAtlas? LoadFont()
-    {
-        string? folder = Fonts.FindFolder();
-        if (folder != null)
-        {
-            try { return FontAtlas.Load(folder); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log.Error("The font could not be read, text is not drawn: " + e.Message);
-                return null;
-            }
-        }
-        Log.Error("The font is missing (content/fonts): text is not drawn.");
-        return null;
+        var atlas = FontAtlas.Load(Fonts.FindFolder());
+        text = new TextPainter(atlas);
+        ui = new UiPainter(text, screen);
+        metrics = new FontMetrics(text);
+        Fonts.glyphCache = atlas;
     }
 
     /// <summary>Writes a PNG of the next finished frame.</summary>
@@ -134,15 +115,14 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
 
     void DrawUi(RenderWorld rw)
     {
-        if (ui == null || !Host.Current.TryGetSystem<UiSystem>(out var system)) return;
-        if (system.fontMetrics != metrics) system.fontMetrics = metrics!;
+        if (!Host.Current.TryGetSystem<UiSystem>(out var system)) return;
+        if (system.fontMetrics != metrics) system.fontMetrics = metrics;
         ui.Paint(system, rw.MainCamera);
     }
 
     /// <summary>The performance overlay: frames per second and milliseconds per frame, at the top of the screen.</summary>
     void DrawFrameRate()
     {
-        if (text == null) return;
         smoothedFrame += (Math.Max(1e-4, RL.GetFrameTime()) - smoothedFrame) * 0.1;
         var span = overlay.AsSpan();
         int n = 0;
@@ -189,10 +169,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         world.Dispose();
         screen.Dispose();
         RL.UnloadTexture(effects);
-        if (text != null)
-        {
-            if (Fonts.glyphCache == text.Atlas) Fonts.glyphCache = null;
-            text.Atlas.Dispose();
-        }
+        if (Fonts.glyphCache == text.Atlas) Fonts.glyphCache = null;
+        text.Atlas.Dispose();
     }
 }

@@ -91,7 +91,7 @@ internal sealed class UiPainter
         if (c.a <= 0f) return;
         var color = Color32.From(c);
         if (item.graphic is Text t) DrawText(t, color);
-        else if (item.graphic is UiImage img) DrawImage(img, item.rect, color);
+        else if (item.graphic is UiImage img) DrawImage(img, item.rect, color, c);
     }
 
     void DrawText(Text t, Color32 color)
@@ -111,7 +111,8 @@ internal sealed class UiPainter
 
     // ---- shapes ----
 
-    void DrawImage(UiImage img, Rect r, Color32 color)
+    /// <param name="tint">The colour as a multiplier, for the corners of a multi-colour icon.</param>
+    void DrawImage(UiImage img, Rect r, Color32 color, Color tint)
     {
         var sprite = img.sprite;
         bool radial = img.type == ImageType.Filled && img.fillMethod == FillMethod.Radial360;
@@ -146,13 +147,15 @@ internal sealed class UiPainter
                 break;
             case SpriteShape.Triangles:
                 var tri = sprite.triangles;
+                var cols = sprite.colors;
                 var vb = batch.Use(page);
                 for (int i = 0; i + 2 < tri.Length; i += 3)
                 {
                     int v = vb.Reserve(3, 3);
-                    vb.ScreenVertex(v, Map(At(r, tri[i])), color, white);
-                    vb.ScreenVertex(v + 1, Map(At(r, tri[i + 1])), color, white);
-                    vb.ScreenVertex(v + 2, Map(At(r, tri[i + 2])), color, white);
+                    bool own = cols.Length > 0;
+                    vb.ScreenVertex(v, Map(At(r, tri[i])), own ? Color32.From(cols[i] * tint) : color, white);
+                    vb.ScreenVertex(v + 1, Map(At(r, tri[i + 1])), own ? Color32.From(cols[i + 1] * tint) : color, white);
+                    vb.ScreenVertex(v + 2, Map(At(r, tri[i + 2])), own ? Color32.From(cols[i + 2] * tint) : color, white);
                     vb.Index(v, v + 1, v + 2);
                 }
                 break;

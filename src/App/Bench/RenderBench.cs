@@ -1,6 +1,6 @@
-using App.Demo;
 using Engine;
 using Engine.Raylib;
+using Game.Dev.Demo;
 
 namespace App.Bench;
 
@@ -18,25 +18,11 @@ public static class RenderBench
     // The empty window is the same window with the camera and the screen canvas switched off.
     const int Rounds = 4, Block = 150, Settle = 3;
 
-    sealed class Walker : Component
-    {
-        public Vector3 centre;
-        public float radius, speed, angle;
-
-        protected override void Update()
-        {
-            angle += speed * Time.deltaTime;
-            var p = centre + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * radius;
-            transform.position = p;
-            transform.rotation = Quaternion.Euler(0f, -angle * Mathf.Rad2Deg, 0f);
-        }
-    }
-
     /// <param name="screenshot">Where to write a picture of the scene's last frame, when given.</param>
     public static int Run(Host host, DesktopWindow window, string? screenshot = null)
     {
         window.targetFrameRate = static () => 0;
-        var camera = BuildScene();
+        var camera = BenchScene.Build();
         var canvas = GameObject.Find("Canvas");
         int perCondition = Rounds * Block;
         var scene = new List<double>(perCondition);
@@ -102,32 +88,6 @@ public static class RenderBench
         int n = 0;
         foreach (var ps in Host.Current.GetSystem<ParticleSystemWorld>().Systems) n += ps.particleCount;
         return n;
-    }
-
-    static Camera BuildScene()
-    {
-        var camera = DemoScene.BuildCameraAndLight(new Vector3(0f, 0f, -2f), 11f);
-        var gauged = new List<GameObject>();
-        var ground = new GameObject("Ground").transform;
-        PrimitiveRenderer.Create(ground, "Grass", PrimitiveShape.Plane, Palette.Grass, Vector3.zero, new Vector3(120f, 1f, 120f));
-        for (int i = 0; i < 8; i++)
-            Models.House(new Vector3(-16f + i * 4.5f, 0f, 11f), 0f, new Vector3(3.6f, 2.6f, 3.2f), Palette.Wall, Palette.Roof);
-        for (int i = 0; i < 70; i++)
-        {
-            var centre = new Vector3(-12f + (i % 10) * 2.7f, 0f, -12f + (i / 10) * 3.2f);
-            var unit = i % 2 == 0
-                ? Models.Soldier("Soldier", centre, 0f, Palette.British, Palette.Darker(Palette.British, 0.7f))
-                : Models.Infector("Infector", centre, 0f);
-            var w = unit.AddComponent<Walker>();
-            w.centre = centre;
-            w.radius = 0.6f;
-            w.speed = 0.8f + (i % 5) * 0.2f;
-            w.angle = i;
-            if (i % 2 == 1 || i < 6) gauged.Add(unit);
-        }
-        DemoUi.Build(camera, Array.Empty<GameObject>(), gauged);
-        for (int i = 0; i < 5; i++) Models.Fire(new Vector3(-10f + i * 5f, 0.2f, -4f));
-        return camera;
     }
 
     static double Median(List<double> v) => Percentile(v, 0.5);

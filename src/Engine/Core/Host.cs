@@ -32,8 +32,9 @@ public sealed class Host : IDisposable
 
     readonly List<GameObject> objects = new(1024);
     readonly List<Component> startQueue = new(256);
-    readonly UpdateList updaters = new(late: false);
-    readonly UpdateList lateUpdaters = new(late: true);
+    readonly UpdateList updaters = new(UpdateKind.Update);
+    readonly UpdateList lateUpdaters = new(UpdateKind.LateUpdate);
+    readonly UpdateList fixedUpdaters = new(UpdateKind.FixedUpdate);
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
     readonly List<IFrameSystem>[] systems;
@@ -140,6 +141,12 @@ public sealed class Host : IDisposable
             c.started = true;
             if (c.hooks.update) updaters.Insert(c);
             if (c.hooks.lateUpdate) lateUpdaters.Insert(c);
+            if (c.hooks.fixedUpdate)
+            {
+                fixedUpdaters.Insert(c);
+                // The physics world keeps the fixed steps, so it must exist for the hook to be called.
+                GetSystem<PhysicsWorld>();
+            }
             Invoke(c, HookKind.Start);
         }
         startQueue.Clear();
@@ -161,6 +168,7 @@ public sealed class Host : IDisposable
         {
             updaters.Compact();
             lateUpdaters.Compact();
+            fixedUpdaters.Compact();
             componentsDestroyed = false;
         }
     }
@@ -186,6 +194,14 @@ public sealed class Host : IDisposable
 
     internal void NoteComponentDestroyed() => componentsDestroyed = true;
 
+    /// <summary>The fixed-step hooks, before one physics step; the frame time reads the step meanwhile.</summary>
+    internal void RunFixedUpdates()
+    {
+        Time.BeginFixedStep();
+        fixedUpdaters.Run();
+        Time.EndFixedStep();
+    }
+
     internal void QueueStart(Component c)
     {
         c.startQueued = true;
@@ -201,6 +217,12 @@ public sealed class Host : IDisposable
     {
         foreach (var o in objects) if (o.tag == tag && o.IsAlive && o.activeInHierarchy) return o;
         return null;
+    }
+
+    internal void FindAllWithTag(string tag, List<GameObject> results)
+    {
+        results.Clear();
+        foreach (var o in objects) if (o.tag == tag && o.IsAlive && o.activeInHierarchy) results.Add(o);
     }
 
     internal GameObject? FindByName(string name)

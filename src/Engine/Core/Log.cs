@@ -26,7 +26,7 @@ public static class Log
     public static void Warning(string text) => Write(LogLevel.Warning, text);
     public static void Error(string text) => Write(LogLevel.Error, text);
 
-    /// <summary>Sends later lines also to a file (appended). A file that cannot be opened is reported on stderr only.</summary>
+    /// <summary>Sends later lines also to a file (appended). A file that cannot be opened is an error line on stderr only.</summary>
     public static void OpenFile(string path)
     {
         lock (gate)
@@ -41,7 +41,7 @@ public static class Log
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine("log file not opened: " + e.Message);
+                Error("log file not opened: " + e.Message);
             }
         }
     }

@@ -7,6 +7,10 @@ namespace Engine;
 public static class Time
 {
     static float scale = 1f;
+    static float frameDelta;
+
+    /// <summary>Seconds of scaled time in each physics step.</summary>
+    public const float fixedDeltaTime = 0.02f;
 
     public static float deltaTime { get; private set; }
     public static float unscaledDeltaTime { get; private set; }
@@ -32,6 +36,14 @@ public static class Time
         timeAsDouble = unscaledTimeAsDouble = realtimeAsDouble = 0d;
         frameCount = 0;
     }
+
+    internal static void BeginFixedStep()
+    {
+        frameDelta = deltaTime;
+        deltaTime = fixedDeltaTime;
+    }
+
+    internal static void EndFixedStep() => deltaTime = frameDelta;
 
     internal static void Advance(float unscaledDelta, double realNow)
     {

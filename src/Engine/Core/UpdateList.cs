@@ -1,16 +1,18 @@
 namespace Engine;
 
+internal enum UpdateKind { Update, LateUpdate, FixedUpdate }
+
 /// <summary>
-/// The started components whose type has an Update (or LateUpdate), kept flat in object creation order and
+/// The started components whose type has an Update (or LateUpdate, or FixedUpdate), kept flat in object creation order and
 /// attachment order, so a frame walks one array instead of every object and its component list.
 /// </summary>
 internal sealed class UpdateList
 {
-    readonly bool late;
+    readonly UpdateKind kind;
     Component[] items = new Component[256];
     int count;
 
-    public UpdateList(bool late) { this.late = late; }
+    public UpdateList(UpdateKind kind) { this.kind = kind; }
 
     public void Insert(Component c)
     {
@@ -45,13 +47,17 @@ internal sealed class UpdateList
                 {
                     var c = items[i];
                     if (c.doomed || !c.enabledCalled) continue;
-                    if (late) c.LateUpdate();
-                    else c.Update();
+                    switch (kind)
+                    {
+                        case UpdateKind.Update: c.Update(); break;
+                        case UpdateKind.LateUpdate: c.LateUpdate(); break;
+                        default: c.FixedUpdate(); break;
+                    }
                 }
             }
             catch (Exception e)
             {
-                Log.Error($"{(late ? "LateUpdate" : "Update")} of {items[i]} failed: {e}");
+                Log.Error($"{kind} of {items[i]} failed: {e}");
                 i++;
             }
         }

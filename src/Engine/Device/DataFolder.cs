@@ -27,17 +27,29 @@ public static class DataFolder
     /// </summary>
     public static string Resolve(string? overrideDir)
     {
-        string chosen = Locate(overrideDir, Environment.GetEnvironmentVariable,
+        if (!TryResolve(overrideDir, out string chosen, out string problem)) Log.Error(problem);
+        return chosen;
+    }
+
+    /// <summary>
+    /// <see cref="Resolve"/> for a caller that cannot run without the folder: false, with the reason in
+    /// <paramref name="problem"/>, when the folder cannot be created.
+    /// </summary>
+    public static bool TryResolve(string? overrideDir, out string folder, out string problem)
+    {
+        folder = Locate(overrideDir, Environment.GetEnvironmentVariable,
             Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        problem = "";
         lock (gate)
         {
-            path = chosen;
-            try { Directory.CreateDirectory(chosen); }
+            path = folder;
+            try { Directory.CreateDirectory(folder); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
             {
-                Log.Error($"Data folder {chosen} cannot be created: {e.Message}");
+                problem = $"Data folder {folder} cannot be created: {e.Message}";
+                return false;
             }
-            return chosen;
+            return true;
         }
     }
 

@@ -27,18 +27,16 @@ public static class DeviceId
 
     static string? Read(string file)
     {
-        if (!File.Exists(file))
+        switch (StoredFile.Read(file, out byte[] bytes, out string problem, maxBytes: 1024))
         {
-            Log.Info("No device id yet; a new one is made.");
-            return null;
+            case StoredFileState.Absent:
+                Log.Info("No device id yet; a new one is made.");
+                return null;
+            case StoredFileState.Unreadable:
+                Log.Warning("Device id unreadable, a new one is made: " + problem);
+                return null;
         }
-        string text;
-        try { text = File.ReadAllText(file, Encoding.UTF8); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("Device id unreadable, a new one is made: " + e.Message);
-            return null;
-        }
+        string text = Encoding.UTF8.GetString(bytes);
         if (Guid.TryParseExact(text.Trim(), "D", out var id) && id != Guid.Empty) return id.ToString("D");
         Log.Warning("Device id file damaged; a new one is made.");
         return null;
@@ -46,22 +44,14 @@ public static class DeviceId
 
     static void Write(string file, string id)
     {
-        string temp = file + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(Encoding.UTF8.GetBytes(id));
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(temp, file, overwrite: true);
+            StoredFile.WriteAtomically(file, Encoding.UTF8.GetBytes(id));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("Device id not kept: " + e.Message);
-            try { File.Delete(temp); }
-            catch (Exception d) when (d is IOException or UnauthorizedAccessException) { /* overwritten by the next try */ }
         }
     }
 }

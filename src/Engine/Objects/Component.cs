@@ -6,7 +6,7 @@ namespace Engine;
 /// <summary>
 /// A piece of behaviour on a <see cref="GameObject"/>. Hooks: <see cref="Awake"/> when created, <see cref="OnEnable"/>,
 /// <see cref="Start"/> before the first frame, <see cref="Update"/> and <see cref="LateUpdate"/> every frame while enabled,
-/// <see cref="OnDisable"/>, <see cref="OnDestroy"/>, and the pool's <see cref="OnSpawned"/> and <see cref="OnDespawned"/>.
+/// <see cref="FixedUpdate"/> before each physics step, <see cref="OnDisable"/>, <see cref="OnDestroy"/>, and the pool's <see cref="OnSpawned"/> and <see cref="OnDespawned"/>.
 /// </summary>
 public abstract class Component
 {
@@ -24,6 +24,8 @@ public abstract class Component
 
     public GameObject gameObject => owner!;
     public Transform transform => owner!.transform;
+    /// <summary>The transform, or none before the component is attached.</summary>
+    internal Transform? transformOrNone => owner?.transform;
     public string name { get => owner!.name; set => owner!.name = value; }
     public string tag { get => owner!.tag; set => owner!.tag = value; }
 
@@ -52,6 +54,12 @@ public abstract class Component
     protected internal virtual void Start() { }
     protected internal virtual void Update() { }
     protected internal virtual void LateUpdate() { }
+    /// <summary>
+    /// Called before each fixed physics step (<see cref="Time.fixedDeltaTime"/> of scaled time; none while
+    /// paused, several in a long frame), for what must move in step with the bodies. <see cref="Time.deltaTime"/>
+    /// reads the step here.
+    /// </summary>
+    protected internal virtual void FixedUpdate() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     /// <summary>Called by the pool after the object is placed and activated.</summary>
@@ -94,16 +102,22 @@ public abstract class Component
 internal readonly struct HookFlags
 {
     static readonly Dictionary<Type, HookFlags> cache = new();
-    public readonly bool update, lateUpdate;
+    public readonly bool update, lateUpdate, fixedUpdate;
 
-    HookFlags(bool update, bool lateUpdate) { this.update = update; this.lateUpdate = lateUpdate; }
+    HookFlags(bool update, bool lateUpdate, bool fixedUpdate)
+    {
+        this.update = update;
+        this.lateUpdate = lateUpdate;
+        this.fixedUpdate = fixedUpdate;
+    }
 
     public static HookFlags Of(Type t)
     {
         lock (cache)
         {
             if (cache.TryGetValue(t, out var f)) return f;
-            f = new HookFlags(Overrides(t, nameof(Component.Update)), Overrides(t, nameof(Component.LateUpdate)));
+            f = new HookFlags(Overrides(t, nameof(Component.Update)), Overrides(t, nameof(Component.LateUpdate)),
+                Overrides(t, nameof(Component.FixedUpdate)));
             cache[t] = f;
             return f;
         }

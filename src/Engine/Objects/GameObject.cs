@@ -12,6 +12,8 @@ public sealed class GameObject
     internal bool destroyRequested;
     internal bool destroyed;
     internal bool inPool;
+    /// <summary>Went back to the pool with the pooled parent it was attached to, since its last spawn.</summary>
+    internal bool returnedWithParent;
     internal Template? template;
     internal Scene? ownScene;
     internal readonly long serial;
@@ -53,6 +55,7 @@ public sealed class GameObject
     {
         if (activeSelfFlag == value || destroyed) return;
         activeSelfFlag = value;
+        transform.parent?.ChildChanged();
         RefreshActive();
     }
 
@@ -136,6 +139,7 @@ public sealed class GameObject
     {
         if (obj == null || obj.destroyRequested) return;
         obj.MarkDestroyRequested();
+        obj.transform.parent?.ChildChanged();
         Host.Current.QueueDestroy(obj);
     }
 
@@ -157,6 +161,9 @@ public sealed class GameObject
 
     /// <summary>The first live, active object with the tag, or none.</summary>
     public static GameObject? FindWithTag(string tag) => Host.Current.FindWithTag(tag);
+
+    /// <summary>Every live, active object with the tag, in creation order, into <paramref name="results"/> (cleared first).</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results) => Host.Current.FindAllWithTag(tag, results);
 
     /// <summary>The first live, active object with the name, or none.</summary>
     public static GameObject? Find(string name) => Host.Current.FindByName(name);
@@ -238,7 +245,11 @@ public sealed class GameObject
         }
         for (int i = 0; i < components.Count; i++) DestroyComponentHooks(components[i]);
         destroyed = true;
-        transform.parent?.RemoveChild(transform);
+        if (transform.parent is { } parent)
+        {
+            parent.RemoveChild(transform);
+            parent.ChildChanged();
+        }
         Host.Current.Unregister(this);
     }
 

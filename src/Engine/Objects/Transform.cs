@@ -53,19 +53,19 @@ public class Transform : ISlotted
     public Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; MarkDirty(); }
+        set { localPos = value; MarkDirty(); parentTransform?.ChildChanged(); }
     }
 
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = value.Normalized(); MarkDirty(); }
+        set { localRot = value.Normalized(); MarkDirty(); parentTransform?.ChildChanged(); }
     }
 
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; MarkDirty(); }
+        set { localScl = value; MarkDirty(); parentTransform?.ChildChanged(); }
     }
 
     public Vector3 localEulerAngles
@@ -186,8 +186,10 @@ public class Transform : ISlotted
         if (worldPositionStays) { wp = position; wr = rotation; ws = lossyScale; }
 
         parentTransform?.children.Remove(this);
+        parentTransform?.ChildChanged();
         parentTransform = newParent;
         newParent?.children.Add(this);
+        newParent?.ChildChanged();
 
         if (worldPositionStays)
         {
@@ -214,6 +216,7 @@ public class Transform : ISlotted
         list.Remove(this);
         list.Insert(index, this);
         parentTransform.version++;
+        parentTransform.ChildChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -252,6 +255,12 @@ public class Transform : ISlotted
 
     /// <summary>Takes a child out of the list without changing its placement (an object being destroyed).</summary>
     internal void RemoveChild(Transform child) => children.Remove(child);
+
+    /// <summary>A child moved, turned, resized, came, went, changed its activity or its order.</summary>
+    internal void ChildChanged()
+    {
+        if (this is UI.RectTransform rt) rt.TreeChanged();
+    }
 
     void MarkDirty()
     {

@@ -8,7 +8,7 @@ namespace Engine;
 /// </summary>
 public sealed class PhysicsWorld : IFrameSystem
 {
-    public const float fixedDeltaTime = 0.02f;
+    public const float fixedDeltaTime = Time.fixedDeltaTime;
     const int MaxStepsPerFrame = 8;
     /// <summary>Bodies closer than this to a surface count as touching it, so a resting body stays in contact.</summary>
     const float ContactOffset = 0.01f;
@@ -265,6 +265,7 @@ public sealed class PhysicsWorld : IFrameSystem
         {
             accumulator -= fixedDeltaTime;
             stepsLastFrame++;
+            Host.Current.RunFixedUpdates();
             FixedStep();
             Dispatch();
         }

@@ -51,6 +51,14 @@ public sealed class Pool
         return Finish(go);
     }
 
+    /// <summary>Builds an instance straight into the pool, unspawned (a template measuring its placement).</summary>
+    internal void Stock(Template template)
+    {
+        var go = template.Instantiate();
+        go.template = template;
+        Shelve(go);
+    }
+
     GameObject Take(Template template)
     {
         GameObject go;
@@ -65,8 +73,10 @@ public sealed class Pool
             go.template = template;
         }
         go.inPool = false;
+        go.returnedWithParent = false;
         go.spawnSerial++;
-        go.ownScene = host.Scenes.Active;
+        // A scene being built owns what its builder spawns, so the old scene's end does not take it along.
+        go.ownScene = host.Scenes.ForNewObjects;
         go.transform.localScale = template.scale;
         spawned.Add(go);
         return go;
@@ -81,14 +91,15 @@ public sealed class Pool
 
     /// <summary>
     /// Returns a spawned object to the pool. Pooled children still attached go back first. Despawning an
-    /// object already in the pool is a logged no-op; an object that never came from the pool is destroyed.
+    /// object already in the pool is a logged no-op, and a silent one for a child that went back with its
+    /// parent (its owner's own despawn code still asks for it); an object that never came from the pool is destroyed.
     /// </summary>
     public void Despawn(GameObject? go)
     {
         if (go == null || go.destroyRequested) return;
         if (go.inPool)
         {
-            Log.Warning($"{go.name} is already in the pool.");
+            if (!go.returnedWithParent) Log.Warning($"{go.name} is already in the pool.");
             return;
         }
         if (go.template == null || !spawned.Contains(go))
@@ -100,17 +111,27 @@ public sealed class Pool
 
         int first = despawnBuffer.Count;
         CollectPooledDescendants(go.transform);
-        for (int i = despawnBuffer.Count - 1; i >= first; i--) Despawn(despawnBuffer[i]);
+        for (int i = despawnBuffer.Count - 1; i >= first; i--)
+        {
+            var child = despawnBuffer[i];
+            Despawn(child);
+            child.returnedWithParent = true;
+        }
         despawnBuffer.RemoveRange(first, despawnBuffer.Count - first);
 
         RunHooks(go, HookKind.Despawned);
 
         spawned.Remove(go);
+        Shelve(go);
+    }
+
+    void Shelve(GameObject go)
+    {
         go.inPool = true;
         go.SetActive(false);
         go.transform.SetParent(null, false);
         go.ownScene = host.Scenes.Persistent;
-        if (!free.TryGetValue(go.template, out var list)) free[go.template] = list = new List<GameObject>();
+        if (!free.TryGetValue(go.template!, out var list)) free[go.template!] = list = new List<GameObject>();
         list.Add(go);
     }
 
@@ -139,14 +160,26 @@ public sealed class Pool
         }
     }
 
-    /// <summary>Calls a pool hook on the object's components and those of its non-pooled children, in attachment order.</summary>
+    /// <summary>
+    /// Calls a pool hook on the object's components and those of its non-pooled children, in attachment order.
+    /// A component not yet created (under an inactive parent or child) is created before its spawn hook.
+    /// </summary>
     void RunHooks(GameObject go, HookKind kind)
     {
         // Hooks may spawn or despawn other objects, so each call works on its own stretch of the buffer.
         int first = hookBuffer.Count;
         CollectHooks(go);
         int end = hookBuffer.Count;
-        for (int i = first; i < end; i++) Host.Invoke(hookBuffer[i], kind);
+        for (int i = first; i < end; i++)
+        {
+            var c = hookBuffer[i];
+            if (kind == HookKind.Spawned && !c.awoken)
+            {
+                c.awoken = true;
+                Host.Invoke(c, HookKind.Awake);
+            }
+            if (!c.destroyed) Host.Invoke(c, kind);
+        }
         hookBuffer.RemoveRange(first, hookBuffer.Count - first);
     }
 

@@ -11,10 +11,17 @@ public sealed class Template
 
     public string path { get; }
     public string name { get; }
-    /// <summary>The root's own local placement as the builder leaves it.</summary>
-    public Vector3 position { get; private set; }
-    public Quaternion rotation { get; private set; } = Quaternion.identity;
-    public Vector3 scale { get; private set; } = Vector3.one;
+    Vector3 positionValue;
+    Quaternion rotationValue = Quaternion.identity;
+    Vector3 scaleValue = Vector3.one;
+
+    /// <summary>
+    /// The root's own local placement as the builder leaves it. Read before any instance exists, it builds
+    /// one and hands it to the pool, so the first spawn takes that instance instead of building another.
+    /// </summary>
+    public Vector3 position { get { Measure(); return positionValue; } }
+    public Quaternion rotation { get { Measure(); return rotationValue; } }
+    public Vector3 scale { get { Measure(); return scaleValue; } }
 
     internal Template(string path, Func<GameObject> build)
     {
@@ -31,11 +38,23 @@ public sealed class Template
         if (!measured)
         {
             measured = true;
-            position = go.transform.localPosition;
-            rotation = go.transform.localRotation;
-            scale = go.transform.localScale;
+            positionValue = go.transform.localPosition;
+            rotationValue = go.transform.localRotation;
+            scaleValue = go.transform.localScale;
         }
         return go;
+    }
+
+    void Measure()
+    {
+        if (measured) return;
+        try { Host.Current.Pool.Stock(this); }
+        catch (Exception e)
+        {
+            // A builder that fails here fails again at the spawn, which reports it; the placement stays the default.
+            measured = true;
+            Log.Error($"building {path} failed: {e}");
+        }
     }
 
     public GameObject Instantiate(Vector3 worldPosition, Quaternion worldRotation, Transform? parent = null)

@@ -119,4 +119,7 @@ public sealed class Camera : Component, ISlotted
         CalculateFrustumPlanes(frustum);
         return TestPlanesAABB(frustum, bounds);
     }
+
+    /// <summary>Whether the box of a model part lies at least partly in view (whether it is shown or not).</summary>
+    public bool CanSee(ModelPart part) => CanSee(part.bounds);
 }

@@ -56,7 +56,11 @@ public static class Fonts
     }
 }
 
-/// <summary>Which characters a TrueType font file has glyphs for, read from its character map.</summary>
+/// <summary>
+/// Which characters a TrueType font file has glyphs for, read from its character map; and whether a font file is
+/// sound enough to hand to a native rasteriser, which reads wherever the file's tables point and would crash
+/// the process on a damaged one.
+/// </summary>
 public sealed class FontFile
 {
     readonly List<(uint first, uint last, bool all)> ranges = new();
@@ -64,20 +68,101 @@ public sealed class FontFile
 
     FontFile() { }
 
-    /// <summary>Reads a font's character map; none (logged) when the file is missing or not a font.</summary>
+    /// <summary>Reads a font's character map; none (logged) when the file is missing or not a sound font.</summary>
     public static FontFile? Load(string path)
     {
-        byte[] data;
-        try { data = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (!TryRead(path, out byte[] data, out string problem))
         {
-            Log.Error("Font not read: " + e.Message);
+            Log.Error($"Font not read: {problem} ({path}).");
             return null;
         }
         var font = new FontFile();
-        if (font.ReadCharacterMap(data)) return font;
-        Log.Error("Font has no readable character map: " + path);
+        font.ReadCharacterMap(data);
+        return font;
+    }
+
+    /// <summary>
+    /// Reads a font file and checks it: a TrueType or OpenType header, a table directory whose tables lie inside
+    /// the file with their checksums right, the tables a rasteriser needs, and a readable character map. False,
+    /// with the reason in <paramref name="problem"/>, for a missing, unreadable or damaged file.
+    /// </summary>
+    public static bool TryRead(string path, out byte[] data, out string problem)
+    {
+        switch (StoredFile.Read(path, out data, out problem))
+        {
+            case StoredFileState.Absent:
+                problem = "the file is missing";
+                return false;
+            case StoredFileState.Unreadable:
+                return false;
+        }
+        problem = Check(data) ?? "";
+        return problem.Length == 0;
+    }
+
+    const uint TrueTypeVersion = 0x00010000, AppleTrueType = 0x74727565 /* true */, CffOutlines = 0x4F54544F /* OTTO */;
+    const uint HeadMagic = 0x5F0F3CF5;
+    static readonly string[] requiredTables = ["cmap", "head", "hhea", "hmtx", "maxp"];
+
+    /// <summary>What is wrong with the font in <paramref name="d"/>, or none when it is sound.</summary>
+    internal static string? Check(ReadOnlySpan<byte> d)
+    {
+        if (d.Length == 0) return "the file is empty";
+        if (d.Length < 12) return "the file is too short for a font";
+        uint version = BinaryPrimitives.ReadUInt32BigEndian(d);
+        if (version != TrueTypeVersion && version != AppleTrueType && version != CffOutlines) return "it is not a TrueType or OpenType font";
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(d[4..]);
+        long directoryEnd = 12 + tables * 16L;
+        if (tables == 0 || directoryEnd > d.Length) return "its table directory is cut short";
+        for (int t = 0; t < tables; t++)
+        {
+            var rec = d.Slice(12 + t * 16, 16);
+            uint offset = BinaryPrimitives.ReadUInt32BigEndian(rec[8..]), length = BinaryPrimitives.ReadUInt32BigEndian(rec[12..]);
+            if (offset < directoryEnd || offset + (long)length > d.Length) return $"its table '{Tag(rec)}' lies outside the file";
+            var table = d.Slice((int)offset, (int)length);
+            if (Checksum(table, rec[..4].SequenceEqual("head"u8)) != BinaryPrimitives.ReadUInt32BigEndian(rec[4..]))
+                return $"its table '{Tag(rec)}' is damaged";
+        }
+        foreach (var name in requiredTables)
+            if (FindTable(d, name).IsEmpty) return $"it has no '{name}' table";
+        if (version == CffOutlines ? FindTable(d, "CFF ").IsEmpty : FindTable(d, "glyf").IsEmpty || FindTable(d, "loca").IsEmpty)
+            return "it has no glyph outlines";
+        var head = FindTable(d, "head");
+        if (head.Length < 54 || BinaryPrimitives.ReadUInt32BigEndian(head[12..]) != HeadMagic) return "its 'head' table is damaged";
+        if (!new FontFile().ReadCharacterMap(d)) return "it has no readable character map";
         return null;
+    }
+
+    static string Tag(ReadOnlySpan<byte> rec) => System.Text.Encoding.ASCII.GetString(rec[..4]);
+
+    /// <summary>A table's bytes as the directory places them; empty when the font has none of that name.</summary>
+    static ReadOnlySpan<byte> FindTable(ReadOnlySpan<byte> d, string name)
+    {
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(d[4..]);
+        for (int t = 0; t < tables; t++)
+        {
+            var rec = d.Slice(12 + t * 16, 16);
+            bool same = true;
+            for (int i = 0; i < 4; i++) same &= rec[i] == name[i];
+            if (same) return d.Slice((int)BinaryPrimitives.ReadUInt32BigEndian(rec[8..]), (int)BinaryPrimitives.ReadUInt32BigEndian(rec[12..]));
+        }
+        return default;
+    }
+
+    /// <summary>The sum of a table's big-endian words, the last one padded with zeros; the head table counts its checksum adjustment as 0.</summary>
+    static uint Checksum(ReadOnlySpan<byte> table, bool isHead)
+    {
+        uint sum = 0;
+        int whole = table.Length & ~3;
+        for (int i = 0; i < whole; i += 4)
+            if (!isHead || i != 8) sum += BinaryPrimitives.ReadUInt32BigEndian(table[i..]);
+        if (whole < table.Length)
+        {
+            uint last = 0;
+            for (int i = whole; i < whole + 4; i++) last = last << 8 | (i < table.Length ? table[i] : 0u);
+            sum += last;
+        }
+        return sum;
     }
 
     public bool HasGlyph(int codepoint)
@@ -89,11 +174,10 @@ public sealed class FontFile
         return false;
     }
 
-    bool ReadCharacterMap(byte[] d)
+    bool ReadCharacterMap(ReadOnlySpan<byte> b)
     {
         try
         {
-            var b = (ReadOnlySpan<byte>)d;
             int tables = BinaryPrimitives.ReadUInt16BigEndian(b[4..]);
             for (int t = 0; t < tables; t++)
             {

@@ -5,27 +5,37 @@ namespace Engine;
 
 /// <summary>
 /// Int, float and string values by key. A set changes memory at once; the disk sees it on <see cref="Save"/>
-/// (the game's whole-record save) and on quit, so the file always holds one consistent save. A save takes a
+/// (the game's whole-record save) and on focus loss and quit (<see cref="FlushWhole"/>), so the file always holds
+/// one consistent save. A save takes a
 /// snapshot on the calling thread and writes it in the background, so the frame does not wait for the disk;
 /// <see cref="Flush"/> waits for it.
 /// </summary>
 public static class StoredSettings
 {
-    static SettingsStore store = new(null);
+    static SettingsStore store = new(null, null);
+    static Action? wholeSave;
 
-    /// <summary>Backs the settings with a file (read now, written on save); damage falls back to the last good copy.</summary>
-    public static void Open(string filePath)
+    /// <summary>
+    /// Backs the settings with a file (read now, written on save). A damaged file is kept aside and falls back to
+    /// the last good copy. With <paramref name="wholeSaveKeys"/>, the keys a whole save always writes, a file
+    /// that lacks one of them counts as damaged too, and only a save that holds them all may become the last
+    /// good copy. <paramref name="save"/> is what a whole save is (the game stores what it keeps only in memory),
+    /// run by <see cref="FlushWhole"/> on focus loss and quit.
+    /// </summary>
+    public static void Open(string filePath, IReadOnlyCollection<string>? wholeSaveKeys = null, Action? save = null)
     {
         // Changes the old store never saved are dropped, as a crash would drop them; writes under way finish.
         store.WaitForWrites();
-        store = new SettingsStore(filePath);
+        store = new SettingsStore(filePath, wholeSaveKeys);
+        wholeSave = save;
     }
 
     /// <summary>Settings that live in memory only (tests, headless runs without a data folder).</summary>
     public static void UseMemory()
     {
         store.WaitForWrites();
-        store = new SettingsStore(null);
+        store = new SettingsStore(null, null);
+        wholeSave = null;
     }
 
     public static string? FilePath => store.FilePath;
@@ -55,6 +65,17 @@ public static class StoredSettings
 
     /// <summary>Saves and waits until the file is on disk; false when the write failed.</summary>
     public static bool Flush() => store.Flush();
+
+    /// <summary>
+    /// Writes one whole state and waits for the disk: the whole save given to <see cref="Open"/> first, then the
+    /// flush, which runs even when that save fails (logged).
+    /// </summary>
+    public static bool FlushWhole()
+    {
+        try { wholeSave?.Invoke(); }
+        catch (Exception e) { Log.Error("whole save failed: " + e); }
+        return store.Flush();
+    }
 
     public static bool HasUnsavedChanges => store.Dirty;
 }
@@ -109,15 +130,19 @@ internal readonly struct SettingValue
 
 internal sealed class SettingsStore
 {
-    readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
+    /// <summary>What reading one copy of the settings found.</summary>
+    enum Copy { Absent, Whole, Incomplete, Damaged }
+
+    Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
+    readonly IReadOnlyCollection<string> wholeSaveKeys;
 
     public string? FilePath { get; }
     bool dirty;
-    // Only a main file that was read cleanly or written by us may become the last good copy (writer side).
+    // Only a main file that was read whole or written whole by us may become the last good copy (writer side).
     bool mainIsGood;
 
     readonly object writeGate = new();
-    KeyValuePair<string, SettingValue>[]? queued;
+    (KeyValuePair<string, SettingValue>[] values, bool whole)? queued;
     // The writer's own buffers, reused from save to save.
     readonly System.Buffers.ArrayBufferWriter<byte> output = new(64 * 1024);
     Utf8JsonWriter? json;
@@ -129,23 +154,39 @@ internal sealed class SettingsStore
 
     string BackupPath => FilePath + ".bak";
     string TempPath => FilePath + ".tmp";
+    string DamagedPath => FilePath + ".damaged";
 
-    public SettingsStore(string? filePath)
+    public SettingsStore(string? filePath, IReadOnlyCollection<string>? wholeSaveKeys)
     {
         FilePath = filePath;
+        this.wholeSaveKeys = wholeSaveKeys ?? [];
         if (filePath == null) return;
-        mainIsGood = TryLoad(filePath, "settings");
-        if (!mainIsGood)
+        StoredFile.TryDelete(TempPath);
+        var main = Load(filePath, "settings", values);
+        mainIsGood = main == Copy.Whole;
+        if (main == Copy.Whole || (main == Copy.Absent && !File.Exists(BackupPath))) return;
+
+        if (main != Copy.Absent) KeepAside();
+        var fromMain = values;
+        var fromBackup = new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+        var backup = Load(BackupPath, "last good copy of the settings", fromBackup);
+        dirty = true;
+        if (backup == Copy.Whole)
         {
-            values.Clear();
-            if (File.Exists(BackupPath) && TryLoad(BackupPath, "last good copy of the settings"))
-            {
-                Log.Warning("Stored settings restored from the last good copy.");
-                dirty = true;
-            }
-            else values.Clear();
+            values = fromBackup;
+            Log.Warning("Stored settings restored from the last good copy.");
         }
-        TryDelete(TempPath);
+        else if (main == Copy.Incomplete || backup == Copy.Incomplete)
+        {
+            // No whole copy is left: the newer readable one still holds more of the progress than nothing.
+            values = main == Copy.Incomplete ? fromMain : fromBackup;
+            Log.Warning("Stored settings: no whole copy is left; the values of the incomplete one are used.");
+        }
+        else
+        {
+            values = new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+            dirty = false;
+        }
     }
 
     public int GetInt(string key, int d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.Int ? v.i : d;
@@ -180,12 +221,13 @@ internal sealed class SettingsStore
         var snapshot = new KeyValuePair<string, SettingValue>[values.Count];
         int n = 0;
         foreach (var entry in values) snapshot[n++] = entry;
+        bool whole = MissingWholeSaveKey(values) == null;
         dirty = false;
         writeFailed = false;
         lock (writeGate)
         {
             // A newer snapshot replaces one still waiting; the file only ever receives whole saves.
-            queued = snapshot;
+            queued = (snapshot, whole);
             if (writerRunning) return;
             writerRunning = true;
             writer = Task.Run(WriteQueued);
@@ -217,7 +259,7 @@ internal sealed class SettingsStore
     {
         while (true)
         {
-            KeyValuePair<string, SettingValue>[] snapshot;
+            (KeyValuePair<string, SettingValue>[] values, bool whole) next;
             lock (writeGate)
             {
                 if (queued == null)
@@ -225,14 +267,14 @@ internal sealed class SettingsStore
                     writerRunning = false;
                     return;
                 }
-                snapshot = queued;
+                next = queued.Value;
                 queued = null;
             }
-            if (!Serialize(snapshot) || !WriteFile(output.WrittenMemory)) writeFailed = true;
+            if (!Serialize(next.values) || !WriteFile(output.WrittenMemory, next.whole)) writeFailed = true;
         }
     }
 
-    bool WriteFile(ReadOnlyMemory<byte> bytes)
+    bool WriteFile(ReadOnlyMemory<byte> bytes, bool whole)
     {
         try
         {
@@ -242,17 +284,38 @@ internal sealed class SettingsStore
                 fs.Write(bytes.Span);
                 fs.Flush(flushToDisk: true);
             }
-            // A damaged main file is simply replaced; a good one becomes the last good copy.
+            // A main file that is not known to be whole is simply replaced; a whole one becomes the last good copy.
             if (mainIsGood && File.Exists(FilePath)) File.Replace(TempPath, FilePath!, BackupPath, ignoreMetadataErrors: true);
             else File.Move(TempPath, FilePath!, overwrite: true);
-            mainIsGood = true;
-            return true;
+            mainIsGood = whole;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("Stored settings not saved: " + e.Message);
-            TryDelete(TempPath);
+            StoredFile.TryDelete(TempPath);
             return false;
+        }
+        StoredFile.SyncFolderOf(FilePath!);
+        return true;
+    }
+
+    /// <summary>
+    /// Moves the damaged main file (or a folder in its place) to the ".damaged" name, replacing an older one, so the
+    /// progress it may still hold survives the next save.
+    /// </summary>
+    void KeepAside()
+    {
+        string name = Path.GetFileName(FilePath!);
+        try
+        {
+            StoredFile.TryDelete(DamagedPath);
+            if (Directory.Exists(FilePath)) Directory.Move(FilePath!, DamagedPath);
+            else File.Move(FilePath!, DamagedPath, overwrite: true);
+            Log.Warning($"Damaged stored settings kept aside as {name}.damaged.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Damaged stored settings not kept aside as {name}.damaged: {e.Message}");
         }
     }
 
@@ -308,64 +371,96 @@ internal sealed class SettingsStore
         w.WriteEndObject();
     }
 
-    bool TryLoad(string path, string what)
+    string? MissingWholeSaveKey(Dictionary<string, SettingValue> read)
     {
-        if (!File.Exists(path)) return path == FilePath && !File.Exists(BackupPath);
-        byte[] text;
-        try { text = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Stored {what} unreadable: {e.Message}");
-            return false;
-        }
-        using var doc = Json.Parse(text);
-        if (doc == null || doc.RootElement.ValueKind != JsonValueKind.Object)
-        {
-            Log.Warning($"Stored {what} damaged: not a JSON object ({path}).");
-            return false;
-        }
-        var root = doc.RootElement;
-        ReadKind(root, "ints", SettingKind.Int, what);
-        ReadKind(root, "floats", SettingKind.Float, what);
-        ReadKind(root, "strings", SettingKind.String, what);
-        return true;
+        foreach (var key in wholeSaveKeys)
+            if (!read.ContainsKey(key)) return key;
+        return null;
     }
 
-    void ReadKind(JsonElement root, string name, SettingKind kind, string what)
+    /// <summary>
+    /// Reads one copy into <paramref name="into"/>. Members the settings do not know are skipped without being
+    /// built, however deep they nest; a value of the wrong kind is skipped on its own.
+    /// </summary>
+    Copy Load(string path, string what, Dictionary<string, SettingValue> into)
     {
-        if (!root.TryGetProperty(name, out var section)) return;
-        if (section.ValueKind != JsonValueKind.Object)
+        switch (StoredFile.Read(path, out byte[] bytes, out string problem))
         {
-            Log.Warning($"Stored {what}: \"{name}\" is not an object; skipped.");
-            return;
+            case StoredFileState.Absent: return Copy.Absent;
+            case StoredFileState.Unreadable:
+                Log.Warning($"Stored {what} unreadable: {problem} ({path}).");
+                return Copy.Damaged;
         }
-        foreach (var p in section.EnumerateObject())
+        var text = Json.WithoutByteOrderMark(bytes);
+        if (!Json.IsSound(text, Json.SkipDepth, out problem))
         {
-            var e = p.Value;
+            Log.Warning($"Stored {what} damaged: {problem} ({path}).");
+            return Copy.Damaged;
+        }
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = Json.SkipDepth });
+        reader.Read();
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            Log.Warning($"Stored {what} damaged: not a JSON object ({path}).");
+            return Copy.Damaged;
+        }
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            SettingKind? kind = reader.ValueTextEquals("ints"u8) ? SettingKind.Int
+                : reader.ValueTextEquals("floats"u8) ? SettingKind.Float
+                : reader.ValueTextEquals("strings"u8) ? SettingKind.String
+                : null;
+            string section = kind == null ? "" : reader.GetString()!;
+            reader.Read();
+            if (kind == null) reader.Skip();
+            else if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                Log.Warning($"Stored {what}: \"{section}\" is not an object; skipped.");
+                reader.Skip();
+            }
+            else ReadKind(ref reader, kind.Value, what, into);
+        }
+        if (MissingWholeSaveKey(into) is { } missing)
+        {
+            Log.Warning($"Stored {what} damaged: \"{missing}\", which a whole save always holds, is missing ({path}).");
+            return Copy.Incomplete;
+        }
+        return Copy.Whole;
+    }
+
+    static string KindName(SettingKind kind) => kind switch
+    {
+        SettingKind.Int => "an int",
+        SettingKind.Float => "a float",
+        _ => "a string",
+    };
+
+    static void ReadKind(ref Utf8JsonReader reader, SettingKind kind, string what, Dictionary<string, SettingValue> into)
+    {
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string name = reader.GetString()!;
+            reader.Read();
             bool ok = true;
             switch (kind)
             {
                 case SettingKind.Int:
-                    if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int i)) values[p.Name] = SettingValue.Of(i);
+                    if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int i)) into[name] = SettingValue.Of(i);
                     else ok = false;
                     break;
                 case SettingKind.Float:
-                    if (e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out float f)) values[p.Name] = SettingValue.Of(f);
-                    else if (e.ValueKind == JsonValueKind.String && float.TryParse(e.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f)) values[p.Name] = SettingValue.Of(f);
+                    if (reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out float f)) into[name] = SettingValue.Of(f);
+                    else if (reader.TokenType == JsonTokenType.String && float.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f)) into[name] = SettingValue.Of(f);
                     else ok = false;
                     break;
                 default:
-                    if (e.ValueKind == JsonValueKind.String) values[p.Name] = SettingValue.Of(e.GetString()!);
+                    if (reader.TokenType == JsonTokenType.String) into[name] = SettingValue.Of(reader.GetString()!);
                     else ok = false;
                     break;
             }
-            if (!ok) Log.Warning($"Stored {what}: value of \"{p.Name}\" is not a {kind.ToString().ToLowerInvariant()}; skipped.");
+            if (ok) continue;
+            reader.Skip();
+            Log.Warning($"Stored {what}: value of \"{name}\" is not {KindName(kind)}; skipped.");
         }
-    }
-
-    static void TryDelete(string path)
-    {
-        try { if (File.Exists(path)) File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }

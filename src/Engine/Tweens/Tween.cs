@@ -11,6 +11,8 @@ public interface IAlphaTarget
 /// <summary>
 /// A forward/backward animation on unscaled time, so panels animate while the game is paused. It can be
 /// reversed mid-way without a jump, and calls <see cref="onFinished"/> (with the direction) at either end.
+/// With <see cref="fade"/> it also fades the element with the same progress, so one tween opens a panel with
+/// a scale or a slide and a fade together.
 /// </summary>
 public abstract class Tween : Component
 {
@@ -18,6 +20,12 @@ public abstract class Tween : Component
     public float reverseDuration = 0.2f;
     public Ease ease = Ease.OutQuad;
     public Ease reverseEase = Ease.InQuad;
+
+    /// <summary>Also drives the opacity of the object's alpha target (its canvas group) from <see cref="alphaFrom"/> to <see cref="alphaTo"/>.</summary>
+    public bool fade;
+    public float alphaFrom;
+    public float alphaTo = 1f;
+    IAlphaTarget? alphaTarget;
 
     /// <summary>Called when an end is reached: true at the forward end, false back at the start.</summary>
     public Action<bool>? onFinished;
@@ -44,7 +52,7 @@ public abstract class Tween : Component
         factor = forwardEnd ? 1f : 0f;
         direction = 0;
         lastDirection = forwardEnd ? 1 : -1;
-        Apply(forwardEnd ? 1f : 0f);
+        Show(forwardEnd ? 1f : 0f);
     }
 
     void Play(int dir)
@@ -57,7 +65,7 @@ public abstract class Tween : Component
         }
         direction = dir;
         lastDirection = dir;
-        Apply(Evaluate(dir > 0 ? ease : reverseEase, factor));
+        Show(Evaluate(dir > 0 ? ease : reverseEase, factor));
         if ((dir > 0 && factor >= 1f) || (dir < 0 && factor <= 0f)) End();
     }
 
@@ -67,7 +75,7 @@ public abstract class Tween : Component
         float d = direction > 0 ? duration : reverseDuration;
         float step = d > 0f ? Time.unscaledDeltaTime / d : 1f;
         factor = Mathf.Clamp01(factor + direction * step);
-        Apply(Evaluate(direction > 0 ? ease : reverseEase, factor));
+        Show(Evaluate(direction > 0 ? ease : reverseEase, factor));
         if ((direction > 0 && factor >= 1f) || (direction < 0 && factor <= 0f)) End();
     }
 
@@ -78,8 +86,18 @@ public abstract class Tween : Component
         onFinished?.Invoke(forward);
     }
 
-    /// <summary>Shows the eased value (0 at the start, 1 at the forward end).</summary>
-    protected abstract void Apply(float value);
+    void Show(float value)
+    {
+        if (fade)
+        {
+            alphaTarget ??= GetComponent<IAlphaTarget>();
+            if (alphaTarget != null) alphaTarget.alpha = Mathf.LerpUnclamped(alphaFrom, alphaTo, value);
+        }
+        Apply(value);
+    }
+
+    /// <summary>Shows the eased value (0 at the start, 1 at the forward end); the fade is applied already.</summary>
+    protected virtual void Apply(float value) { }
 
     public static float Evaluate(Ease e, float t)
     {
@@ -124,15 +142,24 @@ public sealed class TweenPosition : Tween
     protected override void Apply(float value) => transform.localPosition = Vector3.LerpUnclamped(from, to, value);
 }
 
-public sealed class TweenAlpha : Tween
+/// <summary>
+/// Slides a UI element between two anchored positions (offsets from its anchors), so a window resize during
+/// or after the slide keeps it where its anchors put it.
+/// </summary>
+public sealed class TweenSlide : Tween
 {
-    public float from;
-    public float to = 1f;
-    IAlphaTarget? target;
+    public Vector2 from;
+    public Vector2 to;
 
     protected override void Apply(float value)
     {
-        target ??= GetComponent<IAlphaTarget>();
-        if (target != null) target.alpha = Mathf.LerpUnclamped(from, to, value);
+        if (transform is UI.RectTransform rt)
+            rt.anchoredPosition = new Vector2(Mathf.LerpUnclamped(from.x, to.x, value), Mathf.LerpUnclamped(from.y, to.y, value));
     }
+}
+
+/// <summary>A fade alone, from <see cref="Tween.alphaFrom"/> to <see cref="Tween.alphaTo"/>.</summary>
+public sealed class TweenAlpha : Tween
+{
+    public TweenAlpha() => fade = true;
 }

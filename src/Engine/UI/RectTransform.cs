@@ -25,6 +25,25 @@ public sealed class RectTransform : Transform
     /// <summary>Counts changes that can change a layout of this element's parent: its rectangle or its preferred size.</summary>
     internal int layoutVersion;
 
+    /// <summary>
+    /// Counts changes inside the element's tree that can move, resize or re-lay out something in it: its own
+    /// rectangle, a text's or a layout component's settings, and any descendant's placement, rectangle,
+    /// activity or order. The layout skips trees that did not change, and the draw walk trusts the boxes and
+    /// the hidden children it worked out while the count holds.
+    /// </summary>
+    internal int treeVersion;
+    /// <summary>The tree's count when the layout last visited it, taken before that visit's own changes.</summary>
+    internal int laidOutTree = -1;
+    Rect extent;
+    int extentTree = -1;
+    List<Rect>? childBoxes;
+    int childBoxesTree = -1;
+    // The children of a crowded element (a long list) worth visiting, as of a tree count, a world placement
+    // and a cull rectangle: a still list walks only the rows in view.
+    internal List<RectTransform>? shownChildren;
+    internal int shownTree = -1, shownWorld = -1;
+    internal Rect shownCull;
+
     // The UI components of this element, so the per-frame walks need no component search.
     internal Graphic? graphic;
     internal CanvasGroup? canvasGroup;
@@ -149,6 +168,75 @@ public sealed class RectTransform : Transform
 
     protected override void OnParentChanged(bool worldPositionStays) => Refresh(!worldPositionStays);
 
+    /// <summary>Notes a change in this element's tree (see <see cref="treeVersion"/>) here and in every element above.</summary>
+    internal void TreeChanged()
+    {
+        for (RectTransform? t = this; t != null; t = t.parent as RectTransform) t.treeVersion++;
+    }
+
+    /// <summary>
+    /// The box, in the element's own space, around its drawn rectangle and those of its active descendants;
+    /// worked out again only after a change in its tree.
+    /// </summary>
+    internal Rect Extent()
+    {
+        if (extentTree == treeVersion) return extent;
+        Rect e = DrawnRect();
+        if (childCount > 0)
+        {
+            var boxes = ChildBoxes();
+            for (int i = 0; i < boxes.Count; i++)
+                if (boxes[i].width >= 0f) e = Union(e, boxes[i]);
+        }
+        extent = e;
+        extentTree = treeVersion;
+        return e;
+    }
+
+    /// <summary>
+    /// Each child's <see cref="Extent"/> in this element's space, by child index; a negative width for a child
+    /// that is inactive, gone or no UI element. Their placements inside the element are all the boxes depend
+    /// on, so a list that scrolls keeps them.
+    /// </summary>
+    internal List<Rect> ChildBoxes()
+    {
+        var boxes = childBoxes ??= new List<Rect>(childCount);
+        if (childBoxesTree == treeVersion) return boxes;
+        boxes.Clear();
+        for (int i = 0; i < childCount; i++)
+        {
+            if (GetChild(i) is RectTransform c && c.gameObject.activeSelf && c.gameObject.IsAlive)
+                boxes.Add(BoxOf(Matrix4x4.TRS(c.localPosition, c.localRotation, c.localScale), c.Extent()));
+            else boxes.Add(new Rect(0f, 0f, -1f, -1f));
+        }
+        childBoxesTree = treeVersion;
+        return boxes;
+    }
+
+    /// <summary>The rectangle, grown to the lines of a text that may overflow it.</summary>
+    internal Rect DrawnRect()
+    {
+        Rect r = cachedRect;
+        if (graphic is Text t && t.MayOverflow) r = Union(r, t.LinesBox());
+        return r;
+    }
+
+    /// <summary>The axis-aligned box (in x and y) of a rectangle's corners under a matrix.</summary>
+    internal static Rect BoxOf(in Matrix4x4 m, Rect r)
+    {
+        Vector3 a = m.MultiplyPoint3x4(new Vector3(r.xMin, r.yMin, 0f)), b = m.MultiplyPoint3x4(new Vector3(r.xMin, r.yMax, 0f));
+        Vector3 c = m.MultiplyPoint3x4(new Vector3(r.xMax, r.yMax, 0f)), d = m.MultiplyPoint3x4(new Vector3(r.xMax, r.yMin, 0f));
+        float x0 = MathF.Min(MathF.Min(a.x, b.x), MathF.Min(c.x, d.x)), x1 = MathF.Max(MathF.Max(a.x, b.x), MathF.Max(c.x, d.x));
+        float y0 = MathF.Min(MathF.Min(a.y, b.y), MathF.Min(c.y, d.y)), y1 = MathF.Max(MathF.Max(a.y, b.y), MathF.Max(c.y, d.y));
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    static Rect Union(Rect a, Rect b)
+    {
+        float x0 = MathF.Min(a.xMin, b.xMin), y0 = MathF.Min(a.yMin, b.yMin);
+        return new Rect(x0, y0, MathF.Max(a.xMax, b.xMax) - x0, MathF.Max(a.yMax, b.yMax) - y0);
+    }
+
     Rect ParentRect() => parent is RectTransform p ? p.rect : default;
 
     /// <summary>
@@ -177,6 +265,7 @@ public sealed class RectTransform : Transform
         cachedRect = newRect;
         rectVersion++;
         layoutVersion++;
+        TreeChanged();
         for (int i = 0; i < childCount; i++)
             if (GetChild(i) is RectTransform child) child.Refresh(true);
     }

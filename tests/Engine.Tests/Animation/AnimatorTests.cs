@@ -127,6 +127,26 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Setting_the_controller_it_already_has_keeps_the_state_and_sends_no_entry_message()
+    {
+        using var host = new Host();
+        var controller = Infector();
+        var (animator, recorder) = Unit(controller);
+        host.Run(12, 0.1f);
+        animator.SetTrigger("Attack");
+        host.Run(3, 0.1f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("Attack"));
+        float time = animator.normalizedTime;
+        int messages = recorder.received.Count;
+
+        animator.runtimeAnimatorController = controller;
+        host.Step(0f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("Attack"));
+        Assert.Equal(time, animator.normalizedTime);
+        Assert.Equal(messages, recorder.received.Count);
+    }
+
+    [Fact]
     public void Speed_scales_time_and_play_leaves_and_enters_at_the_next_step()
     {
         using var host = new Host();

@@ -87,4 +87,26 @@ public class AudioSourceTests
         Assert.Throws<ArgumentException>(() => new AudioClip("odd", new float[3], 2, 22050));
         Assert.Throws<ArgumentOutOfRangeException>(() => new AudioClip("none", new float[2], 2, 0));
     }
+
+    [Fact]
+    public void Louder_effect_factors_sound_louder_on_the_device_without_clipping_and_are_recorded_unclamped()
+    {
+        using var host = new Host();
+        var (source, output) = Source(host);
+        source.volume = 0.5f;
+        source.PlayOneShot(Clip("noticeMessagePopup", 0.2f), 6f);
+        Assert.Equal(3f, output.Played[0].volume);
+
+        // A clip made at full scale, at the default effect volume and each factor the effects use.
+        float[] factors = [1f, 1.5f, 2f, 2.5f, 3f, 4f, 6f];
+        float previous = 0f;
+        foreach (float factor in factors)
+        {
+            float peak = 1f * Engine.Raylib.AudioOutput.DeviceVolume(0.5f * factor);
+            Assert.True(peak > previous, $"factor {factor} is no louder than the one before");
+            Assert.True(peak <= 0.9f + 1e-6f, $"factor {factor} peaks at {peak}");
+            previous = peak;
+        }
+        Assert.Equal(1f, Engine.Raylib.AudioOutput.DeviceVolume(100f));
+    }
 }

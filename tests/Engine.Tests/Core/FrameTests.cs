@@ -153,4 +153,66 @@ public class FrameTests
         Assert.Equal(5, Time.frameCount);
         Assert.Equal(1.25f, Time.realtimeSinceStartup, 5);
     }
+
+    /// <summary>Counts its fixed steps and notes where a thrown body stands at each (the camera following it).</summary>
+    sealed class StepCounter : Component
+    {
+        public int steps;
+        public float delta;
+        public Rigidbody? followed;
+        public readonly List<float> seen = new();
+        protected internal override void FixedUpdate()
+        {
+            steps++;
+            delta = Time.deltaTime;
+            if (followed != null) seen.Add(followed.position.x);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 20)]
+    [InlineData(1.5f, 30)]
+    [InlineData(0f, 0)]
+    public void The_fixed_step_hook_runs_before_each_physics_step_on_scaled_time(float speed, int expected)
+    {
+        using var host = new Host();
+        var counter = new GameObject("camera").AddComponent<StepCounter>();
+        host.Step(0f);
+        Time.timeScale = speed;
+        host.Run(10, 0.04f);
+        Assert.Equal(expected, counter.steps);
+        if (expected > 0) Assert.Equal(Time.fixedDeltaTime, counter.delta);
+        Assert.Equal(0.04f * speed, Time.deltaTime, 5);
+    }
+
+    [Fact]
+    public void Each_fixed_step_hook_sees_the_bodies_as_the_step_before_left_them()
+    {
+        using var host = new Host();
+        var body = new GameObject("supply").AddComponent<Rigidbody>();
+        body.useGravity = false;
+        body.velocity = new Vector3(1f, 0f, 0f);
+        var counter = new GameObject("camera").AddComponent<StepCounter>();
+        counter.followed = body;
+        host.Step(0f);
+        host.Run(2, 0.04f);
+        Assert.Equal([0f, 0.02f, 0.04f, 0.06f], counter.seen.Select(x => MathF.Round(x, 4)));
+        Assert.Equal(0.08f, body.position.x, 4);
+    }
+
+    [Fact]
+    public void Objects_with_a_tag_are_found_live_and_active_into_the_callers_list()
+    {
+        using var host = new Host();
+        var a = new GameObject("a") { tag = "Bane" };
+        var b = new GameObject("b") { tag = "Bane" };
+        var hidden = new GameObject("hidden") { tag = "Bane" };
+        hidden.SetActive(false);
+        var gone = new GameObject("gone") { tag = "Bane" };
+        GameObject.Destroy(gone);
+        _ = new GameObject("other") { tag = "Soldier" };
+        var found = new List<GameObject> { a };
+        GameObject.FindGameObjectsWithTag("Bane", found);
+        Assert.Equal([a, b], found);
+    }
 }

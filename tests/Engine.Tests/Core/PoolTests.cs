@@ -108,4 +108,99 @@ public class PoolTests
         Assert.Equal(0, host.Pool.SpawnedCount);
         Assert.Same(inPool, host.Pool.Spawn(t, Vector3.zero, Quaternion.identity));
     }
+
+    [Fact]
+    public void A_templates_placement_is_right_before_its_first_spawn_and_that_spawn_reuses_the_measured_instance()
+    {
+        using var host = new Host();
+        var j = new List<string>();
+        host.Templates.Register("Effect/Muzzle", () =>
+        {
+            var go = new GameObject("muzzle");
+            go.transform.localPosition = new Vector3(0f, 1.2f, 0.4f);
+            go.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+            go.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+            Recorder.On(go, j, "m");
+            return go;
+        });
+        var t = host.Templates.Load("Effect/Muzzle")!;
+
+        Assert.Equal(new Vector3(0f, 1.2f, 0.4f), t.position);
+        Assert.True(t.rotation == Quaternion.Euler(90f, 0f, 0f));
+        Assert.Equal(new Vector3(0.5f, 0.5f, 0.5f), t.scale);
+        Assert.Equal(0, host.Pool.SpawnedCount);
+        Assert.Equal(1, host.Pool.FreeCount(t));
+        Assert.Equal(1, host.ObjectCount);
+
+        var go = host.Pool.Spawn(t, t.position, t.rotation);
+        Assert.Equal(1, host.ObjectCount);
+        Assert.True(go.transform.rotation == Quaternion.Euler(90f, 0f, 0f));
+        Assert.Equal(new[] { "m.Awake", "m.OnEnable", "m.OnDisable", "m.OnEnable", "m.OnSpawned" }, j);
+    }
+
+    [Fact]
+    public void Spawning_under_an_inactive_parent_creates_components_before_their_spawn_hook()
+    {
+        using var host = new Host();
+        var j = new List<string>();
+        host.Templates.Register("UI/BoxMessage", () =>
+        {
+            var go = new GameObject("box");
+            var hiddenChild = new GameObject("label");
+            hiddenChild.transform.SetParent(go.transform, false);
+            hiddenChild.SetActive(false);
+            Recorder.On(hiddenChild, j, "label");
+            Recorder.On(go, j, "box");
+            return go;
+        });
+        var parent = new GameObject("panel");
+        parent.SetActive(false);
+        j.Clear();
+
+        // The template is built active, so the box itself is created at once; the hidden label is not.
+        host.Pool.Spawn(host.Templates.Load("UI/BoxMessage")!, parent.transform);
+        Assert.Equal(new[] { "box.Awake", "box.OnEnable", "box.OnDisable", "box.OnSpawned", "label.Awake", "label.OnSpawned" }, j);
+        j.Clear();
+        parent.SetActive(true);
+        Assert.Equal(new[] { "box.OnEnable" }, j);
+    }
+
+    [Fact]
+    public void An_object_spawned_while_a_scene_is_built_belongs_to_that_scene()
+    {
+        using var host = new Host();
+        var t = Register(host, "Unit/A", new List<string>());
+        GameObject? built = null;
+        SceneManager.Register("title", 0, _ => { });
+        SceneManager.Register("game", 1, _ => built = host.Pool.Spawn(t, Vector3.zero, Quaternion.identity));
+        SceneManager.LoadScene("title");
+        host.Step(0.1f);
+        SceneManager.LoadScene("game");
+        host.Step(0.1f);
+        Assert.True(built.Exists());
+        Assert.Equal("game", built!.scene!.name);
+        SceneManager.LoadScene("title");
+        host.Step(0.1f);
+        Assert.False(built.Exists());
+    }
+
+    [Fact]
+    public void Despawning_a_child_the_pool_already_returned_with_its_parent_is_silent()
+    {
+        using var host = new Host();
+        var unitT = Register(host, "Unit/A", new List<string>());
+        host.Templates.Register("UI/Gauge", () => new GameObject("gauge"));
+        var unit = host.Pool.Spawn(unitT, Vector3.zero, Quaternion.identity);
+        var gauge = host.Pool.Spawn(host.Templates.Load("UI/Gauge")!, unit.transform);
+        using var log = Log.Capture();
+        host.Pool.Despawn(unit);
+        host.Pool.Despawn(gauge);
+        Assert.Empty(log.Entries);
+
+        // Spawned again and returned on its own, a second return is the caller's fault again.
+        gauge = host.Pool.Spawn(host.Templates.Load("UI/Gauge")!);
+        host.Pool.Despawn(gauge);
+        host.Pool.Despawn(gauge);
+        Assert.True(log.Contains(LogLevel.Warning, "gauge is already in the pool."));
+    }
 }

@@ -63,4 +63,30 @@ public class SceneTests
         Assert.Null(SceneManager.LoadSceneAsync("nowhere"));
         Assert.True(log.Contains(LogLevel.Error, "Scene 'nowhere' is not registered."));
     }
+
+    sealed class Director : Component
+    {
+        public static Director? inst;
+        protected internal override void Awake() => inst = this;
+        protected internal override void OnDestroy() => ComponentSlot.Release(ref inst, this);
+    }
+
+    [Fact]
+    public void A_scene_reload_leaves_the_new_singleton_in_its_slot()
+    {
+        using var host = new Host();
+        SceneManager.Register("game", 1, _ => new GameObject("director").AddComponent<Director>());
+        SceneManager.LoadScene("game");
+        host.Step(0.1f);
+        var first = Director.inst;
+        SceneManager.LoadScene("game");
+        host.Step(0.1f);
+        Assert.False(first.Exists());
+        Assert.NotSame(first, Director.inst);
+        Assert.True(Director.inst.Exists());
+
+        GameObject.Destroy(Director.inst!.gameObject);
+        host.Step(0.1f);
+        Assert.Null(Director.inst);
+    }
 }

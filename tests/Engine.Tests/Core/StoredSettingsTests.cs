@@ -57,30 +57,103 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(text, StoredSettings.GetString("List"));
     }
 
+    /// <summary>Damaged main files; none stands for a folder in the file's place.</summary>
+    public static TheoryData<string, byte[]?> DamagedFiles => new()
+    {
+        { "truncated", "{\"ints\":{\"Gold\":"u8.ToArray() },
+        { "not JSON", "not json at all"u8.ToArray() },
+        { "not an object", "[1,2,3]"u8.ToArray() },
+        { "an invalid byte in a text", [.. "{\"strings\":{\"Name\":\"Kim"u8, 0xFF, .. "\"}}"u8] },
+        { "an invalid byte in a member name", [.. "{\"ints\":{\"Go"u8, 0xC3, .. "ld\":2}}"u8] },
+        { "a text cut inside a character", [.. "{\"strings\":{\"Name\":\""u8, 0xEA, 0xB9] },
+        { "an encoded surrogate", [.. "{\"strings\":{\"Name\":\""u8, 0xED, 0xA0, 0x80, .. "\"}}"u8] },
+        { "a lone high surrogate escape", "{\"strings\":{\"Name\":\"\\ud800\"}}"u8.ToArray() },
+        { "a lone low surrogate escape in a name", "{\"ints\":{\"\\udc00\":2}}"u8.ToArray() },
+        { "a high surrogate escape before a plain letter", "{\"strings\":{\"Name\":\"\\ud83dx\"}}"u8.ToArray() },
+        { "a folder in its place", null },
+    };
+
+    void Damage(string path, byte[]? damage)
+    {
+        if (System.IO.File.Exists(path)) System.IO.File.Delete(path);
+        if (damage == null) Directory.CreateDirectory(path);
+        else System.IO.File.WriteAllBytes(path, damage);
+    }
+
     [Theory]
-    [InlineData("{\"ints\":{\"Gold\":")]           // truncated
-    [InlineData("not json at all")]
-    [InlineData("[1,2,3]")]
-    public void A_damaged_file_falls_back_to_the_last_good_copy(string damage)
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_kept_aside_and_falls_back_to_the_last_good_copy(string what, byte[]? damage)
     {
         StoredSettings.Open(File);
         StoredSettings.SetInt("Gold", 1);
         StoredSettings.Flush();
         StoredSettings.SetInt("Gold", 2);
         StoredSettings.Flush();
-        System.IO.File.WriteAllText(File, damage);
+        Damage(File, damage);
 
         using var log = Log.Capture();
         StoredSettings.Open(File);
         Assert.Equal(1, StoredSettings.GetInt("Gold"));
-        Assert.True(log.Count(LogLevel.Warning) >= 1);
+        Assert.True(log.Contains(LogLevel.Warning, "Stored settings restored from the last good copy."), what);
+        Assert.True(log.Contains(LogLevel.Warning, "Damaged stored settings kept aside as settings.json.damaged."), what);
+        if (damage == null) Assert.True(Directory.Exists(File + ".damaged"));
+        else Assert.Equal(damage, System.IO.File.ReadAllBytes(File + ".damaged"));
 
         // The next save must not make the damaged file the last good copy.
         StoredSettings.SetInt("Gold", 3);
         StoredSettings.Flush();
-        System.IO.File.WriteAllText(File, damage);
+        Damage(File, damage);
         StoredSettings.Open(File);
         Assert.Equal(1, StoredSettings.GetInt("Gold"));
+    }
+
+    [Fact]
+    public void A_file_without_what_a_whole_save_holds_counts_as_damaged_and_never_becomes_the_last_good_copy()
+    {
+        string[] whole = ["Gold", "Gem"];
+        StoredSettings.Open(File, whole);
+        StoredSettings.SetInt("Gold", 1);
+        StoredSettings.SetInt("Gem", 1);
+        StoredSettings.Flush();
+        StoredSettings.SetInt("Gold", 2);
+        StoredSettings.Flush();
+
+        // A main file that lost a key is damaged: the last good copy comes back.
+        System.IO.File.WriteAllText(File, "{\"ints\":{\"Gold\":9}}");
+        using (var log = Log.Capture())
+        {
+            StoredSettings.Open(File, whole);
+            Assert.Equal((1, 1), (StoredSettings.GetInt("Gold"), StoredSettings.GetInt("Gem")));
+            Assert.True(log.Contains(LogLevel.Warning, $"Stored settings damaged: \"Gem\", which a whole save always holds, is missing ({File})."));
+        }
+
+        // Saves that lack a key are written, but the last good copy stays the whole one.
+        StoredSettings.DeleteKey("Gem");
+        StoredSettings.Flush();
+        StoredSettings.SetInt("Gold", 3);
+        StoredSettings.Flush();
+        System.IO.File.WriteAllText(File, "garbage");
+        StoredSettings.Open(File, whole);
+        Assert.Equal((1, 1), (StoredSettings.GetInt("Gold"), StoredSettings.GetInt("Gem")));
+
+        // With no whole copy left, the incomplete file's values are still better than none.
+        System.IO.File.Delete(File + ".bak");
+        System.IO.File.WriteAllText(File, "{\"ints\":{\"Gold\":7}}");
+        StoredSettings.Open(File, whole);
+        Assert.Equal(7, StoredSettings.GetInt("Gold"));
+        Assert.False(StoredSettings.HasKey("Gem"));
+    }
+
+    [Fact]
+    public void Members_nested_past_the_depth_limit_cost_only_themselves()
+    {
+        string deep = new string('[', 40) + new string(']', 40);
+        System.IO.File.WriteAllText(File, $"{{\"future\":{{\"a\":{deep}}},\"ints\":{{\"Gold\":5,\"Gem\":{deep},\"Box\":2}}}}");
+        using var log = Log.Capture();
+        StoredSettings.Open(File);
+        Assert.Equal((5, 2), (StoredSettings.GetInt("Gold"), StoredSettings.GetInt("Box")));
+        Assert.False(StoredSettings.HasKey("Gem"));
+        Assert.Equal(["Stored settings: value of \"Gem\" is not an int; skipped."], log.Entries.Select(e => e.Text));
     }
 
     [Fact]
@@ -147,5 +220,26 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.True(saidGoodbye);
         Assert.Equal(43, StoredSettings.GetInt("Gold"));
         Assert.Equal(1, StoredSettings.GetInt("Gem"));
+    }
+
+    [Fact]
+    public void Quit_and_focus_loss_run_the_whole_save_given_with_the_file_and_flush_even_when_it_fails()
+    {
+        using var host = new Host();
+        int saves = 0;
+        StoredSettings.Open(File, ["Gold"], () => StoredSettings.SetInt("Gold", ++saves));
+        Application.NotifyPause(true);
+        StoredSettings.Open(File);
+        Assert.Equal(1, StoredSettings.GetInt("Gold"));
+
+        StoredSettings.Open(File, ["Gold"], () => throw new InvalidOperationException("no record"));
+        StoredSettings.SetInt("Gem", 2);
+        using (var log = Log.Capture())
+        {
+            Application.Quit();
+            Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Text.StartsWith("whole save failed: ", StringComparison.Ordinal));
+        }
+        StoredSettings.Open(File);
+        Assert.Equal((1, 2), (StoredSettings.GetInt("Gold"), StoredSettings.GetInt("Gem")));
     }
 }

@@ -145,4 +145,67 @@ public sealed class DeviceTests : IDisposable
         Assert.Contains("fresh line", File.ReadAllText(path));
         Assert.Contains("second run", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void A_log_file_that_cannot_be_opened_says_so_in_a_line_like_every_other()
+    {
+        var stderr = new StringWriter();
+        var old = Console.Error;
+        Console.SetError(stderr);
+        try
+        {
+            using var log = Log.Capture();
+            Log.OpenFile(folder);
+            Assert.Single(log.Entries, e => e.Level == LogLevel.Error && e.Text.StartsWith("log file not opened: ", StringComparison.Ordinal));
+        }
+        finally { Console.SetError(old); }
+        Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z ERROR log file not opened: ", stderr.ToString());
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_created_is_reported_to_the_caller()
+    {
+        string blocker = Path.Combine(folder, "a-file");
+        File.WriteAllText(blocker, "");
+        string wanted = Path.Combine(blocker, "data");
+
+        Assert.False(DataFolder.TryResolve(wanted, out string chosen, out string problem));
+        Assert.Equal(wanted, chosen);
+        Assert.StartsWith($"Data folder {wanted} cannot be created: ", problem);
+        Assert.True(DataFolder.TryResolve(folder, out _, out problem));
+        Assert.Equal("", problem);
+    }
+
+    [Fact]
+    public void Only_one_instance_holds_a_data_folder_and_letting_go_frees_it()
+    {
+        using (var first = InstanceLock.TryTake(folder, out string problem))
+        {
+            Assert.NotNull(first);
+            Assert.Null(InstanceLock.TryTake(folder, out problem));
+            Assert.Equal($"Another instance of the game is using the data folder {folder}; close it first, or choose another folder with --data-dir.", problem);
+        }
+        using var again = InstanceLock.TryTake(folder, out _);
+        Assert.NotNull(again);
+        Assert.True(File.Exists(Path.Combine(folder, InstanceLock.FileName)));
+
+        Assert.Null(InstanceLock.TryTake(Path.Combine(folder, "missing"), out string missing));
+        Assert.StartsWith("The data folder ", missing);
+    }
+
+    [Fact]
+    public void Writing_a_file_whole_replaces_it_leaves_no_temporary_file_and_syncs_its_folder()
+    {
+        string file = Path.Combine(folder, "saved.txt");
+        using var log = Log.Capture();
+        StoredFile.WriteAtomically(file, "first"u8);
+        StoredFile.WriteAtomically(file, "second"u8);
+        Assert.Equal("second", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFiles(folder));
+        Assert.Empty(log.Entries);
+
+        // A folder that is gone cannot be synced: a warning, never a throw.
+        StoredFile.SyncFolderOf(Path.Combine(folder, "gone", "x"));
+        Assert.Equal(1, log.Count(LogLevel.Warning));
+    }
 }

@@ -82,4 +82,54 @@ public class RendererTests
         Assert.Equal(0.25f, halfUp.magnitude, 4);
         Assert.Equal(0f, Vector3.Dot(halfUp, halfRight), 4);
     }
+
+    [Fact]
+    public void A_model_part_shows_tints_and_boxes_its_own_shapes_only()
+    {
+        using var host = new Host();
+        var shared = new Material(new Color(0.8f, 0.6f, 0.4f));
+        var unit = new GameObject("bane");
+        var head = new GameObject("head");
+        head.transform.SetParent(unit.transform, false);
+        var skull = PrimitiveRenderer.Create(head.transform, "skull", PrimitiveShape.Sphere, Color.white, new Vector3(0f, 1.5f, 0f), Vector3.one * 0.4f);
+        var jaw = PrimitiveRenderer.Create(skull.transform, "jaw", PrimitiveShape.Box, Color.white, new Vector3(0f, -0.5f, 0.5f), Vector3.one);
+        skull.sharedMaterial = shared;
+        var hat = new GameObject("hat");
+        hat.transform.SetParent(head.transform, false);
+        var hatShape = PrimitiveRenderer.Create(hat.transform, "brim", PrimitiveShape.Disc, Color.gray, new Vector3(0f, 1.8f, 0f), Vector3.one);
+        hat.AddComponent<ModelPart>();
+        host.Templates.Register("Equipment/Knife", () => new GameObject("knife"));
+        var knife = host.Pool.Spawn(host.Templates.Load("Equipment/Knife")!, head.transform);
+        var blade = PrimitiveRenderer.Create(knife.transform, "blade", PrimitiveShape.Box, Color.gray, Vector3.zero, Vector3.one);
+        var other = PrimitiveRenderer.Create(new GameObject("other").transform, "skull", PrimitiveShape.Sphere, Color.white, Vector3.zero, Vector3.one);
+        other.sharedMaterial = shared;
+
+        var part = head.AddComponent<ModelPart>();
+        Assert.Equal(2, part.rendererCount);
+        part.tint = new Color(1f, 0.5f, 0.5f);
+        Assert.Equal(new Color(0.8f, 0.3f, 0.2f), skull.color);
+        Assert.Equal(new Color(1f, 0.5f, 0.5f), jaw.color);
+        Assert.Equal(new Color(0.8f, 0.6f, 0.4f), other.color);
+        Assert.Equal(Color.gray, hatShape.color);
+
+        part.visible = false;
+        Assert.False(skull.enabled || jaw.enabled);
+        Assert.True(hatShape.enabled && blade.enabled);
+
+        var b = part.bounds;
+        // The skull and the jaw below and in front of it; not the hat or the knife above and beside.
+        Assert.True(b.min == new Vector3(-0.2f, 1.1f, -0.2f), b.min.ToString());
+        Assert.True(b.max == new Vector3(0.2f, 1.7f, 0.4f), b.max.ToString());
+
+        var cam = new GameObject("cam").AddComponent<Camera>();
+        cam.transform.position = new Vector3(0f, 1.5f, -10f);
+        Assert.True(cam.CanSee(part));
+        unit.transform.position = new Vector3(500f, 0f, 0f);
+        Assert.False(cam.CanSee(part));
+
+        part.Refresh();
+        part.tint = Color.white;
+        Assert.Equal(new Color(0.8f, 0.6f, 0.4f), skull.color);
+        Assert.False(skull.enabled);
+    }
 }

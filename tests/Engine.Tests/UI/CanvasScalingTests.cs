@@ -5,17 +5,22 @@ namespace Engine.Tests.UI;
 public class CanvasScalingTests
 {
     [Theory]
-    [InlineData(1280, 720, 0f, 1f, 1280f, 720f)]
-    [InlineData(1920, 1080, 0f, 1.5f, 1280f, 720f)]
-    [InlineData(1920, 1080, 1f, 1.5f, 1280f, 720f)]
-    [InlineData(1024, 768, 0f, 0.8f, 1280f, 960f)]
-    [InlineData(1024, 768, 1f, 768f / 720f, 960f, 720f)]
+    [InlineData(1280, 720, 0f, 1f, 1280f, 720f, false)]
+    [InlineData(1920, 1080, 0f, 1.5f, 1280f, 720f, false)]
+    [InlineData(1920, 1080, 1f, 1.5f, 1280f, 720f, false)]
+    [InlineData(1024, 768, 0f, 0.8f, 1280f, 960f, false)]
+    [InlineData(1024, 768, 1f, 768f / 720f, 960f, 720f, false)]
+    [InlineData(1280, 720, 0f, 2f / 3f, 1920f, 1080f, true)]
+    [InlineData(1920, 1080, 0.5f, 1f, 1920f, 1080f, true)]
+    [InlineData(2560, 1440, 1f, 4f / 3f, 1920f, 1080f, true)]
+    [InlineData(1024, 768, 0f, 1024f / 1920f, 1920f, 1440f, true)]
+    [InlineData(1024, 768, 1f, 768f / 1080f, 1440f, 1080f, true)]
     public void Screen_canvas_scales_from_the_reference_resolution_and_maps_screen_points_exactly(
-        int w, int h, float match, float scale, float canvasW, float canvasH)
+        int w, int h, float match, float scale, float canvasW, float canvasH, bool gameReference)
     {
         using var host = new Host();
         Screen.SetSize(w, h);
-        var root = Ui.Canvas(match: match);
+        var root = Ui.Canvas(match: match, reference: gameReference ? CanvasScaler.GameReference : null);
         // A button 10 units in from the top-right corner.
         var button = Ui.Image("button", root, -10, -10, 100, 50).rectTransform!;
         button.anchorMin = button.anchorMax = button.pivot = Vector2.one;

@@ -76,4 +76,22 @@ public class LayoutTests
         Ui.Step(host, Vector2.zero);
         Assert.Equal(90f, label.rect.width);
     }
+
+    [Fact]
+    public void Lay_out_now_sizes_a_list_in_the_frame_its_rows_were_added()
+    {
+        using var host = new Host();
+        var root = Ui.Canvas();
+        Ui.Step(host, Vector2.zero);
+        var content = Ui.Rect("content", root, 0, 0, 300, 10);
+        var list = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        list.spacing = 4;
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var rows = new RectTransform[3];
+        for (int i = 0; i < 3; i++) rows[i] = Ui.Rect("row" + i, content, 0, 0, 50, 30);
+
+        host.GetSystem<UiSystem>().LayOutNow(rows[2]);
+        Assert.Equal(30 + 4 + 30 + 4 + 30, content.rect.height);
+        Assert.Equal(new Vector2(0, 68), TopLeft(rows[2], content));
+    }
 }

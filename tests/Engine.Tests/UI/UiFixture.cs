@@ -7,11 +7,12 @@ public static class Ui
 {
     public const float Frame = 1f / 60f;
 
-    public static RectTransform Canvas(int sortingOrder = 0, float match = 0f)
+    public static RectTransform Canvas(int sortingOrder = 0, float match = 0f, Vector2? reference = null)
     {
         var go = new GameObject("Canvas", new RectTransform());
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.matchWidthOrHeight = match;
+        if (reference is { } r) scaler.referenceResolution = r;
         var canvas = go.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
         return (RectTransform)go.transform;

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Combat;
+using Game.Combat.Fsm;
 
 namespace Game.Tests.Combat;
 

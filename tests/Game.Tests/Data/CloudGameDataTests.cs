@@ -1,8 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
-using Game.Core;
-using JsonArray = Game.Services.JsonArray;
+using Game.Core.Data;
+using Game.Core.Model;
+using JsonArray = Game.Core.Utils.JsonArray;
 
 namespace Game.Tests.Data;
 
@@ -17,7 +18,7 @@ public sealed class CloudGameDataTests : IDisposable
         var data = settings.Restart();
         FullRecord.Fill(data);
         data.SaveAll(false);
-        return CloudGameData.Write(data);
+        return CloudGameData.Write(data)!;
     }
 
     [Fact]
@@ -47,11 +48,42 @@ public sealed class CloudGameDataTests : IDisposable
         Assert.Equal([10, 20], data.MissionDoneList);
     }
 
+    static readonly string[] keys = typeof(GameDataKeys).GetFields()
+        .Where(f => f.IsLiteral && f.Name != nameof(GameDataKeys.cloudSaveName))
+        .Select(f => (string)f.GetValue(null)!)
+        .ToArray();
+
+    static bool HoldsDefault(StoredValue stored) => stored switch
+    {
+        StoredValue<int> v => v.value == v.defaultValue,
+        StoredValue<bool> v => v.value == v.defaultValue,
+        StoredValue<float> v => v.value == v.defaultValue,
+        StoredValue<string> v => v.value == v.defaultValue,
+        _ => ((System.Collections.IList)stored.GetType().GetField("value")!.GetValue(stored)!).Count == 0,
+    };
+
+    [Fact]
+    public void Every_stored_key_is_described_once_travels_in_the_cloud_copy_and_comes_back_as_written()
+    {
+        Assert.Equal(keys, new StoredValues().all.Select(v => v.key));
+        string copy = FullCopy();
+        Assert.Empty(GameData.Inst.values.all.Where(HoldsDefault).Select(v => v.key));
+        using var doc = JsonDocument.Parse(copy);
+        Assert.All(keys, k => Assert.True(doc.RootElement.TryGetProperty(k, out _), k + " is not in the copy"));
+
+        using var other = new TempSettings();
+        var data = other.Restart();
+        data.Load(CloudGameData.Parse(copy));
+        data.SaveAll(false);
+        data = other.Restart();
+        Assert.Empty(data.values.all.Where(HoldsDefault).Select(v => v.key));
+    }
+
     [Fact]
     public void The_copy_holds_its_members_in_the_stored_order_and_leaves_out_empty_missions_and_book()
     {
         var data = settings.Restart();
-        using var doc = JsonDocument.Parse(CloudGameData.Write(data));
+        using var doc = JsonDocument.Parse(CloudGameData.Write(data)!);
         string[] names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
         Assert.Equal(
         [
@@ -75,6 +107,14 @@ public sealed class CloudGameDataTests : IDisposable
         { "BookList", "\"garbage\"", "\"BookList\" is not a readable list" },
         { "SoldierInfos", "\"{\\\"Items\\\":[{\\\"id\\\":-1}]}\"", "\"SoldierInfos\" is not a readable list" },
         { "EquipmentInfos", "[]", "\"EquipmentInfos\" is not a list text" },
+        { "MissionDoneList", "\"{\\\"Items\\\":[10,\\\"x\\\",null,30]}\"", "\"MissionDoneList\" is not a readable list" },
+        { "Gold", "-1", "\"Gold\" is out of range" },
+        { "BaneLevel", "0", "\"BaneLevel\" is out of range" },
+        { "AttendanceDays", "8", "\"AttendanceDays\" is out of range" },
+        { "TutoType", "11", "\"TutoType\" is out of range" },
+        { "RestoreSoldierCount", "-3", "\"RestoreSoldierCount\" is out of range" },
+        { "RemainAutoThrowSeconds", "1e30", "\"RemainAutoThrowSeconds\" is out of range" },
+        { "RemainAutoRepairSeconds", "-0.5", "\"RemainAutoRepairSeconds\" is out of range" },
     };
 
     [Theory]
@@ -105,6 +145,29 @@ public sealed class CloudGameDataTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_holding_half_a_surrogate_pair_is_refused_not_thrown()
+    {
+        string copy = FullCopy();
+        (string part, string damaged)[] cases =
+        [
+            ("\"install-1\"", "\"\\ud800\""),
+            ("\"install-1\"", "\"install\\udc00\""),
+            ("\"install-1\"", "\"install\ud800\""),
+            ("\"UUID\":", "\"\\ud83dUUID\":1,\"UUID\":"),
+        ];
+        var local = settings.Restart();
+        foreach (var (part, damaged) in cases)
+        {
+            Assert.Contains(part, copy);
+            using var log = Log.Capture();
+            Assert.Null(CloudGameData.Parse(copy.Replace(part, damaged)));
+            Assert.Equal(1, log.Count(LogLevel.Error));
+        }
+        Assert.False(StoredSettings.HasUnsavedChanges);
+        Assert.Equal(123456, local.Gold);
+    }
+
+    [Fact]
     public void A_copy_larger_than_the_cap_is_not_read()
     {
         var copy = JsonNode.Parse(FullCopy())!.AsObject();
@@ -119,8 +182,10 @@ public sealed class CloudGameDataTests : IDisposable
     {
         var copy = JsonNode.Parse(FullCopy())!.AsObject();
         var local = GameData.Inst;
-        string localSoldiers = JsonArray.ToArray(local.SoldierInfos), localBook = JsonArray.ToArray(local.BookList);
+        string localSoldiers = JsonArray.ToArray(local.SoldierInfos), localBook = JsonArray.ToArray(local.BookList),
+            localEquipment = JsonArray.ToArray(local.EquipmentInfos);
         copy["SoldierInfos"] = "";
+        copy["EquipmentInfos"] = "{\"Items\":[]}";
         copy["Gold"] = 42;
         foreach (var optional in new[] { "BookList", "MissionDoneList", "UUID", "IsBookBoost", "RestoreSoldierCount",
                      "BoostDaysExpiredDate", "RemainAutoRepairSeconds" })
@@ -131,9 +196,30 @@ public sealed class CloudGameDataTests : IDisposable
 
         Assert.Equal(42, data.Gold);
         Assert.Equal(localSoldiers, JsonArray.ToArray(data.SoldierInfos));
+        Assert.Equal(localEquipment, JsonArray.ToArray(data.EquipmentInfos));
         Assert.Equal(localBook, JsonArray.ToArray(data.BookList));
         Assert.Equal([10, 20], data.MissionDoneList);
         Assert.Equal(("install-1", true, 1, 3f), (data.UUID, data.IsBookBoost, data.RestoreSoldierCount, data.RemainAutoRepairSeconds));
         Assert.Equal("2024-03-12T21:07:00.0000000+09:00", data.BoostDaysExpiredDate);
+    }
+
+    [Theory]
+    [InlineData("size", "Cloud game data not written: it is larger than 1 MiB.")]
+    [InlineData("gold", "Cloud game data not written: \"Gold\" is out of range.")]
+    [InlineData("timer", "Cloud game data not written: \"RemainRewardBoostSeconds\" is out of range.")]
+    public void A_copy_the_reader_would_refuse_is_not_written(string damage, string reason)
+    {
+        var data = settings.Restart();
+        FullRecord.Fill(data);
+        switch (damage)
+        {
+            case "size": data.UUID = new string('가', CloudGameData.maxBytes / 3); break;
+            case "gold": data.SpendGold(200_000, SpendType.Repair); break;
+            default: data.RemainRewardBoostSeconds = float.PositiveInfinity; break;
+        }
+
+        using var log = Log.Capture();
+        Assert.Null(CloudGameData.Write(data));
+        Assert.True(log.Contains(LogLevel.Error, reason), string.Join("\n", log.Entries));
     }
 }

@@ -1,4 +1,5 @@
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
 
 namespace Game.Tests.Data;
 

@@ -1,6 +1,8 @@
+using JsonNode = System.Text.Json.Nodes.JsonNode;
 using Engine;
-using Game.Core;
-using Game.Services;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Utils;
 
 namespace Game.Tests.Data;
 
@@ -15,6 +17,9 @@ public sealed class GameDataStorageTests : IDisposable
     [Fact]
     public void A_first_start_loads_the_defaults_and_reports_nothing()
     {
+        // The first start has already written the whole record, which the next start takes as it is.
+        Assert.True(StoredSettings.Flush());
+        Assert.All(new StoredValues().all, v => Assert.True(StoredSettings.HasKey(v.key), v.key));
         using var log = Log.Capture();
         var data = settings.Restart();
 
@@ -325,5 +330,141 @@ public sealed class GameDataStorageTests : IDisposable
         data.AddSoldierInfo(new StoredSoldierInfo { id = 1, soldierIndex = 12, isSpecial = true });
         data.ResetData();
         Assert.Equal(3, data.RestoreSoldierCount);
+    }
+
+    [Theory]
+    [InlineData("ints", null)]
+    [InlineData("ints", "Gold")]
+    [InlineData("floats", "RemainExpBoostSeconds")]
+    [InlineData("strings", null)]
+    [InlineData("strings", "SoldierInfos")]
+    public void A_file_that_lost_a_section_or_a_key_gives_way_to_the_last_good_copy_and_never_becomes_one(string section, string? key)
+    {
+        var data = settings.Restart();
+        FullRecord.Fill(data);
+        data.SaveAll(false);
+        Assert.True(StoredSettings.Flush());
+        data.SetGold(999);
+        data.SaveAll(false);
+        Assert.True(StoredSettings.Flush());
+
+        var file = JsonNode.Parse(File.ReadAllText(settings.FilePath))!.AsObject();
+        if (key == null) file.Remove(section);
+        else file[section]!.AsObject().Remove(key);
+        string damaged = file.ToJsonString();
+        File.WriteAllText(settings.FilePath, damaged);
+
+        using var log = Log.Capture();
+        data = settings.Restart();
+        FullRecord.AssertScalars(data);
+        Assert.Equal(4, data.SoldierInfos.Count);
+        Assert.True(log.Contains(LogLevel.Warning, "Stored settings restored from the last good copy."));
+        Assert.Equal(damaged, File.ReadAllText(settings.FilePath + ".damaged"));
+
+        // The next save replaces the damaged file; the last good copy stays the one that holds everything.
+        data.GainGold(1);
+        data.SaveAll(false);
+        Assert.True(StoredSettings.Flush());
+        Assert.Contains("\"Gold\":123456", File.ReadAllText(settings.FilePath + ".bak"));
+        Assert.Equal(123457, settings.Restart().Gold);
+    }
+
+    [Theory]
+    [InlineData("{\"Items\":[10,\"x\",null,30]}", new[] { 10, 30 }, 2)]
+    [InlineData("{\"Items\":[1.5,7,true,{},[]]}", new[] { 7 }, 4)]
+    [InlineData("{\"Items\":[2147483648,-4]}", new[] { -4 }, 1)]
+    public void Unreadable_elements_of_a_number_list_are_left_out_never_read_as_0(string stored, int[] expected, int dropped)
+    {
+        settings.WriteRaw(() => StoredSettings.SetString(GameDataKeys.MissionDoneList, stored));
+
+        using var log = Log.Capture();
+        var data = settings.Restart();
+        Assert.Equal(expected, data.MissionDoneList);
+        Assert.Equal(dropped, log.Entries.Count(e => e.Text.EndsWith("is not readable and is left out.", StringComparison.Ordinal)));
+        Assert.True(log.Contains(LogLevel.Warning,
+            "Stored list \"MissionDoneList\" lost unreadable elements; the text is kept under \"MissionDoneList_unreadable\"."));
+        Assert.Equal(stored, StoredSettings.GetString(GameDataKeys.Unreadable(GameDataKeys.MissionDoneList)));
+    }
+
+    [Theory]
+    [InlineData(GameDataKeys.Gold, -5, 0)]
+    [InlineData(GameDataKeys.Gem, int.MinValue, 0)]
+    [InlineData(GameDataKeys.BoostVoucher, -1, 0)]
+    [InlineData(GameDataKeys.EquipmentBox, -30, 0)]
+    [InlineData(GameDataKeys.BaneLevel, 0, 1)]
+    [InlineData(GameDataKeys.BaneLevel, int.MaxValue, StoredValues.maxBaneLevel)]
+    [InlineData(GameDataKeys.BaneCount, -2, 0)]
+    [InlineData(GameDataKeys.AttendanceDays, 0, 1)]
+    [InlineData(GameDataKeys.AttendanceDays, 8, 7)]
+    [InlineData(GameDataKeys.TutoType, -1, (int)TutoType.Story)]
+    [InlineData(GameDataKeys.TutoType, 42, (int)TutoType.End)]
+    [InlineData(GameDataKeys.RestoreSoldierCount, 99, 4)]
+    [InlineData(GameDataKeys.RemainExpBoostSeconds, float.NaN, 0f)]
+    [InlineData(GameDataKeys.RemainRewardBoostSeconds, float.PositiveInfinity, 0f)]
+    [InlineData(GameDataKeys.RemainAutoThrowSeconds, 1e30f, StoredValues.maxRemainSeconds)]
+    [InlineData(GameDataKeys.RemainAutoRepairSeconds, -0.5f, 0f)]
+    public void A_stored_number_out_of_its_range_is_brought_back_with_a_warning_and_stored_so(string key, object stored, object expected)
+    {
+        settings.WriteRaw(() =>
+        {
+            if (stored is int i) StoredSettings.SetInt(key, i);
+            else StoredSettings.SetFloat(key, (float)stored);
+        });
+
+        using var log = Log.Capture();
+        var data = settings.Restart();
+        object loaded = data.values.all.Single(v => v.key == key) switch
+        {
+            StoredValue<int> v => (object)v.value,
+            StoredValue<float> v => v.value,
+            _ => throw new InvalidOperationException(key),
+        };
+        Assert.Equal(expected, loaded);
+        // A stored NaN already reads as no number at all; every other value is out of range.
+        var warning = Assert.Single(log.Entries);
+        Assert.StartsWith($"Stored \"{key}\" ", warning.Text);
+        Assert.EndsWith("; " + Convert.ToString(expected, System.Globalization.CultureInfo.InvariantCulture) + " is used.", warning.Text);
+        object kept = expected is int ? StoredSettings.GetInt(key) : (object)StoredSettings.GetFloat(key);
+        Assert.Equal(expected, kept);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Focus_loss_and_quit_write_the_whole_record_so_a_crash_after_keeps_a_purchase_whole(bool quit)
+    {
+        using var host = new Host();
+        var data = settings.Restart();
+        data.SpendGold(1200, SpendType.EquipmentBox);
+        data.AddEquipmentInfo(new StoredEquipmentInfo { id = 41, prefabName = "Pistol_Colt" });
+        data.AddSearchInfo(new SearchInfo { inputSoldiers = [3], inputPeriod = 2, remainPeriod = 3 });
+
+        if (quit) Application.Quit();
+        else Application.NotifyPause(true);
+        // What has not reached the disk is lost, as in a crash right after.
+        data = settings.Restart();
+
+        Assert.Equal(3800, data.Gold);
+        Assert.Equal([41u], data.EquipmentInfos.Select(e => e.id));
+        Assert.Single(data.SearchInfos);
+    }
+
+    [Fact]
+    public void A_focus_loss_before_the_record_is_loaded_writes_the_store_as_it_is()
+    {
+        using var host = new Host();
+        var data = settings.Restart();
+        FullRecord.Fill(data);
+        data.SaveAll(false);
+
+        // The services start over: the new record holds nothing of the player's until it is loaded.
+        GameServices.Reset();
+        StoredSettings.SetString("language", "ko");
+        Application.NotifyPause(true);
+
+        data = settings.Restart();
+        FullRecord.AssertScalars(data);
+        Assert.Equal(2, data.EquipmentInfos.Count);
+        Assert.Equal("ko", StoredSettings.GetString("language"));
     }
 }

@@ -1,9 +1,11 @@
+using System.Globalization;
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
 
 namespace Game.Tests.Data;
 
-public sealed class GameDataTests : IDisposable
+public sealed class GameDataTests : CleanGame
 {
     readonly GameData data;
 
@@ -14,7 +16,11 @@ public sealed class GameDataTests : IDisposable
         data.Load(null);
     }
 
-    public void Dispose() => StoredSettings.UseMemory();
+    public override void Dispose()
+    {
+        StoredSettings.UseMemory();
+        base.Dispose();
+    }
 
     [Theory]
     [InlineData(5000, 0, 5000, false)]
@@ -49,6 +55,31 @@ public sealed class GameDataTests : IDisposable
             "analytics {\"event\":\"spend_virtual_currency\",\"item_name\":\"Repair\",\"virtual_currency_name\":\"gold\",\"value\":120}",
             "analytics {\"event\":\"spend_virtual_currency\",\"item_name\":\"EquipmentBox\",\"virtual_currency_name\":\"gem\",\"value\":7}",
         ], log.Entries.Select(e => e.Text));
+    }
+
+    [Fact]
+    public void Every_change_is_told_once_by_its_key_after_it_was_stored_and_a_local_load_tells_nothing()
+    {
+        var told = new List<string>();
+        data.ValueChanged += (GameData d, in GameDataChange c) => told.Add($"{c.key} {c.kind} {c.amount} {c.spendType} " +
+            (c.key is GameDataKeys.Gold or GameDataKeys.Grenade ? StoredSettings.GetInt(c.key).ToString(CultureInfo.InvariantCulture) : "-"));
+
+        data.GainGold(5);
+        data.SpendGold(0, SpendType.Search);
+        data.SpendGem(2, SpendType.Repair);
+        data.Grenade = 3;
+        data.AddMissionDone(10);
+        data.AddSoldierInfo(new StoredSoldierInfo { id = 1 });
+        data.Load(null);
+
+        Assert.Equal(
+        [
+            "Gold Earned 5 OptionChange 5005",
+            "Gem Spent 2 Repair -",
+            "Grenade Set 0 OptionChange 3",
+            "MissionDoneList Set 0 OptionChange -",
+            "SoldierInfos Set 0 OptionChange -",
+        ], told);
     }
 
     [Fact]

@@ -1,9 +1,9 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
 
 namespace Game.Tests.Data;
 
-/// <summary>Stored settings backed by a real file in a fresh temporary folder.</summary>
+/// <summary>Stored settings backed by a real file in a fresh temporary folder, with fresh game services.</summary>
 public sealed class TempSettings : IDisposable
 {
     readonly string dir = Path.Combine(Path.GetTempPath(), "ruvevava-data-" + Guid.NewGuid().ToString("N"));
@@ -12,22 +12,23 @@ public sealed class TempSettings : IDisposable
 
     public TempSettings()
     {
+        GameServices.Reset();
         Directory.CreateDirectory(dir);
-        StoredSettings.Open(FilePath);
+        GameData.OpenStore(FilePath);
     }
 
     /// <summary>Reads the file again, as the next start of the game does, and loads the record from it.</summary>
     public GameData Restart()
     {
-        StoredSettings.Open(FilePath);
+        GameData.OpenStore(FilePath);
         GameData.Inst.Load(null);
         return GameData.Inst;
     }
 
-    /// <summary>Writes values straight into the file, as damage or an older build could leave them.</summary>
+    /// <summary>Writes values straight into the file over a whole record, as damage or an older build could leave them.</summary>
     public void WriteRaw(Action write)
     {
-        StoredSettings.Open(FilePath);
+        GameData.OpenStore(FilePath);
         write();
         Assert.True(StoredSettings.Flush());
     }
@@ -35,6 +36,7 @@ public sealed class TempSettings : IDisposable
     public void Dispose()
     {
         StoredSettings.UseMemory();
+        GameServices.Reset();
         Directory.Delete(dir, recursive: true);
     }
 }

@@ -1,5 +1,6 @@
 using Engine;
-using Game.Services;
+using Game.Services.Ads;
+using Game.Services.Config;
 
 namespace Game.Tests.Services;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Engine;
-using Game.Services;
+using Game.Services.Analytics;
 
 namespace Game.Tests.Services;
 
@@ -23,12 +23,6 @@ public sealed class AnalyticsTests : ServiceFixture
                 });
             events.Add(name + "(" + string.Join(", ", shown) + ")");
         }
-    }
-
-    public override void Dispose()
-    {
-        AnalyticsHelper.Use(new LocalAnalytics());
-        base.Dispose();
     }
 
     public static TheoryData<string, string> Events => new()
@@ -130,5 +124,60 @@ public sealed class AnalyticsTests : ServiceFixture
         AnalyticsHelper.CheckDependencies(s => status = s);
         host.Step(0.01f);
         Assert.Equal(AnalyticsDependencyStatus.Unavailable, status);
+    }
+
+    /// <summary>A file on a disk with room for <c>room()</c> more bytes: a write beyond it puts down what fits, then fails.</summary>
+    sealed class FillingDisk(string path, Func<int> room, Action<int> used) : Stream
+    {
+        readonly FileStream file = new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+        public override void Write(ReadOnlySpan<byte> bytes)
+        {
+            int fits = Math.Min(room(), bytes.Length);
+            file.Write(bytes[..fits]);
+            used(fits);
+            if (fits < bytes.Length) throw new IOException("No space left on device");
+        }
+
+        public override void Write(byte[] bytes, int offset, int count) => Write(bytes.AsSpan(offset, count));
+        public override long Length => file.Length;
+        public override void SetLength(long value) => file.SetLength(value);
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+        public override void Flush() => file.Flush();
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) file.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+
+    [Fact]
+    public void An_event_cut_by_a_full_disk_leaves_no_half_line_for_the_next_one_to_join()
+    {
+        string path = DataFolder.FilePath(LocalAnalytics.FileName);
+        int room = int.MaxValue;
+        AnalyticsHelper.Use(new LocalAnalytics(path, p => new FillingDisk(p, () => room, n => room -= n)));
+
+        AnalyticsHelper.Level_Up(2);
+        room = 30;
+        AnalyticsHelper.Level_Up(3);
+        AnalyticsHelper.Level_Up(4);
+        room = int.MaxValue;
+        AnalyticsHelper.Level_Up(5);
+
+        string[] lines = File.ReadAllLines(path);
+        Assert.Equal(2, lines.Length);
+        foreach (var (line, level) in lines.Zip([2, 5]))
+        {
+            using var doc = JsonDocument.Parse(line);
+            Assert.Equal(level, doc.RootElement.GetProperty("level").GetInt32());
+        }
+        Assert.Equal(1, log.Count(LogLevel.Error));
     }
 }

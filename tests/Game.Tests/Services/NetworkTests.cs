@@ -1,5 +1,6 @@
 using Engine;
-using Game.Services;
+using Game.Services.Config;
+using Game.Services.Network;
 
 namespace Game.Tests.Services;
 

@@ -1,5 +1,5 @@
 using Engine;
-using Game.Services;
+using Game.Services.Config;
 
 namespace Game.Tests.Services;
 
@@ -22,6 +22,9 @@ public sealed class ServiceConfigTests : ServiceFixture
     [InlineData("""{"timeServiceUrl": "file:///etc/passwd"}""", "", 5f, 1)]
     [InlineData("""{"timeServiceUrl": "http://127.0.0.1:8080/now", "advertSeconds": 0}""", "http://127.0.0.1:8080/now", 5f, 1)]
     [InlineData("""{"advertSeconds": 1e40}""", "", 5f, 1)]
+    [InlineData("""{"timeServiceUrl": "https://time.example/now\n", "advertSeconds": 2}""", "", 2f, 1)]
+    [InlineData("""{"timeServiceUrl": "https://time.example/\u0000now"}""", "", 5f, 1)]
+    [InlineData("""{"timeServiceUrl": "https://time.example/\tnow"}""", "", 5f, 1)]
     public void The_file_gives_its_valid_members_and_defaults_with_a_warning_for_the_rest(
         string? content, string timeService, float advertSeconds, int warnings)
     {
@@ -30,6 +33,41 @@ public sealed class ServiceConfigTests : ServiceFixture
         Assert.Equal(advertSeconds, config.advertSeconds);
         Assert.Equal("", config.internetProbeUrl);
         Assert.Equal(warnings, log.Count(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Damaged_text_or_a_folder_in_place_of_the_file_gives_the_defaults_with_a_warning()
+    {
+        string path = DataFolder.FilePath(ServiceConfig.FileName);
+        byte[][] damaged =
+        [
+            [.. "{\"timeServiceUrl\": \"https://time.example/"u8, 0xFF, .. "\", \"advertSeconds\": 3}"u8],
+            [.. "{\"advertSeconds\": 3, \"x"u8, 0xC3, .. "\": 1}"u8],
+            "{\"advertSeconds\": 3, \"timeServiceUrl\": \"\\ud800\"}"u8.ToArray(),
+            "{\"\\udc00\": 1, \"advertSeconds\": 3}"u8.ToArray(),
+        ];
+        foreach (var text in damaged)
+        {
+            File.WriteAllBytes(path, text);
+            log.Clear();
+            Assert.Equal(new ServiceConfig(), ServiceConfig.Load());
+            Assert.Equal(1, log.Count(LogLevel.Warning));
+        }
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        log.Clear();
+        Assert.Equal(new ServiceConfig(), ServiceConfig.Load());
+        Assert.True(log.Contains(LogLevel.Warning, "Service configuration config.json unreadable, defaults used: a folder stands in its place"));
+    }
+
+    [Fact]
+    public void Command_line_addresses_with_control_characters_are_refused()
+    {
+        var config = new ServiceConfig().WithFlags(["--time-service-url", "https://time.example/\r\nHost: evil", "--internet-probe-url", "https://probe.example/\0"]);
+        Assert.Equal(("", ""), (config.timeServiceUrl, config.internetProbeUrl));
+        Assert.Equal(2, log.Count(LogLevel.Warning));
+        Assert.True(log.Contains(LogLevel.Warning, "Service configuration member timeServiceUrl refused: it holds a control character."));
     }
 
     [Fact]

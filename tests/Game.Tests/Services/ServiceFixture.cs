@@ -1,9 +1,8 @@
 using Engine;
-using Game.Services;
 
 namespace Game.Tests.Services;
 
-/// <summary>A running host, a fresh data folder and the default service configuration, all undone afterwards.</summary>
+/// <summary>A running host, a fresh data folder and fresh game services, all undone afterwards.</summary>
 public abstract class ServiceFixture : IDisposable
 {
     protected readonly Host host = new();
@@ -13,12 +12,12 @@ public abstract class ServiceFixture : IDisposable
     protected ServiceFixture()
     {
         DataFolder.Resolve(folder);
-        ServiceConfig.Current = new ServiceConfig();
+        GameServices.Reset();
     }
 
     public virtual void Dispose()
     {
-        ServiceConfig.Current = new ServiceConfig();
+        GameServices.Reset();
         log.Dispose();
         host.Dispose();
         try { Directory.Delete(folder, recursive: true); }

@@ -1,7 +1,10 @@
 using Engine;
 using Engine.UI;
-using Game.Core;
-using Game.Services;
+using Game.Core.Model;
+using Game.Core.Texts;
+using Game.Services.Ads;
+using Game.Services.Config;
+using Game.Services.Social;
 
 namespace Game.Tests.Services;
 

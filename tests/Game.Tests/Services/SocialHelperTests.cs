@@ -1,6 +1,6 @@
 using System.Text;
 using Engine;
-using Game.Services;
+using Game.Services.Social;
 
 namespace Game.Tests.Services;
 
@@ -145,7 +145,7 @@ public sealed class SocialHelperTests : ServiceFixture
     public void A_load_while_busy_is_refused_at_once_and_takes_over_the_answer_of_the_load_in_flight()
     {
         var social = SignedIn(fake);
-        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("stored");
+        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("{\"save\":\"stored\"}");
         var first = new List<string>();
         var second = new List<string>();
         social.LoadFromCloud("GameData", first.Add);
@@ -154,7 +154,7 @@ public sealed class SocialHelperTests : ServiceFixture
 
         Settle();
         Assert.Empty(first);
-        Assert.Equal(["@Error : already processing.", "stored"], second);
+        Assert.Equal(["@Error : already processing.", "{\"save\":\"stored\"}"], second);
         Assert.True(log.Contains(LogLevel.Error, "LoadFromCloud failed. already processing."));
     }
 
@@ -162,14 +162,14 @@ public sealed class SocialHelperTests : ServiceFixture
     public void A_save_asked_during_a_load_waits_for_it_and_never_reaches_the_load_callback()
     {
         var social = SignedIn(fake);
-        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("old");
+        fake.cloud["GameData"] = Encoding.UTF8.GetBytes("{\"save\":\"old\"}");
         var answers = new List<string>();
         social.LoadFromCloud("GameData", answers.Add);
         social.SaveToCloud("GameData", "new");
         Assert.Equal(0, fake.commits);
         Settle();
 
-        Assert.Equal(["old"], answers);
+        Assert.Equal(["{\"save\":\"old\"}"], answers);
         Assert.Equal("new", Encoding.UTF8.GetString(fake.cloud["GameData"]));
         Assert.False(social.isProcessing);
     }
@@ -196,6 +196,38 @@ public sealed class SocialHelperTests : ServiceFixture
         Assert.True(log.Contains(LogLevel.Error, loadLog));
         Assert.Equal([loadAnswer], answers);
         Assert.False(social.isProcessing);
+    }
+
+    public static TheoryData<byte[], string> DamagedSavedGames => new()
+    {
+        { [.. "{\"UUID\":\"Kim"u8, 0xFF, .. "\"}"u8], "the text is not valid UTF-8" },
+        { [.. "{\"UUID\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8], "the text is not valid UTF-8" },
+        { "{\"UUID\":\"\\ud800\"}"u8.ToArray(), "a text holds half of a surrogate pair" },
+        { "{\"Gold\":"u8.ToArray(), "" },
+        { "saved"u8.ToArray(), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedSavedGames))]
+    public void A_saved_game_that_is_not_sound_json_answers_as_a_failed_load_never_as_replaced_text(byte[] saved, string problem)
+    {
+        var social = SignedIn(fake);
+        fake.cloud["GameData"] = saved;
+        var answers = new List<string>();
+        social.LoadFromCloud("GameData", answers.Add);
+        Settle();
+
+        string answer = Assert.Single(answers);
+        Assert.StartsWith("@Error : read data damaged : " + problem, answer);
+        Assert.DoesNotContain('\uFFFD', answer);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Text.StartsWith("Error Loading : the saved game is damaged: " + problem, StringComparison.Ordinal));
+        Assert.False(social.isProcessing);
+
+        // A byte order mark is no damage, and no part of the text.
+        fake.cloud["GameData"] = [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(Korean)];
+        social.LoadFromCloud("GameData", answers.Add);
+        Settle();
+        Assert.Equal(Korean, answers[^1]);
     }
 
     [Theory]
@@ -250,6 +282,35 @@ public sealed class SocialHelperTests : ServiceFixture
         var damaged = new LocalGamesServices();
         damaged.Initialize();
         Assert.Equal(0, damaged.best);
+    }
+
+    [Fact]
+    public void A_leaderboard_with_damaged_text_or_a_folder_in_its_place_starts_from_0_with_a_warning()
+    {
+        string path = DataFolder.FilePath(LocalGamesServices.LeaderboardFileName);
+        byte[]?[] damaged =
+        [
+            [.. "{\"best\": 12, \"x\": \""u8, 0xFF, .. "\"}"u8],
+            [.. "{\"be"u8, 0xED, 0xA0, 0x80, .. "st\": 12}"u8],
+            "{\"best\": 12, \"name\": \"\\ud800\"}"u8.ToArray(),
+            null,
+        ];
+        foreach (var text in damaged)
+        {
+            if (text != null) File.WriteAllBytes(path, text);
+            else
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }
+            log.Clear();
+            var local = new LocalGamesServices();
+            local.Initialize();
+            Assert.Equal(0, local.best);
+            Assert.True(log.Contains(LogLevel.Warning, text == null
+                ? "Leaderboard unreadable: a folder stands in its place"
+                : "Leaderboard file damaged; the best score starts again from 0."));
+        }
     }
 
     [Fact]

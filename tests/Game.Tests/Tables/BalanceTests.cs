@@ -1,9 +1,11 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
 
 namespace Game.Tests.Tables;
 
-public sealed class BalanceTests
+public sealed class BalanceTests : CleanGame
 {
     [Fact]
     public void Single_precision_products_decide_the_halves()

@@ -1,5 +1,7 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
 
 namespace Game.Tests.Tables;
 

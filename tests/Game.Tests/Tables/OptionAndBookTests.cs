@@ -1,9 +1,11 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
 
 namespace Game.Tests.Tables;
 
-public sealed class OptionAndBookTests
+public sealed class OptionAndBookTests : CleanGame
 {
     [Theory]
     [InlineData(1f, 2, 4)]

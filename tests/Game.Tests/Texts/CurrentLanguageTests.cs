@@ -1,13 +1,12 @@
 using Engine;
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed class CurrentLanguageTests : IDisposable
+public sealed class CurrentLanguageTests : CleanGame
 {
     public CurrentLanguageTests() => StoredSettings.UseMemory();
-
-    public void Dispose() => CurrentLanguage.type = LanguageType.Kor;
 
     [Theory]
     [InlineData(null, SystemLanguage.Korean, LanguageType.Kor)]

@@ -1,12 +1,12 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed class NameTextsTests : IDisposable
+public sealed class NameTextsTests : CleanGame
 {
-    public void Dispose() => CurrentLanguage.type = LanguageType.Kor;
-
     static string In(LanguageType language, Func<string> read)
     {
         CurrentLanguage.type = language;

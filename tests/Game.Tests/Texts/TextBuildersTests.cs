@@ -1,17 +1,13 @@
 using Engine;
-using Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed class TextBuildersTests : IDisposable
+public sealed class TextBuildersTests : CleanGame
 {
     public TextBuildersTests() => StoredSettings.UseMemory();
-
-    public void Dispose()
-    {
-        CurrentLanguage.type = LanguageType.Kor;
-        GameData.Inst.isEliteStageChallenge = false;
-    }
 
     [Theory]
     [InlineData(0.25f, "25%")]

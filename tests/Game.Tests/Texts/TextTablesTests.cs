@@ -1,13 +1,12 @@
 using System.Text.RegularExpressions;
-using Game.Core;
+using Game.Core.Model;
+using Game.Core.Texts;
 
 namespace Game.Tests.Texts;
 
-public sealed partial class TextTablesTests : IDisposable
+public sealed partial class TextTablesTests : CleanGame
 {
     static readonly List<TextCatalog.Entry> entries = TextCatalog.Entries();
-
-    public void Dispose() => CurrentLanguage.type = LanguageType.Kor;
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Marker();

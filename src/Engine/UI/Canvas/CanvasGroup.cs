@@ -11,9 +11,21 @@ public sealed class CanvasGroup : Component, IAlphaTarget
     bool interactableValue = true;
     static readonly List<Selectable> selectables = new();
 
+    bool ignoring;
+
     public bool blocksRaycasts = true;
+
     /// <summary>Ignore the groups above this one.</summary>
-    public bool ignoreParentGroups;
+    public bool ignoreParentGroups
+    {
+        get => ignoring;
+        set
+        {
+            if (ignoring == value) return;
+            ignoring = value;
+            UiSystem.Current.groupsIgnoringParents += value ? 1 : -1;
+        }
+    }
 
     public float alpha
     {
@@ -41,6 +53,7 @@ public sealed class CanvasGroup : Component, IAlphaTarget
 
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.canvasGroup == this) rt.canvasGroup = null;
+        ignoreParentGroups = false;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.canvasGroup, this);
     }
 }

@@ -7,7 +7,16 @@ namespace Engine.UI;
 /// </summary>
 public sealed class CanvasScaler : Component
 {
-    public Vector2 referenceResolution = new(1280f, 720f);
+    /// <summary>The reference of the engine's own screens (its test and service screens).</summary>
+    public static readonly Vector2 DefaultReference = new(1280f, 720f);
+
+    /// <summary>
+    /// The reference the game's screen canvases (panels, battle display, tutorial) are laid out for, so their
+    /// font sizes and positions are the ones their layouts give.
+    /// </summary>
+    public static readonly Vector2 GameReference = new(1920f, 1080f);
+
+    public Vector2 referenceResolution = DefaultReference;
     public float matchWidthOrHeight;
 
     protected internal override void Awake()

@@ -10,6 +10,6 @@ public sealed class RectMask : Component
 
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.mask == this) rt.mask = null;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.mask, this);
     }
 }

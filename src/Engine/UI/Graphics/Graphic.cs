@@ -34,6 +34,6 @@ public abstract class Graphic : Component
 
     protected internal override void OnDestroy()
     {
-        if (rectTransform is { } rt && rt.graphic == this) rt.graphic = null;
+        if (rectTransform is { } rt) ComponentSlot.Release(ref rt.graphic, this);
     }
 }

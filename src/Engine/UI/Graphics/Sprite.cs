@@ -15,9 +15,12 @@ public enum SpriteShape
     Picture,
 }
 
+/// <summary>One colour's shapes of a multi-colour icon: triangles in the unit square (0..1, y up), three corners each.</summary>
+public readonly record struct IconShape(Color color, Vector2[] triangles);
+
 /// <summary>
 /// A picture described as data, since the game ships no image files: a shape the backend draws over an
-/// element's rectangle, tinted by the graphic's colour. Lengths (corner radius, outline thickness) are in
+/// element's rectangle, tinted by the graphic's colour (a multi-colour icon's colours are multiplied by it). Lengths (corner radius, outline thickness) are in
 /// canvas units and do not stretch with the rectangle. Sprites are immutable and shared.
 /// </summary>
 public sealed class Sprite
@@ -29,11 +32,14 @@ public sealed class Sprite
     public readonly float thickness;
     /// <summary>For <see cref="SpriteShape.Triangles"/>: corners in the unit square (0..1, y up), three per triangle.</summary>
     public readonly Vector2[] triangles;
+    /// <summary>For <see cref="SpriteShape.Triangles"/>: one colour per corner of <see cref="triangles"/>, or none for a one-colour icon.</summary>
+    public readonly Color[] colors;
     /// <summary>For <see cref="SpriteShape.Picture"/>: the picture; drawing a disposed one draws nothing.</summary>
     public readonly Texture2D? texture;
 
-    Sprite(string name, SpriteShape shape, float cornerRadius, float thickness, Vector2[]? triangles, Texture2D? texture = null)
+    Sprite(string name, SpriteShape shape, float cornerRadius, float thickness, Vector2[]? triangles, Texture2D? texture = null, Color[]? colors = null)
     {
+        this.colors = colors ?? Array.Empty<Color>();
         this.texture = texture;
         this.name = name;
         this.shape = shape;
@@ -56,6 +62,35 @@ public sealed class Sprite
     {
         if (triangles.Length % 3 != 0) throw new ArgumentException("three corners per triangle", nameof(triangles));
         return new Sprite(name, SpriteShape.Triangles, 0f, 0f, (Vector2[])triangles.Clone());
+    }
+
+    /// <summary>A multi-colour icon with a colour for each corner of its triangles (shading within a shape).</summary>
+    public static Sprite Icon(string name, Vector2[] triangles, Color[] colors)
+    {
+        if (triangles.Length % 3 != 0) throw new ArgumentException("three corners per triangle", nameof(triangles));
+        if (colors.Length != triangles.Length) throw new ArgumentException("one colour per corner", nameof(colors));
+        return new Sprite(name, SpriteShape.Triangles, 0f, 0f, (Vector2[])triangles.Clone(), colors: (Color[])colors.Clone());
+    }
+
+    /// <summary>A multi-colour icon drawn from its shapes in order, each in its own colour (later shapes on top).</summary>
+    public static Sprite MultiColorIcon(string name, params IconShape[] shapes)
+    {
+        int count = 0;
+        foreach (var s in shapes)
+        {
+            if (s.triangles.Length % 3 != 0) throw new ArgumentException("three corners per triangle", nameof(shapes));
+            count += s.triangles.Length;
+        }
+        var corners = new Vector2[count];
+        var colors = new Color[count];
+        int at = 0;
+        foreach (var s in shapes)
+        {
+            s.triangles.CopyTo(corners, at);
+            colors.AsSpan(at, s.triangles.Length).Fill(s.color);
+            at += s.triangles.Length;
+        }
+        return new Sprite(name, SpriteShape.Triangles, 0f, 0f, corners, colors: colors);
     }
 
     /// <summary>A sprite showing a decoded picture (a downloaded icon).</summary>

@@ -5,8 +5,11 @@ public sealed class ContentSizeFitter : Component
 {
     public enum FitMode { Unconstrained, PreferredSize }
 
-    public FitMode horizontalFit;
-    public FitMode verticalFit;
+    FitMode horizontalFitValue;
+    FitMode verticalFitValue;
+
+    public FitMode horizontalFit { get => horizontalFitValue; set => Layout.Set(this, ref horizontalFitValue, value); }
+    public FitMode verticalFit { get => verticalFitValue; set => Layout.Set(this, ref verticalFitValue, value); }
 
     int appliedSignature;
     bool applied;
@@ -37,8 +40,11 @@ public sealed class ContentSizeFitter : Component
         if (RectTransform.Require(this) is { } rt) rt.sizeFitter = this;
     }
 
+    protected internal override void OnEnable() => Layout.Changed(this);
+    protected internal override void OnDisable() => Layout.Changed(this);
+
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.sizeFitter == this) rt.sizeFitter = null;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.sizeFitter, this);
     }
 }

@@ -11,12 +11,19 @@ public sealed class GridLayoutGroup : LayoutGroup
     public enum Axis { Horizontal, Vertical }
     public enum Constraint { Flexible, FixedColumnCount, FixedRowCount }
 
-    public Vector2 cellSize = new(100f, 100f);
-    public Vector2 spacing;
-    public Corner startCorner = Corner.UpperLeft;
-    public Axis startAxis = Axis.Horizontal;
-    public Constraint constraint = Constraint.Flexible;
-    public int constraintCount = 2;
+    Vector2 cellSizeValue = new(100f, 100f);
+    Vector2 spacingValue;
+    Corner startCornerValue = Corner.UpperLeft;
+    Axis startAxisValue = Axis.Horizontal;
+    Constraint constraintValue = Constraint.Flexible;
+    int constraintCountValue = 2;
+
+    public Vector2 cellSize { get => cellSizeValue; set => Layout.Set(this, ref cellSizeValue, value); }
+    public Vector2 spacing { get => spacingValue; set => Layout.Set(this, ref spacingValue, value); }
+    public Corner startCorner { get => startCornerValue; set => Layout.Set(this, ref startCornerValue, value); }
+    public Axis startAxis { get => startAxisValue; set => Layout.Set(this, ref startAxisValue, value); }
+    public Constraint constraint { get => constraintValue; set => Layout.Set(this, ref constraintValue, value); }
+    public int constraintCount { get => constraintCountValue; set => Layout.Set(this, ref constraintCountValue, value); }
 
     private protected override int SettingsSignature()
         => HashCode.Combine(cellSize, spacing, startCorner, startAxis, constraint, constraintCount);

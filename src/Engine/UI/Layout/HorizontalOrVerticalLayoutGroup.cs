@@ -8,9 +8,17 @@ namespace Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float spacing;
-    public bool childControlWidth, childControlHeight;
-    public bool childForceExpandWidth, childForceExpandHeight;
+    float spacingValue;
+    bool childControlWidthValue;
+    bool childControlHeightValue;
+    bool childForceExpandWidthValue;
+    bool childForceExpandHeightValue;
+
+    public float spacing { get => spacingValue; set => Layout.Set(this, ref spacingValue, value); }
+    public bool childControlWidth { get => childControlWidthValue; set => Layout.Set(this, ref childControlWidthValue, value); }
+    public bool childControlHeight { get => childControlHeightValue; set => Layout.Set(this, ref childControlHeightValue, value); }
+    public bool childForceExpandWidth { get => childForceExpandWidthValue; set => Layout.Set(this, ref childForceExpandWidthValue, value); }
+    public bool childForceExpandHeight { get => childForceExpandHeightValue; set => Layout.Set(this, ref childForceExpandHeightValue, value); }
 
     private protected abstract int MainAxis { get; }
 

@@ -19,9 +19,15 @@ internal static class Layout
             if (!Visit(root)) break;
     }
 
-    /// <summary>True when a size changed that an element visited earlier may depend on.</summary>
+    /// <summary>
+    /// True when a size changed that an element visited earlier may depend on. A tree with no change since
+    /// the last visit is skipped; the count is taken before the visit, so what the visit itself moves is
+    /// looked at once more.
+    /// </summary>
     static bool Visit(RectTransform rt)
     {
+        if (rt.laidOutTree == rt.treeVersion) return false;
+        int seen = rt.treeVersion;
         bool changed = false;
         var group = rt.layoutGroup;
         if (group != null && group.enabled) changed |= group.Refresh();
@@ -31,7 +37,22 @@ internal static class Layout
                 changed |= Visit(child);
         var fitter = rt.sizeFitter;
         if (fitter != null && fitter.enabled) changed |= fitter.Refresh();
+        rt.laidOutTree = seen;
         return changed;
+    }
+
+    /// <summary>Sets a layout setting; a change marks the element's tree for the next layout.</summary>
+    public static void Set<T>(Component owner, ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed(owner);
+    }
+
+    /// <summary>Marks the tree of a layout component's element for the next layout (none before it is attached).</summary>
+    public static void Changed(Component c)
+    {
+        if (c.transformOrNone is RectTransform rt) rt.TreeChanged();
     }
 
     /// <summary>Whether the child takes part in its parent's layout.</summary>

@@ -7,8 +7,11 @@ namespace Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
-    public RectOffset padding;
-    public TextAnchor childAlignment = TextAnchor.UpperLeft;
+    RectOffset paddingValue;
+    TextAnchor childAlignmentValue = TextAnchor.UpperLeft;
+
+    public RectOffset padding { get => paddingValue; set => Layout.Set(this, ref paddingValue, value); }
+    public TextAnchor childAlignment { get => childAlignmentValue; set => Layout.Set(this, ref childAlignmentValue, value); }
 
     int appliedSignature;
     bool applied;
@@ -18,7 +21,11 @@ public abstract class LayoutGroup : Component
     public RectTransform? rectTransform => transform as RectTransform;
 
     /// <summary>Forces the layout to be redone in the next pass.</summary>
-    public void SetDirty() => applied = false;
+    public void SetDirty()
+    {
+        applied = false;
+        Layout.Changed(this);
+    }
 
     /// <summary>The size the group asks for along an axis (0 width, 1 height): its children's extent plus padding.</summary>
     public float GetPreferred(int axis)
@@ -78,8 +85,11 @@ public abstract class LayoutGroup : Component
         else rt.layoutGroup = this;
     }
 
+    protected internal override void OnEnable() => Layout.Changed(this);
+    protected internal override void OnDisable() => Layout.Changed(this);
+
     protected internal override void OnDestroy()
     {
-        if (transform is RectTransform rt && rt.layoutGroup == this) rt.layoutGroup = null;
+        if (transform is RectTransform rt) ComponentSlot.Release(ref rt.layoutGroup, this);
     }
 }

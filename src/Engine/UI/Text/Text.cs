@@ -128,7 +128,29 @@ public sealed class Text : Graphic
     void Changed()
     {
         version++;
-        if (rectTransform is { } rt) rt.layoutVersion++;
+        if (rectTransform is { } rt)
+        {
+            rt.layoutVersion++;
+            rt.TreeChanged();
+        }
+    }
+
+    /// <summary>Whether lines may reach outside the rectangle.</summary>
+    internal bool MayOverflow => horizontalValue == HorizontalWrapMode.Overflow || verticalValue == VerticalWrapMode.Overflow;
+
+    /// <summary>The box around the laid-out lines in the element's space.</summary>
+    internal Rect LinesBox()
+    {
+        EnsureLayout();
+        if (lines.Count == 0) return rectTransform?.rect ?? default;
+        float x0 = float.MaxValue, x1 = float.MinValue;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            x0 = MathF.Min(x0, lines[i].topLeft.x);
+            x1 = MathF.Max(x1, lines[i].topLeft.x + lines[i].width);
+        }
+        float top = lines[0].topLeft.y, bottom = lines[^1].topLeft.y - usedLineHeight;
+        return new Rect(x0, bottom, x1 - x0, top - bottom);
     }
 
     /// <summary>Lays the lines out again when something they depend on changed.</summary>

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Combat;
+namespace Game.Combat.Fsm;
 
 /// <summary>
 /// A state of a unit's machine, a component beside the machine. Only the current state is enabled, so only its

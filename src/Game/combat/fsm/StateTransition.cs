@@ -1,4 +1,4 @@
-namespace Game.Combat;
+namespace Game.Combat.Fsm;
 
 /// <summary>One way out of a state: the event name and the state it leads to.</summary>
 public sealed class Tansition

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Combat;
+namespace Game.Combat.Fsm;
 
 /// <summary>
 /// The event-driven state machine of a unit. Events are named after the state they lead to; the current state's

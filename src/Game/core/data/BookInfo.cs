@@ -1,6 +1,8 @@
 using Engine;
+using Game.Core.Model;
+using Game.Core.Tables;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>The equipment-book entry of one weapon type. The members and their order are a stored format.</summary>
 public sealed class BookInfo : IStoredRecord

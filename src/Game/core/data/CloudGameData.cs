@@ -3,46 +3,24 @@ using System.Text;
 using System.Text.Json;
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>
 /// A cloud copy of the game data, read and checked whole before anything of it is applied: a copy that lacks a
 /// required member or holds a value that cannot be converted is refused, so the record and the local store are
-/// never half-overwritten. Optional members are null when absent; a list is null when its text is empty.
+/// never half-overwritten. Its members are the stored values of <see cref="StoredValues"/>, in their order.
 /// </summary>
 public sealed class CloudGameData
 {
     /// <summary>The largest copy that is read at all.</summary>
     public const int maxBytes = 1 << 20;
 
-    public int BaneLevel;
-    public int BaneCount;
-    public int Gold;
-    public int Gem;
-    public int BoostVoucher;
-    public int Grenade;
-    public int SearchPeriodDown;
-    public int EquipmentBox;
-    public bool IsNoAdGemBought;
-    public bool? IsBookBoost;
-    public TutoType TutoType;
-    public int AttendanceDays;
-    public int? RestoreSoldierCount;
-    public string LastAttendanceDate = "";
-    public string? BoostDaysExpiredDate;
-    public StoredSoldierInfo[]? SoldierInfos;
-    public StoredEquipmentInfo[]? EquipmentInfos;
-    public SearchInfo[]? SearchInfos;
-    public int[]? MissionDoneList;
-    public BookInfo[]? BookList;
-    public float RemainExpBoostSeconds;
-    public float RemainRewardBoostSeconds;
-    public float RemainAutoThrowSeconds;
-    public float? RemainAutoRepairSeconds;
-    public float RemainBreakGoldUpSeconds;
-    public float RemainOptionValueChangeCostDownSeconds;
+    internal readonly StoredValues values = new();
+
+    CloudGameData() { }
+
     /// <summary>The identity of the installation that wrote the copy; null when the copy has none.</summary>
-    public string? UUID;
+    public string? UUID => values.uuid.carried ? values.uuid.value : null;
 
     /// <summary>The checked copy, or null (with the reason logged) when it cannot be loaded as a whole.</summary>
     public static CloudGameData? Parse(string? text)
@@ -51,8 +29,18 @@ public sealed class CloudGameData
         if (Encoding.UTF8.GetByteCount(text) > maxBytes) return Refuse("it is larger than 1 MiB");
         using var doc = Json.Parse(text);
         if (doc == null || doc.RootElement.ValueKind != JsonValueKind.Object) return Refuse("it is not a JSON object");
-        try { return Read(new Members(doc.RootElement)); }
+        var copy = new CloudGameData();
+        var members = new CloudMembers(doc.RootElement);
+        try
+        {
+            foreach (var stored in copy.values.all)
+            {
+                stored.carried = stored.ReadCloud(members);
+                if (stored.carried && !stored.InRange()) return Refuse($"\"{stored.key}\" is out of range");
+            }
+        }
         catch (RefusedMember e) { return Refuse(e.Message); }
+        return copy;
     }
 
     static CloudGameData? Refuse(string reason)
@@ -61,146 +49,106 @@ public sealed class CloudGameData
         return null;
     }
 
-    static CloudGameData Read(Members m) => new()
-    {
-        BaneLevel = m.Int(GameDataKeys.BaneLevel),
-        BaneCount = m.Int(GameDataKeys.BaneCount),
-        Gold = m.Int(GameDataKeys.Gold),
-        Gem = m.Int(GameDataKeys.Gem),
-        BoostVoucher = m.Int(GameDataKeys.BoostVoucher),
-        Grenade = m.Int(GameDataKeys.Grenade),
-        SearchPeriodDown = m.Int(GameDataKeys.SearchPeriodDown),
-        EquipmentBox = m.Int(GameDataKeys.EquipmentBox),
-        IsNoAdGemBought = m.Bool(GameDataKeys.IsNoAdGemBought),
-        IsBookBoost = m.Has(GameDataKeys.IsBookBoost) ? m.Bool(GameDataKeys.IsBookBoost) : null,
-        TutoType = (TutoType)m.Int(GameDataKeys.TutoType),
-        AttendanceDays = m.Int(GameDataKeys.AttendanceDays),
-        RestoreSoldierCount = m.Has(GameDataKeys.RestoreSoldierCount) ? m.Int(GameDataKeys.RestoreSoldierCount) : null,
-        LastAttendanceDate = m.Date(GameDataKeys.LastAttendanceDate),
-        BoostDaysExpiredDate = m.Has(GameDataKeys.BoostDaysExpiredDate) ? m.Date(GameDataKeys.BoostDaysExpiredDate) : null,
-        SoldierInfos = m.ListOf<StoredSoldierInfo>(GameDataKeys.SoldierInfos),
-        EquipmentInfos = m.ListOf<StoredEquipmentInfo>(GameDataKeys.EquipmentInfos),
-        SearchInfos = m.ListOf<SearchInfo>(GameDataKeys.SearchInfos),
-        MissionDoneList = m.Has(GameDataKeys.MissionDoneList) ? m.ListOf<int>(GameDataKeys.MissionDoneList) : null,
-        BookList = m.Has(GameDataKeys.BookList) ? m.ListOf<BookInfo>(GameDataKeys.BookList) : null,
-        RemainExpBoostSeconds = m.Float(GameDataKeys.RemainExpBoostSeconds),
-        RemainRewardBoostSeconds = m.Float(GameDataKeys.RemainRewardBoostSeconds),
-        RemainAutoThrowSeconds = m.Float(GameDataKeys.RemainAutoThrowSeconds),
-        RemainAutoRepairSeconds = m.Has(GameDataKeys.RemainAutoRepairSeconds) ? m.Float(GameDataKeys.RemainAutoRepairSeconds) : null,
-        RemainBreakGoldUpSeconds = m.Float(GameDataKeys.RemainBreakGoldUpSeconds),
-        RemainOptionValueChangeCostDownSeconds = m.Float(GameDataKeys.RemainOptionValueChangeCostDownSeconds),
-        UUID = m.Has(GameDataKeys.UUID) ? m.Text(GameDataKeys.UUID) : null,
-    };
-
     /// <summary>
-    /// The cloud copy of <paramref name="data"/>: every value of the record in the stored order; the lists as the
-    /// texts held in stored settings, missions and book left out when empty.
+    /// The cloud copy of the record: every stored value in the stored order, the lists as the texts held in stored
+    /// settings, those the copy carries only when not empty left out when they are. None (with the reason logged)
+    /// when <see cref="Parse"/> would refuse the copy: a value out of range, or over the size cap, so the copy
+    /// already in the cloud stays the one the player can restore.
     /// </summary>
-    public static string Write(GameData data)
+    public static string? Write(GameData data)
     {
+        foreach (var stored in data.values.all)
+        {
+            if (!stored.InRange()) return NotWritten($"\"{stored.key}\" is out of range");
+        }
         var buffer = new ArrayBufferWriter<byte>(4096);
         using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Json.Options.Encoder }))
         {
             w.WriteStartObject();
-            w.WriteNumber(GameDataKeys.BaneLevel, data.BaneLevel);
-            w.WriteNumber(GameDataKeys.BaneCount, data.BaneCount);
-            w.WriteNumber(GameDataKeys.Gold, data.Gold);
-            w.WriteNumber(GameDataKeys.Gem, data.Gem);
-            w.WriteNumber(GameDataKeys.BoostVoucher, data.BoostVoucher);
-            w.WriteNumber(GameDataKeys.Grenade, data.Grenade);
-            w.WriteNumber(GameDataKeys.SearchPeriodDown, data.SearchPeriodDown);
-            w.WriteNumber(GameDataKeys.EquipmentBox, data.EquipmentBox);
-            w.WriteBoolean(GameDataKeys.IsNoAdGemBought, data.IsNoAdGemBought);
-            w.WriteBoolean(GameDataKeys.IsBookBoost, data.IsBookBoost);
-            w.WriteNumber(GameDataKeys.TutoType, (int)data.TutoType);
-            w.WriteNumber(GameDataKeys.AttendanceDays, data.AttendanceDays);
-            w.WriteNumber(GameDataKeys.RestoreSoldierCount, data.RestoreSoldierCount);
-            w.WriteString(GameDataKeys.LastAttendanceDate, data.LastAttendanceDate);
-            w.WriteString(GameDataKeys.BoostDaysExpiredDate, data.BoostDaysExpiredDate);
-            w.WriteString(GameDataKeys.SoldierInfos, StoredSettings.GetString(GameDataKeys.SoldierInfos));
-            w.WriteString(GameDataKeys.EquipmentInfos, StoredSettings.GetString(GameDataKeys.EquipmentInfos));
-            w.WriteString(GameDataKeys.SearchInfos, StoredSettings.GetString(GameDataKeys.SearchInfos));
-            WriteIfNotEmpty(w, GameDataKeys.MissionDoneList);
-            WriteIfNotEmpty(w, GameDataKeys.BookList);
-            w.WriteNumber(GameDataKeys.RemainExpBoostSeconds, data.RemainExpBoostSeconds);
-            w.WriteNumber(GameDataKeys.RemainRewardBoostSeconds, data.RemainRewardBoostSeconds);
-            w.WriteNumber(GameDataKeys.RemainAutoThrowSeconds, data.RemainAutoThrowSeconds);
-            w.WriteNumber(GameDataKeys.RemainAutoRepairSeconds, data.RemainAutoRepairSeconds);
-            w.WriteNumber(GameDataKeys.RemainBreakGoldUpSeconds, data.RemainBreakGoldUpSeconds);
-            w.WriteNumber(GameDataKeys.RemainOptionValueChangeCostDownSeconds, data.RemainOptionValueChangeCostDownSeconds);
-            w.WriteString(GameDataKeys.UUID, data.UUID);
+            foreach (var stored in data.values.all) stored.WriteCloud(w);
             w.WriteEndObject();
         }
+        if (buffer.WrittenCount > maxBytes) return NotWritten("it is larger than 1 MiB");
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    static void WriteIfNotEmpty(Utf8JsonWriter w, string key)
+    static string? NotWritten(string reason)
     {
-        string text = StoredSettings.GetString(key);
-        if (text.Length > 0) w.WriteString(key, text);
+        Log.Error("Cloud game data not written: " + reason + ".");
+        return null;
+    }
+}
+
+/// <summary>Why a cloud copy is refused: the first member that is missing or of the wrong kind.</summary>
+internal sealed class RefusedMember(string reason) : Exception(reason);
+
+/// <summary>
+/// Reads the members of a cloud copy into stored values. Each answers false when the member is absent and may be;
+/// a required member that is missing, or one of the wrong kind, throws <see cref="RefusedMember"/>.
+/// </summary>
+internal readonly struct CloudMembers(JsonElement root)
+{
+    bool Find(StoredValue stored, out JsonElement e)
+    {
+        if (root.TryGetProperty(stored.key, out e)) return true;
+        if (stored.cloud == CloudCopy.Required) throw new RefusedMember($"\"{stored.key}\" is missing");
+        return false;
     }
 
-    sealed class RefusedMember(string reason) : Exception(reason);
-
-    // Reads the members of the copy; the first that is missing or of the wrong kind refuses the whole copy.
-    readonly struct Members(JsonElement root)
+    public bool Int(StoredValue stored, ref int value)
     {
-        public bool Has(string name) => root.TryGetProperty(name, out _);
+        if (!Find(stored, out var e)) return false;
+        if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out value)) return true;
+        throw new RefusedMember($"\"{stored.key}\" is not a whole number");
+    }
 
-        JsonElement Get(string name) =>
-            root.TryGetProperty(name, out var e) ? e : throw new RefusedMember($"\"{name}\" is missing");
+    public bool Float(StoredValue stored, ref float value)
+    {
+        if (!Find(stored, out var e)) return false;
+        if (e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out value) && float.IsFinite(value)) return true;
+        throw new RefusedMember($"\"{stored.key}\" is not a number");
+    }
 
-        public int Int(string name)
+    public bool Bool(StoredValue stored, ref bool value)
+    {
+        if (!Find(stored, out var e)) return false;
+        value = e.ValueKind switch
         {
-            var e = Get(name);
-            if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int value)) return value;
-            throw new RefusedMember($"\"{name}\" is not a whole number");
-        }
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            _ => throw new RefusedMember($"\"{stored.key}\" is not true or false"),
+        };
+        return true;
+    }
 
-        public float Float(string name)
+    // Any single value converts to its text; a date that does not read as one counts as empty.
+    public bool Text(StoredValue stored, bool isDate, ref string value)
+    {
+        if (!Find(stored, out var e)) return false;
+        string text = e.ValueKind switch
         {
-            var e = Get(name);
-            if (e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out float value) && float.IsFinite(value)) return value;
-            throw new RefusedMember($"\"{name}\" is not a number");
-        }
+            JsonValueKind.String => e.GetString()!,
+            JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => e.GetRawText(),
+            _ => throw new RefusedMember($"\"{stored.key}\" is not a text"),
+        };
+        value = isDate ? StoredDate.Readable(stored.key, text) : text;
+        return true;
+    }
 
-        public bool Bool(string name)
-        {
-            var e = Get(name);
-            return e.ValueKind switch
-            {
-                JsonValueKind.True => true,
-                JsonValueKind.False => false,
-                _ => throw new RefusedMember($"\"{name}\" is not true or false"),
-            };
-        }
-
-        // Any single value converts to its text.
-        public string Text(string name)
-        {
-            var e = Get(name);
-            return e.ValueKind switch
-            {
-                JsonValueKind.String => e.GetString()!,
-                JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => e.GetRawText(),
-                _ => throw new RefusedMember($"\"{name}\" is not a text"),
-            };
-        }
-
-        public string Date(string name) => StoredDate.Readable(name, Text(name));
-
-        // A text holding the stored list; the empty text gives no array, so the local list stays.
-        public T[]? ListOf<T>(string name)
-        {
-            var e = Get(name);
-            if (e.ValueKind != JsonValueKind.String) throw new RefusedMember($"\"{name}\" is not a list text");
-            string text = e.GetString()!;
-            if (text.Length == 0) return null;
-            var items = new List<T>();
-            var read = StoredList.Read(name, text, items);
-            if (read == ListRead.Unreadable || read == ListRead.Dropped)
-                throw new RefusedMember($"\"{name}\" is not a readable list");
-            return items.ToArray();
-        }
+    // A text holding the stored list; a list without elements, as the empty text or as an empty array, gives no
+    // array, so the local list stays.
+    public bool List<T>(StoredValue stored, ref T[]? items)
+    {
+        if (!Find(stored, out var e)) return false;
+        if (e.ValueKind != JsonValueKind.String) throw new RefusedMember($"\"{stored.key}\" is not a list text");
+        string text = e.GetString()!;
+        items = null;
+        if (text.Length == 0) return true;
+        var read = new List<T>();
+        var result = ListText.Read(stored.key, text, read);
+        if (result == ListRead.Unreadable || result == ListRead.Dropped)
+            throw new RefusedMember($"\"{stored.key}\" is not a readable list");
+        if (read.Count > 0) items = read.ToArray();
+        return true;
     }
 }

@@ -1,188 +1,137 @@
-using Game.Services;
+using Game.Core.Model;
+using Game.Core.Tables;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>
 /// The player's progress. Every property setter writes its value through to stored settings at once; the lists
-/// are live and reach stored settings with <see cref="SaveAll"/> or the operations that say so.
+/// are live and reach stored settings with <see cref="SaveAll"/> or the operations that say so. After every change
+/// the record tells <see cref="ValueChanged"/>, so screens and analytics never poll it.
 /// </summary>
 public sealed partial class GameData
 {
-    public static GameData Inst { get; } = new();
+    /// <summary>The one record of the run; the game's services replace it only when they start over.</summary>
+    public static GameData Inst { get; private set; } = new();
 
     GameData() { }
 
-    int baneLevel;
-    int baneCount;
-    int gold;
-    int gem;
-    int boostVoucher;
-    int grenade;
-    int searchPeriodDown;
-    int equipmentBox;
-    bool isNoAdGemBought;
-    bool isBookBoost;
-    TutoType tutoType;
-    int attendanceDays;
-    int restoreSoldierCount;
-    string lastAttendanceDate = "";
-    string boostDaysExpiredDate = "";
-    float remainExpBoostSeconds;
-    float remainRewardBoostSeconds;
-    float remainAutoThrowSeconds;
-    float remainAutoRepairSeconds;
-    float remainBreakGoldUpSeconds;
-    float remainOptionValueChangeCostDownSeconds;
-    string uuid = "";
+    /// <summary>Starts a fresh record, holding 0, false, empty texts and empty lists until it is loaded.</summary>
+    internal static void Reset() => Inst = new();
+
+    internal readonly StoredValues values = new();
+
+    // Set by the first load: from then on the record in memory is the player's and a whole save may store it.
+    bool loaded;
+
+    /// <summary>
+    /// Told after each change of a stored value has reached stored settings, in the order of the changes; a local
+    /// load tells nothing.
+    /// </summary>
+    public event GameDataChangedHandler? ValueChanged;
 
     /// <summary>True while the stage being played is a boss stage challenge; never stored.</summary>
     public bool isEliteStageChallenge;
 
-    /// <summary>The stage level; setting it also reports the level-up event.</summary>
-    public int BaneLevel
-    {
-        get => baneLevel;
-        set
-        {
-            baneLevel = value;
-            StoreInt(GameDataKeys.BaneLevel, value);
-            AnalyticsHelper.Level_Up(value);
-        }
-    }
+    /// <summary>The stage level.</summary>
+    public int BaneLevel { get => values.baneLevel.value; set => Set(values.baneLevel, value); }
 
     /// <summary>The infector count the current round starts from; 0 between stage levels.</summary>
-    public int BaneCount { get => baneCount; set => StoreInt(GameDataKeys.BaneCount, baneCount = value); }
+    public int BaneCount { get => values.baneCount.value; set => Set(values.baneCount, value); }
 
-    public int Gold => gold;
-    public int Gem => gem;
-    public int BoostVoucher { get => boostVoucher; set => StoreInt(GameDataKeys.BoostVoucher, boostVoucher = value); }
-    public int Grenade { get => grenade; set => StoreInt(GameDataKeys.Grenade, grenade = value); }
-
-    public int SearchPeriodDown
-    {
-        get => searchPeriodDown;
-        set => StoreInt(GameDataKeys.SearchPeriodDown, searchPeriodDown = value);
-    }
-
-    public int EquipmentBox { get => equipmentBox; set => StoreInt(GameDataKeys.EquipmentBox, equipmentBox = value); }
-    public bool IsNoAdGemBought { get => isNoAdGemBought; set => StoreBool(GameDataKeys.IsNoAdGemBought, isNoAdGemBought = value); }
+    public int Gold => values.gold.value;
+    public int Gem => values.gem.value;
+    public int BoostVoucher { get => values.boostVoucher.value; set => Set(values.boostVoucher, value); }
+    public int Grenade { get => values.grenade.value; set => Set(values.grenade, value); }
+    public int SearchPeriodDown { get => values.searchPeriodDown.value; set => Set(values.searchPeriodDown, value); }
+    public int EquipmentBox { get => values.equipmentBox.value; set => Set(values.equipmentBox, value); }
+    public bool IsNoAdGemBought { get => values.isNoAdGemBought.value; set => Set(values.isNoAdGemBought, value); }
 
     /// <summary>Each completion of a book entry counts twice.</summary>
-    public bool IsBookBoost { get => isBookBoost; set => StoreBool(GameDataKeys.IsBookBoost, isBookBoost = value); }
+    public bool IsBookBoost { get => values.isBookBoost.value; set => Set(values.isBookBoost, value); }
 
-    public TutoType TutoType { get => tutoType; set => StoreInt(GameDataKeys.TutoType, (int)(tutoType = value)); }
+    public TutoType TutoType { get => (TutoType)values.tutoType.value; set => Set(values.tutoType, (int)value); }
 
     /// <summary>The day of the seven-day attendance cycle that is claimed next (1 to 7).</summary>
-    public int AttendanceDays { get => attendanceDays; set => StoreInt(GameDataKeys.AttendanceDays, attendanceDays = value); }
+    public int AttendanceDays { get => values.attendanceDays.value; set => Set(values.attendanceDays, value); }
 
     /// <summary>How many special soldiers a reset game is owed.</summary>
-    public int RestoreSoldierCount
-    {
-        get => restoreSoldierCount;
-        set => StoreInt(GameDataKeys.RestoreSoldierCount, restoreSoldierCount = value);
-    }
+    public int RestoreSoldierCount { get => values.restoreSoldierCount.value; set => Set(values.restoreSoldierCount, value); }
 
     /// <summary>The last attendance claim as <see cref="StoredDate"/> text; empty before the first.</summary>
-    public string LastAttendanceDate
-    {
-        get => lastAttendanceDate;
-        set => StoreString(GameDataKeys.LastAttendanceDate, lastAttendanceDate = value);
-    }
+    public string LastAttendanceDate { get => values.lastAttendanceDate.value; set => Set(values.lastAttendanceDate, value); }
 
     /// <summary>When the bought seven-day boost ends, as <see cref="StoredDate"/> text; empty when none runs.</summary>
-    public string BoostDaysExpiredDate
-    {
-        get => boostDaysExpiredDate;
-        set => StoreString(GameDataKeys.BoostDaysExpiredDate, boostDaysExpiredDate = value);
-    }
+    public string BoostDaysExpiredDate { get => values.boostDaysExpiredDate.value; set => Set(values.boostDaysExpiredDate, value); }
 
     /// <summary>Every soldier, the commander included, kept sorted by <see cref="StoredSoldierInfo.soldierIndex"/>.</summary>
-    public List<StoredSoldierInfo> SoldierInfos { get; } = new();
-    public List<StoredEquipmentInfo> EquipmentInfos { get; } = new();
+    public List<StoredSoldierInfo> SoldierInfos => values.soldierInfos.value;
+    public List<StoredEquipmentInfo> EquipmentInfos => values.equipmentInfos.value;
     /// <summary>The registered searches, oldest first.</summary>
-    public List<SearchInfo> SearchInfos { get; } = new();
+    public List<SearchInfo> SearchInfos => values.searchInfos.value;
     /// <summary>The <see cref="MissionInfo.stageClearCondition"/> of every claimed mission.</summary>
-    public List<int> MissionDoneList { get; } = new();
+    public List<int> MissionDoneList => values.missionDoneList.value;
     /// <summary>One entry per weapon type met so far, in the order first met.</summary>
-    public List<BookInfo> BookList { get; } = new();
+    public List<BookInfo> BookList => values.bookList.value;
 
-    public float RemainExpBoostSeconds
-    {
-        get => remainExpBoostSeconds;
-        set => StoreFloat(GameDataKeys.RemainExpBoostSeconds, remainExpBoostSeconds = value);
-    }
-
-    public float RemainRewardBoostSeconds
-    {
-        get => remainRewardBoostSeconds;
-        set => StoreFloat(GameDataKeys.RemainRewardBoostSeconds, remainRewardBoostSeconds = value);
-    }
-
-    public float RemainAutoThrowSeconds
-    {
-        get => remainAutoThrowSeconds;
-        set => StoreFloat(GameDataKeys.RemainAutoThrowSeconds, remainAutoThrowSeconds = value);
-    }
-
-    public float RemainAutoRepairSeconds
-    {
-        get => remainAutoRepairSeconds;
-        set => StoreFloat(GameDataKeys.RemainAutoRepairSeconds, remainAutoRepairSeconds = value);
-    }
-
-    public float RemainBreakGoldUpSeconds
-    {
-        get => remainBreakGoldUpSeconds;
-        set => StoreFloat(GameDataKeys.RemainBreakGoldUpSeconds, remainBreakGoldUpSeconds = value);
-    }
+    public float RemainExpBoostSeconds { get => values.remainExpBoostSeconds.value; set => Set(values.remainExpBoostSeconds, value); }
+    public float RemainRewardBoostSeconds { get => values.remainRewardBoostSeconds.value; set => Set(values.remainRewardBoostSeconds, value); }
+    public float RemainAutoThrowSeconds { get => values.remainAutoThrowSeconds.value; set => Set(values.remainAutoThrowSeconds, value); }
+    public float RemainAutoRepairSeconds { get => values.remainAutoRepairSeconds.value; set => Set(values.remainAutoRepairSeconds, value); }
+    public float RemainBreakGoldUpSeconds { get => values.remainBreakGoldUpSeconds.value; set => Set(values.remainBreakGoldUpSeconds, value); }
 
     public float RemainOptionValueChangeCostDownSeconds
     {
-        get => remainOptionValueChangeCostDownSeconds;
-        set => StoreFloat(GameDataKeys.RemainOptionValueChangeCostDownSeconds, remainOptionValueChangeCostDownSeconds = value);
+        get => values.remainOptionValueChangeCostDownSeconds.value;
+        set => Set(values.remainOptionValueChangeCostDownSeconds, value);
     }
 
     /// <summary>The identity of the installation that wrote this data; empty when not set.</summary>
-    public string UUID { get => uuid; set => StoreString(GameDataKeys.UUID, uuid = value); }
+    public string UUID { get => values.uuid.value; set => Set(values.uuid, value); }
+
+    // Every change goes the same way: into memory, through to stored settings, then to the listeners.
+
+    void Set<T>(StoredValue<T> stored, T value)
+    {
+        stored.value = value;
+        Stored(stored, new GameDataChange(stored.key, GameDataChangeKind.Set));
+    }
+
+    void Stored(StoredValue stored, in GameDataChange change)
+    {
+        stored.Store();
+        ValueChanged?.Invoke(this, change);
+    }
+
+    // The list operations below change memory only; the listeners hear of it all the same.
+    void Changed(StoredValue list) => ValueChanged?.Invoke(this, new GameDataChange(list.key, GameDataChangeKind.Set));
 
     // Currencies. Sums saturate, so no amount can wrap a balance round into the negative.
 
-    public void GainGold(int amount)
-    {
-        if (amount <= 0) return;
-        gold = AddSaturated(gold, amount);
-        StoreInt(GameDataKeys.Gold, gold);
-        AnalyticsHelper.Earn_Virtual_Currency("gold", amount);
-    }
-
-    public void GainGem(int amount)
-    {
-        if (amount <= 0) return;
-        gem = AddSaturated(gem, amount);
-        StoreInt(GameDataKeys.Gem, gem);
-        AnalyticsHelper.Earn_Virtual_Currency("gem", amount);
-    }
+    public void GainGold(int amount) => Earn(values.gold, amount);
+    public void GainGem(int amount) => Earn(values.gem, amount);
 
     /// <summary>Callers check the balance first and show their own message when it is short.</summary>
-    public void SpendGold(int amount, SpendType spendType)
-    {
-        if (amount <= 0) return;
-        gold = AddSaturated(gold, -amount);
-        StoreInt(GameDataKeys.Gold, gold);
-        AnalyticsHelper.Spend_Virtual_Currency(spendType.ToString(), "gold", amount);
-    }
+    public void SpendGold(int amount, SpendType spendType) => Spend(values.gold, amount, spendType);
 
     /// <summary>Callers check the balance first and show their own message when it is short.</summary>
-    public void SpendGem(int amount, SpendType spendType)
+    public void SpendGem(int amount, SpendType spendType) => Spend(values.gem, amount, spendType);
+
+    public void SetGold(int value) => Set(values.gold, value);
+    public void SetGem(int value) => Set(values.gem, value);
+
+    void Earn(StoredInt currency, int amount)
     {
         if (amount <= 0) return;
-        gem = AddSaturated(gem, -amount);
-        StoreInt(GameDataKeys.Gem, gem);
-        AnalyticsHelper.Spend_Virtual_Currency(spendType.ToString(), "gem", amount);
+        currency.value = AddSaturated(currency.value, amount);
+        Stored(currency, new GameDataChange(currency.key, GameDataChangeKind.Earned, amount));
     }
 
-    public void SetGold(int value) => StoreInt(GameDataKeys.Gold, gold = value);
-    public void SetGem(int value) => StoreInt(GameDataKeys.Gem, gem = value);
+    void Spend(StoredInt currency, int amount, SpendType spendType)
+    {
+        if (amount <= 0) return;
+        currency.value = AddSaturated(currency.value, -amount);
+        Stored(currency, new GameDataChange(currency.key, GameDataChangeKind.Spent, amount, spendType));
+    }
 
     static int AddSaturated(int balance, int amount)
     {
@@ -198,19 +147,42 @@ public sealed partial class GameData
     {
         SoldierInfos.Add(info);
         SoldierInfos.Sort(bySoldierIndex);
+        Changed(values.soldierInfos);
     }
 
-    public void AddEquipmentInfo(StoredEquipmentInfo info) => EquipmentInfos.Add(info);
-    public void RemoveEquipmentInfo(StoredEquipmentInfo info) => EquipmentInfos.Remove(info);
-    public void AddSearchInfo(SearchInfo info) => SearchInfos.Add(info);
-    public void RemoveSearchInfo(SearchInfo info) => SearchInfos.Remove(info);
-    public void RemoveAllSearchInfo() => SearchInfos.Clear();
+    public void AddEquipmentInfo(StoredEquipmentInfo info)
+    {
+        EquipmentInfos.Add(info);
+        Changed(values.equipmentInfos);
+    }
+
+    public void RemoveEquipmentInfo(StoredEquipmentInfo info)
+    {
+        if (EquipmentInfos.Remove(info)) Changed(values.equipmentInfos);
+    }
+
+    public void AddSearchInfo(SearchInfo info)
+    {
+        SearchInfos.Add(info);
+        Changed(values.searchInfos);
+    }
+
+    public void RemoveSearchInfo(SearchInfo info)
+    {
+        if (SearchInfos.Remove(info)) Changed(values.searchInfos);
+    }
+
+    public void RemoveAllSearchInfo()
+    {
+        SearchInfos.Clear();
+        Changed(values.searchInfos);
+    }
 
     /// <summary>Records a claimed mission and stores the list at once.</summary>
     public void AddMissionDone(int stageClearCondition)
     {
         MissionDoneList.Add(stageClearCondition);
-        StoreList(GameDataKeys.MissionDoneList, MissionDoneList);
+        Stored(values.missionDoneList, new GameDataChange(GameDataKeys.MissionDoneList, GameDataChangeKind.Set));
     }
 
     /// <summary>
@@ -237,11 +209,12 @@ public sealed partial class GameData
         bool completed = AllMarked(info.skins) && AllMarked(info.options);
         if (completed)
         {
-            info.doneCount += isBookBoost ? 2 : 1;
+            info.doneCount += IsBookBoost ? 2 : 1;
             info.skins = new bool[info.skins.Length];
             info.options = new bool[info.options.Length];
         }
-        if (save) StoreList(GameDataKeys.BookList, BookList);
+        if (save) Stored(values.bookList, new GameDataChange(GameDataKeys.BookList, GameDataChangeKind.Set));
+        else Changed(values.bookList);
         return completed;
     }
 

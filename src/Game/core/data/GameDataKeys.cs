@@ -1,11 +1,8 @@
-namespace Game.Core;
+namespace Game.Core.Data;
 
-/// <summary>The stored-settings keys of the game data; the cloud copy uses the same names.</summary>
+/// <summary>The stored-settings keys of the game data, in the stored order; the cloud copy uses the same names.</summary>
 public static class GameDataKeys
 {
-    public const string SoldierInfos = "SoldierInfos";
-    public const string EquipmentInfos = "EquipmentInfos";
-    public const string SearchInfos = "SearchInfos";
     public const string BaneLevel = "BaneLevel";
     public const string BaneCount = "BaneCount";
     public const string Gold = "Gold";
@@ -21,6 +18,9 @@ public static class GameDataKeys
     public const string RestoreSoldierCount = "RestoreSoldierCount";
     public const string LastAttendanceDate = "LastAttendanceDate";
     public const string BoostDaysExpiredDate = "BoostDaysExpiredDate";
+    public const string SoldierInfos = "SoldierInfos";
+    public const string EquipmentInfos = "EquipmentInfos";
+    public const string SearchInfos = "SearchInfos";
     public const string MissionDoneList = "MissionDoneList";
     public const string BookList = "BookList";
     public const string RemainExpBoostSeconds = "RemainExpBoostSeconds";

@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>One registered search. The members and their order are a stored format.</summary>
 public sealed class SearchInfo : IStoredRecord

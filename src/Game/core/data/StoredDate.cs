@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>
 /// The stored text of a date-time (last attendance, end of the seven-day boost): ISO 8601 round-trip text, read

@@ -1,6 +1,7 @@
 using Engine;
+using Game.Core.Tables;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>What the game data keeps of one piece of equipment. The members and their order are a stored format.</summary>
 public sealed class StoredEquipmentInfo : IStoredRecord

@@ -4,10 +4,10 @@ using System.Reflection;
 using System.Text.Json;
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>
-/// Stores a list as <see cref="GameData.StoreList{T}"/> does ({"Items":[...]}, the same text), but handed to the
+/// Stores a list as <see cref="GameData.StoreList{T}"/> does ({"Items":[...]}, the same text), but hands it to the
 /// stored settings in one UTF-8 piece per element. An element whose fields are all numbers, flags and texts is
 /// compared with a copy taken when it was last written and, unchanged, keeps its bytes without being written
 /// again; so saving a long list during a battle writes and makes new bytes only for what changed.
@@ -28,7 +28,7 @@ internal sealed class StoredListPieces
         writer = new Utf8JsonWriter(scratch, new JsonWriterOptions { Encoder = Json.Options.Encoder, Indented = false, MaxDepth = Json.Options.MaxDepth });
     }
 
-    public void Store<T>(string key, List<T> list) where T : class
+    public void Store<T>(string key, List<T> list)
     {
         if (list.Count == 0)
         {
@@ -66,11 +66,11 @@ internal sealed class StoredListPieces
 }
 
 /// <summary>
-/// Field-by-field comparison and copy of a record whose fields are all numbers, flags, enums and texts (texts
-/// never change in place, so a copy of the references is a true copy). <see cref="Same"/> is none for any other
-/// record, which is then always written again.
+/// Field-by-field comparison and copy of a record (a class) whose fields are all numbers, flags, enums and texts
+/// (texts never change in place, so a copy of the references is a true copy). <see cref="Same"/> is none for any
+/// other type, which is then always written again.
 /// </summary>
-internal static class FlatRecord<T> where T : class
+internal static class FlatRecord<T>
 {
     /// <summary>Whether two records would be written as the same text: floats are compared bit for bit.</summary>
     public static readonly Func<T, T, bool>? Same = BuildSame();
@@ -79,10 +79,12 @@ internal static class FlatRecord<T> where T : class
         .GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
-    public static T Copy(T record) => (T)clone(record);
+    public static T Copy(T record) => (T)clone(record!);
 
     static Func<T, T, bool>? BuildSame()
     {
+        // Numbers and other values are written again: they are short, and a copy would box them.
+        if (typeof(T).IsValueType) return null;
         var a = Expression.Parameter(typeof(T), "a");
         var b = Expression.Parameter(typeof(T), "b");
         Expression all = Expression.Constant(true);

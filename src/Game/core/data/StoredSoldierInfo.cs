@@ -1,6 +1,8 @@
 using Engine;
+using Game.Core.Model;
+using Game.Core.Tables;
 
-namespace Game.Core;
+namespace Game.Core.Data;
 
 /// <summary>What the game data keeps of one soldier, the commander included. The members and their order are a stored format.</summary>
 public sealed class StoredSoldierInfo : IStoredRecord

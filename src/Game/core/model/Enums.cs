@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Model;
 
 // Names and values are fixed: logs print the names and saved data holds the values.
 

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Model;
 
 /// <summary>Called with the object that changed, what changed and an optional argument (the buff for buff messages).</summary>
 public delegate void MessageReceiver(Object sender, ObjectMessageType type, object? param);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Game.Core;
+namespace Game.Core.Model;
 
 /// <summary>
 /// One combat stat: a base, a delta that buffs and options add to and take back, and a switch that makes the

@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Names with which animation states report their moments to a unit's animation component.</summary>
 public static class AnimationEventNames

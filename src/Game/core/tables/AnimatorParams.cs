@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Name hashes of the animator parameters the units set.</summary>
 public static class AnimatorParams

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Name hashes of animator state tags.</summary>
 public static class AnimatorTags

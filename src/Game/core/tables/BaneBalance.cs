@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Infector stats by stage level and merge level, and the infector constants.</summary>
 public static class BaneBalance

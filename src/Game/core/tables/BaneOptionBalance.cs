@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>
 /// How many options of each kind an infector of a stage level carries, and their values. Every draw comes from a
@@ -36,8 +36,8 @@ public static class BaneOptionBalance
     public static float GetTakeDamageScaleUpValue(int level, int seed) => DrawTenths(level, seed);
 
     // One chance in four.
-    static bool Draw(int level, int seed) => Game.Services.Random.Get(level + seed).Next(1, 5) == 1;
+    static bool Draw(int level, int seed) => Utils.Random.Get(level + seed).Next(1, 5) == 1;
 
     // 0.2, 0.3 or 0.4.
-    static float DrawTenths(int level, int seed) => (float)(Game.Services.Random.Get(level + seed).Next(2, 5) * 0.1);
+    static float DrawTenths(int level, int seed) => (float)(Utils.Random.Get(level + seed).Next(2, 5) * 0.1);
 }

@@ -1,4 +1,6 @@
-namespace Game.Core;
+using Game.Core.Model;
+
+namespace Game.Core.Tables;
 
 /// <summary>What infector to spawn.</summary>
 public sealed class BaneSpawnInfo

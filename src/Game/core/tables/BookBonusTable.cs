@@ -1,4 +1,7 @@
-namespace Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+
+namespace Game.Core.Tables;
 
 /// <summary>
 /// Bonus rates of the equipment book: count × step, capped. A negative count stands for the done count of the

@@ -1,6 +1,7 @@
 using Engine;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Gold and gem prices of the store and of equipment work.</summary>
 public static class CostTable

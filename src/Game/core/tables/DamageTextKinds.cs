@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Text styles of the floating damage texts.</summary>
 public static class DamageTextKinds

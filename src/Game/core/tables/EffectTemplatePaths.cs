@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Template paths of the visual effects spawned through the effect service.</summary>
 public static class EffectTemplatePaths

@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>The parameters of one random piece of equipment.</summary>
 public sealed class EquipmentCreateInfo

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>How many options of each category a new piece rolls from its option gauge, and the value range of each option.</summary>
 public static class EquipmentOptionBalance

@@ -1,6 +1,7 @@
 using Engine;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>The ten weapon types' records and the names of their model templates (the skin index is a name's position).</summary>
 public sealed class EquipmentTable
@@ -22,7 +23,7 @@ public sealed class EquipmentTable
         EquipmentOptionType.BulletFear, EquipmentOptionType.BulletSlow, EquipmentOptionType.BulletProvocation,
     ];
 
-    // Declared after the option lists it is built from.
+    // Declared after the option lists its rows are built from.
     public static EquipmentTable Inst { get; } = new();
 
     /// <summary>Indexed by <see cref="EquipmentType"/> Knife (0) to Flame (9).</summary>
@@ -47,76 +48,327 @@ public sealed class EquipmentTable
 
         typeData =
         [
-            Make(1.8f, 0f, StanceType.Stand, 1f, 1f, 20f, 0.1f, 5, 0, 0, 0, 0f, FireType.Single, ProjectileType.Bullet,
-                [.. statOptions, EquipmentOptionType.Medic],
-                [EquipmentOptionType.RemoteHeal, EquipmentOptionType.RangeHeal, EquipmentOptionType.NoDieMedic],
-                SetOptionType.L_HealSpeedUp30, SetOptionType.L_HealValueUp30, SetOptionType.L_HealAttackSpeedBuff),
-            Make(15f, 10f, StanceType.Stand, 1f, 0.6f, 20f, 0.125f, 5, 1, 8, 2, 42f, FireType.Single, ProjectileType.Bullet,
-                gunOptions,
-                [EquipmentOptionType.GainGoldPerHeadShot, EquipmentOptionType.GainGoldWhenDieOnEliteStage,
-                 EquipmentOptionType.GainGoldWhenKeepAlive10Stage],
-                SetOptionType.W_EquipmentDurability50, SetOptionType.W_EquipmentBreakGoldUp25,
-                SetOptionType.W_EquipmentOptionValueChange25),
-            Make(20f, 15f, StanceType.Crouch, 1f, 1f, 30f, 0.167f, 8, 1, 10, 2, 45f, FireType.Single, ProjectileType.Bullet,
-                gunOptions,
-                [EquipmentOptionType.HeadShotDamageStack, EquipmentOptionType.HeadShotRateStack,
-                 EquipmentOptionType.AttackSpeedStack],
-                SetOptionType.W_MaxHpUp20, SetOptionType.W_AttackPowerUp20, SetOptionType.W_AttackSpeedUp20),
-            Make(20f, 15f, StanceType.Crouch, 1.5f, 1f, 12f, 0.1f, 8, 1, 21, 2, 45f, FireType.Burst, ProjectileType.Bullet,
-                gunOptions,
-                [EquipmentOptionType.AttackPowerUpPerBulletBuffBane, EquipmentOptionType.ImmediatelyDieWhenBulletBuff3,
-                 EquipmentOptionType.DeliveryBulletBuff],
-                SetOptionType.W_BulletProbabilityUp3, SetOptionType.W_BulletDurationUp1, SetOptionType.W_BulletSetOptionsX2),
-            Make(30f, 0f, StanceType.Prone, 1.5f, 1.5f, 40f, 0.3759f, 8, 1, 10, 2, 48f, FireType.Single, ProjectileType.Bullet,
-                gunOptions,
-                [EquipmentOptionType.Penetration, EquipmentOptionType.HeadShotRate100Fixed,
-                 EquipmentOptionType.ImmediatelyDieWhenHit5Prob],
-                SetOptionType.L_HeadShotRateUp20, SetOptionType.L_HeadShotRateUp30, SetOptionType.L_HeadShotDamageRateUp50),
-            Make(15f, 10f, StanceType.Stand, 1.5f, 0.9f, 12f, 1f / 12f, 5, 1, 21, 2, 42f, FireType.Burst, ProjectileType.Bullet,
-                gunOptions,
-                [EquipmentOptionType.MoveSpeedUpPerLookMeBane, EquipmentOptionType.HpUpPerNearBane,
-                 EquipmentOptionType.Evasion25Prob],
-                SetOptionType.L_DamageToHp10, SetOptionType.L_MoveSpeedUp5BuffWhenHit, SetOptionType.L_AttackEvasion25),
-            Make(25f, 0f, StanceType.Prone, 1f, 1f, 17f, 1f / 12f, 30, 1, 42, 2, 45f, FireType.Burst, ProjectileType.Bullet,
-                gunOptions,
-                [EquipmentOptionType.InfinityAmmo, EquipmentOptionType.HeadShotRateUp50WhenMaxStack,
-                 EquipmentOptionType.DamageUpPerNearMgSoldier],
-                SetOptionType.L_ReloadSpeedUp50, SetOptionType.L_AttackPowerUp1BuffWhenHit,
-                SetOptionType.L_AttackSpeedUp1BuffWhenHit),
-            Make(10f, 5f, StanceType.Stand, 2f, 0.8f, 20f, 0.3333f, 5, 5, 15, 3, 42f, FireType.Shotgun, ProjectileType.Bullet,
-                gunOptions,
-                [EquipmentOptionType.NearBaneDamageAndHpUp, EquipmentOptionType.ReturnDamage500WhenReload,
-                 EquipmentOptionType.WeakNormalBaneStrongerEliteBane],
-                SetOptionType.L_Heal20WhenTakeDamage, SetOptionType.L_DamageReturn20WhenTakeDamage,
-                SetOptionType.L_TakeDamageScaleUp30BuffWhenHit),
-            Make(25f, 20f, StanceType.Crouch, 3f, 2.5f, 70f, 1f, 30, 1, 1, 3, 30f, FireType.Single, ProjectileType.Rocket,
-                statOptions,
-                [EquipmentOptionType.NoDamageToSoldierByRocket, EquipmentOptionType.ContinueDamageByRocket,
-                 EquipmentOptionType.DoubleRocket],
-                SetOptionType.L_RocketDamageRadiusUp20, SetOptionType.L_RocketDamageRadiusUp30,
-                SetOptionType.L_RocketDamageRadiusUp50),
-            Make(2.9f, 2f, StanceType.Stand, 2f, 0.7f, 0f, 0.3333f, 30, 1, 5, 2, 0f, FireType.Flame, ProjectileType.Flame,
-                statOptions,
-                [EquipmentOptionType.InfinityFlame, EquipmentOptionType.FlameThrowPowerUp100, EquipmentOptionType.FlameSelf],
-                SetOptionType.L_MaxHpUp70, SetOptionType.L_Heal5PerSecond, SetOptionType.L_TakeDamageScaleDown5PerFlamingBane),
+            // Knife
+            new()
+            {
+                attackRadius = 1.8f,
+                backMovingRadius = 0f,
+                attackStance = StanceType.Stand,
+                attackCooldown = 1f,
+                attackPowerRate = 1f,
+                knockbackPower = 20f,
+                spentDurabilityPerAttack = 0.1f,
+                avaliableOptionList =
+                [
+                    .. statOptions, EquipmentOptionType.Medic, EquipmentOptionType.RemoteHeal,
+                    EquipmentOptionType.RangeHeal, EquipmentOptionType.NoDieMedic,
+                ],
+                setOption2Type = SetOptionType.L_HealSpeedUp30,
+                setOption4Type = SetOptionType.L_HealValueUp30,
+                setOption6Type = SetOptionType.L_HealAttackSpeedBuff,
+                specialOptionList =
+                [
+                    EquipmentOptionType.RemoteHeal, EquipmentOptionType.RangeHeal, EquipmentOptionType.NoDieMedic,
+                ],
+                maxBaneFocusCount = 5,
+                consumeBulletsPerAttack = 0,
+                maxBulletsInMagazine = 0,
+                maxMagazinePerPickup = 0,
+                minBulletSpeed = 0f,
+                maxBulletSpeed = 0f,
+                fireType = FireType.Single,
+                projectileType = ProjectileType.Bullet,
+            },
+            // Pistol
+            new()
+            {
+                attackRadius = 15f,
+                backMovingRadius = 10f,
+                attackStance = StanceType.Stand,
+                attackCooldown = 1f,
+                attackPowerRate = 0.6f,
+                knockbackPower = 20f,
+                spentDurabilityPerAttack = 0.125f,
+                avaliableOptionList =
+                [
+                    .. gunOptions, EquipmentOptionType.GainGoldPerHeadShot,
+                    EquipmentOptionType.GainGoldWhenDieOnEliteStage, EquipmentOptionType.GainGoldWhenKeepAlive10Stage,
+                ],
+                setOption2Type = SetOptionType.W_EquipmentDurability50,
+                setOption4Type = SetOptionType.W_EquipmentBreakGoldUp25,
+                setOption6Type = SetOptionType.W_EquipmentOptionValueChange25,
+                specialOptionList =
+                [
+                    EquipmentOptionType.GainGoldPerHeadShot, EquipmentOptionType.GainGoldWhenDieOnEliteStage,
+                    EquipmentOptionType.GainGoldWhenKeepAlive10Stage,
+                ],
+                maxBaneFocusCount = 5,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 8,
+                maxMagazinePerPickup = 2,
+                minBulletSpeed = 42f,
+                maxBulletSpeed = 42f,
+                fireType = FireType.Single,
+                projectileType = ProjectileType.Bullet,
+            },
+            // RifleSingle
+            new()
+            {
+                attackRadius = 20f,
+                backMovingRadius = 15f,
+                attackStance = StanceType.Crouch,
+                attackCooldown = 1f,
+                attackPowerRate = 1f,
+                knockbackPower = 30f,
+                spentDurabilityPerAttack = 0.167f,
+                avaliableOptionList =
+                [
+                    .. gunOptions, EquipmentOptionType.HeadShotDamageStack, EquipmentOptionType.HeadShotRateStack,
+                    EquipmentOptionType.AttackSpeedStack,
+                ],
+                setOption2Type = SetOptionType.W_MaxHpUp20,
+                setOption4Type = SetOptionType.W_AttackPowerUp20,
+                setOption6Type = SetOptionType.W_AttackSpeedUp20,
+                specialOptionList =
+                [
+                    EquipmentOptionType.HeadShotDamageStack, EquipmentOptionType.HeadShotRateStack,
+                    EquipmentOptionType.AttackSpeedStack,
+                ],
+                maxBaneFocusCount = 8,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 10,
+                maxMagazinePerPickup = 2,
+                minBulletSpeed = 45f,
+                maxBulletSpeed = 45f,
+                fireType = FireType.Single,
+                projectileType = ProjectileType.Bullet,
+            },
+            // RifleBurst
+            new()
+            {
+                attackRadius = 20f,
+                backMovingRadius = 15f,
+                attackStance = StanceType.Crouch,
+                attackCooldown = 1.5f,
+                attackPowerRate = 1f,
+                knockbackPower = 12f,
+                spentDurabilityPerAttack = 0.1f,
+                avaliableOptionList =
+                [
+                    .. gunOptions, EquipmentOptionType.AttackPowerUpPerBulletBuffBane,
+                    EquipmentOptionType.ImmediatelyDieWhenBulletBuff3, EquipmentOptionType.DeliveryBulletBuff,
+                ],
+                setOption2Type = SetOptionType.W_BulletProbabilityUp3,
+                setOption4Type = SetOptionType.W_BulletDurationUp1,
+                setOption6Type = SetOptionType.W_BulletSetOptionsX2,
+                specialOptionList =
+                [
+                    EquipmentOptionType.AttackPowerUpPerBulletBuffBane,
+                    EquipmentOptionType.ImmediatelyDieWhenBulletBuff3, EquipmentOptionType.DeliveryBulletBuff,
+                ],
+                maxBaneFocusCount = 8,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 21,
+                maxMagazinePerPickup = 2,
+                minBulletSpeed = 45f,
+                maxBulletSpeed = 45f,
+                fireType = FireType.Burst,
+                projectileType = ProjectileType.Bullet,
+            },
+            // Sniper
+            new()
+            {
+                attackRadius = 30f,
+                backMovingRadius = 0f,
+                attackStance = StanceType.Prone,
+                attackCooldown = 1.5f,
+                attackPowerRate = 1.5f,
+                knockbackPower = 40f,
+                spentDurabilityPerAttack = 0.3759f,
+                avaliableOptionList =
+                [
+                    .. gunOptions, EquipmentOptionType.Penetration, EquipmentOptionType.HeadShotRate100Fixed,
+                    EquipmentOptionType.ImmediatelyDieWhenHit5Prob,
+                ],
+                setOption2Type = SetOptionType.L_HeadShotRateUp20,
+                setOption4Type = SetOptionType.L_HeadShotRateUp30,
+                setOption6Type = SetOptionType.L_HeadShotDamageRateUp50,
+                specialOptionList =
+                [
+                    EquipmentOptionType.Penetration, EquipmentOptionType.HeadShotRate100Fixed,
+                    EquipmentOptionType.ImmediatelyDieWhenHit5Prob,
+                ],
+                maxBaneFocusCount = 8,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 10,
+                maxMagazinePerPickup = 2,
+                minBulletSpeed = 48f,
+                maxBulletSpeed = 48f,
+                fireType = FireType.Single,
+                projectileType = ProjectileType.Bullet,
+            },
+            // Smg
+            new()
+            {
+                attackRadius = 15f,
+                backMovingRadius = 10f,
+                attackStance = StanceType.Stand,
+                attackCooldown = 1.5f,
+                attackPowerRate = 0.9f,
+                knockbackPower = 12f,
+                spentDurabilityPerAttack = 1f / 12f,
+                avaliableOptionList =
+                [
+                    .. gunOptions, EquipmentOptionType.MoveSpeedUpPerLookMeBane, EquipmentOptionType.HpUpPerNearBane,
+                    EquipmentOptionType.Evasion25Prob,
+                ],
+                setOption2Type = SetOptionType.L_DamageToHp10,
+                setOption4Type = SetOptionType.L_MoveSpeedUp5BuffWhenHit,
+                setOption6Type = SetOptionType.L_AttackEvasion25,
+                specialOptionList =
+                [
+                    EquipmentOptionType.MoveSpeedUpPerLookMeBane, EquipmentOptionType.HpUpPerNearBane,
+                    EquipmentOptionType.Evasion25Prob,
+                ],
+                maxBaneFocusCount = 5,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 21,
+                maxMagazinePerPickup = 2,
+                minBulletSpeed = 42f,
+                maxBulletSpeed = 42f,
+                fireType = FireType.Burst,
+                projectileType = ProjectileType.Bullet,
+            },
+            // Mg
+            new()
+            {
+                attackRadius = 25f,
+                backMovingRadius = 0f,
+                attackStance = StanceType.Prone,
+                attackCooldown = 1f,
+                attackPowerRate = 1f,
+                knockbackPower = 17f,
+                spentDurabilityPerAttack = 1f / 12f,
+                avaliableOptionList =
+                [
+                    .. gunOptions, EquipmentOptionType.InfinityAmmo, EquipmentOptionType.HeadShotRateUp50WhenMaxStack,
+                    EquipmentOptionType.DamageUpPerNearMgSoldier,
+                ],
+                setOption2Type = SetOptionType.L_ReloadSpeedUp50,
+                setOption4Type = SetOptionType.L_AttackPowerUp1BuffWhenHit,
+                setOption6Type = SetOptionType.L_AttackSpeedUp1BuffWhenHit,
+                specialOptionList =
+                [
+                    EquipmentOptionType.InfinityAmmo, EquipmentOptionType.HeadShotRateUp50WhenMaxStack,
+                    EquipmentOptionType.DamageUpPerNearMgSoldier,
+                ],
+                maxBaneFocusCount = 30,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 42,
+                maxMagazinePerPickup = 2,
+                minBulletSpeed = 45f,
+                maxBulletSpeed = 45f,
+                fireType = FireType.Burst,
+                projectileType = ProjectileType.Bullet,
+            },
+            // Shotgun
+            new()
+            {
+                attackRadius = 10f,
+                backMovingRadius = 5f,
+                attackStance = StanceType.Stand,
+                attackCooldown = 2f,
+                attackPowerRate = 0.8f,
+                knockbackPower = 20f,
+                spentDurabilityPerAttack = 0.3333f,
+                avaliableOptionList =
+                [
+                    .. gunOptions, EquipmentOptionType.NearBaneDamageAndHpUp,
+                    EquipmentOptionType.ReturnDamage500WhenReload, EquipmentOptionType.WeakNormalBaneStrongerEliteBane,
+                ],
+                setOption2Type = SetOptionType.L_Heal20WhenTakeDamage,
+                setOption4Type = SetOptionType.L_DamageReturn20WhenTakeDamage,
+                setOption6Type = SetOptionType.L_TakeDamageScaleUp30BuffWhenHit,
+                specialOptionList =
+                [
+                    EquipmentOptionType.NearBaneDamageAndHpUp, EquipmentOptionType.ReturnDamage500WhenReload,
+                    EquipmentOptionType.WeakNormalBaneStrongerEliteBane,
+                ],
+                maxBaneFocusCount = 5,
+                consumeBulletsPerAttack = 5,
+                maxBulletsInMagazine = 15,
+                maxMagazinePerPickup = 3,
+                minBulletSpeed = 42f,
+                maxBulletSpeed = 42f,
+                fireType = FireType.Shotgun,
+                projectileType = ProjectileType.Bullet,
+            },
+            // Rocket
+            new()
+            {
+                attackRadius = 25f,
+                backMovingRadius = 20f,
+                attackStance = StanceType.Crouch,
+                attackCooldown = 3f,
+                attackPowerRate = 2.5f,
+                knockbackPower = 70f,
+                spentDurabilityPerAttack = 1f,
+                avaliableOptionList =
+                [
+                    .. statOptions, EquipmentOptionType.NoDamageToSoldierByRocket,
+                    EquipmentOptionType.ContinueDamageByRocket, EquipmentOptionType.DoubleRocket,
+                ],
+                setOption2Type = SetOptionType.L_RocketDamageRadiusUp20,
+                setOption4Type = SetOptionType.L_RocketDamageRadiusUp30,
+                setOption6Type = SetOptionType.L_RocketDamageRadiusUp50,
+                specialOptionList =
+                [
+                    EquipmentOptionType.NoDamageToSoldierByRocket, EquipmentOptionType.ContinueDamageByRocket,
+                    EquipmentOptionType.DoubleRocket,
+                ],
+                maxBaneFocusCount = 30,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 1,
+                maxMagazinePerPickup = 3,
+                minBulletSpeed = 30f,
+                maxBulletSpeed = 30f,
+                fireType = FireType.Single,
+                projectileType = ProjectileType.Rocket,
+            },
+            // Flame
+            new()
+            {
+                attackRadius = 2.9f,
+                backMovingRadius = 2f,
+                attackStance = StanceType.Stand,
+                attackCooldown = 2f,
+                attackPowerRate = 0.7f,
+                knockbackPower = 0f,
+                spentDurabilityPerAttack = 0.3333f,
+                avaliableOptionList =
+                [
+                    .. statOptions, EquipmentOptionType.InfinityFlame, EquipmentOptionType.FlameThrowPowerUp100,
+                    EquipmentOptionType.FlameSelf,
+                ],
+                setOption2Type = SetOptionType.L_MaxHpUp70,
+                setOption4Type = SetOptionType.L_Heal5PerSecond,
+                setOption6Type = SetOptionType.L_TakeDamageScaleDown5PerFlamingBane,
+                specialOptionList =
+                [
+                    EquipmentOptionType.InfinityFlame, EquipmentOptionType.FlameThrowPowerUp100,
+                    EquipmentOptionType.FlameSelf,
+                ],
+                maxBaneFocusCount = 30,
+                consumeBulletsPerAttack = 1,
+                maxBulletsInMagazine = 5,
+                maxMagazinePerPickup = 2,
+                minBulletSpeed = 0f,
+                maxBulletSpeed = 0f,
+                fireType = FireType.Flame,
+                projectileType = ProjectileType.Flame,
+            },
         ];
     }
-
-    // Every special option stands after the type's other options in option order, so the rollable list ends with them.
-    static EquipmentTypeData Make(float attackRadius, float backMovingRadius, StanceType stance, float cooldown,
-        float powerRate, float knockback, float durabilityPerAttack, int focus, int bulletsPerAttack, int magazine,
-        int magazinesPerPickup, float bulletSpeed, FireType fire, ProjectileType projectile,
-        EquipmentOptionType[] otherOptions, EquipmentOptionType[] specials,
-        SetOptionType set2, SetOptionType set4, SetOptionType set6) => new()
-    {
-        attackRadius = attackRadius, backMovingRadius = backMovingRadius, attackStance = stance,
-        attackCooldown = cooldown, attackPowerRate = powerRate, knockbackPower = knockback,
-        spentDurabilityPerAttack = durabilityPerAttack, avaliableOptionList = [.. otherOptions, .. specials],
-        setOption2Type = set2, setOption4Type = set4, setOption6Type = set6, specialOptionList = specials,
-        maxBaneFocusCount = focus, consumeBulletsPerAttack = bulletsPerAttack, maxBulletsInMagazine = magazine,
-        maxMagazinePerPickup = magazinesPerPickup, minBulletSpeed = bulletSpeed, maxBulletSpeed = bulletSpeed,
-        fireType = fire, projectileType = projectile,
-    };
 
     public EquipmentTypeData GetTypeInfo(EquipmentType type) => typeData[(int)type];
 

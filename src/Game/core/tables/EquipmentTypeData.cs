@@ -1,4 +1,6 @@
-namespace Game.Core;
+using Game.Core.Model;
+
+namespace Game.Core.Tables;
 
 /// <summary>The combat numbers, option lists and combination options of one weapon type.</summary>
 public sealed class EquipmentTypeData

@@ -1,6 +1,8 @@
 using Engine;
+using Game.Core.Data;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>One mission: done once the stage level passes <see cref="stageClearCondition"/>, which is also its stored key.</summary>
 public sealed class MissionInfo
@@ -25,6 +27,8 @@ public static class GameBalance
     public const int grenadeUseLimitPerStage = 3;
     public const int normalSoldierCount = 12;
     public const int specialSoldierCount = 4;
+    /// <summary>Days of the attendance cycle; the day claimed next is 1 to this.</summary>
+    public const int attendanceCycleDays = 7;
 
     const int createOrderLength = 15;
     static (SoldierGroupType army, int soldierIndex)[]? createOrder;

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>
 /// One-bit masks of the game's physics layers, joined with bitwise or for casts and overlap queries. The layer

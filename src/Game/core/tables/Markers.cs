@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Names of marker children on unit and weapon models, the shared seed and the throw direction.</summary>
 public static class Markers

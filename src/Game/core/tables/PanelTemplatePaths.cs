@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Template paths of the panels and items the panel factory creates.</summary>
 public static class PanelTemplatePaths

@@ -1,7 +1,8 @@
 using Engine;
 using Engine.UI;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>
 /// The scene's holder of the pictures, sounds and colours the code shows and plays. The scene assigns them;
@@ -144,6 +145,9 @@ public sealed class ResourceStorage : Component
     public Color baneMerge10Color = Color.FromHex("#402050");
 
     protected override void Awake() => Inst = this;
+
+    /// <summary>Forgets the holder, as before any scene made one.</summary>
+    internal static void Reset() => Inst = null;
 
     /// <summary>The icon of a weapon type; anything outside the ten types (the list filters among them) shows the knife.</summary>
     public Sprite? GetEquipmentIcon(EquipmentType type) => type switch

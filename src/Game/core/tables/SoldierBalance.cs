@@ -1,4 +1,6 @@
-namespace Game.Core;
+using Game.Core.Model;
+
+namespace Game.Core.Tables;
 
 /// <summary>Soldier stats by level, experience per level and the soldier constants.</summary>
 public static class SoldierBalance

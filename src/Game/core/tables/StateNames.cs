@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Names of the units' states, which are also the events that lead into them.</summary>
 public static class StateNames

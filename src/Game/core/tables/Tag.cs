@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Tags of the box areas of the battle scene.</summary>
 public static class Tag

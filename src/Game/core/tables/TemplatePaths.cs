@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>Template paths of the pooled objects: soldiers, equipment, gauges, thrown objects and ground marks.</summary>
 public static class TemplatePaths
@@ -24,4 +24,7 @@ public static class TemplatePaths
     public const string moveLine = "ETC/MoveLine";
     public const string throwLine = "ETC/ThrowLine";
     public const string essential = "Common/Essential";
+
+    /// <summary>The template of a weapon model, by its name in <see cref="EquipmentTable.prefabNames"/>.</summary>
+    public static string EquipmentModel(string prefabName) => "Equipment/" + prefabName;
 }

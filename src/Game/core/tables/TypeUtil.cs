@@ -1,4 +1,6 @@
-namespace Game.Core;
+using Game.Core.Model;
+
+namespace Game.Core.Tables;
 
 /// <summary>Small predicates and mappings over the shared enumerations.</summary>
 public static class TypeUtil

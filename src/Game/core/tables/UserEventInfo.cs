@@ -1,6 +1,7 @@
 using Engine;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Tables;
 
 /// <summary>The argument of a selection or command user event.</summary>
 public sealed class UserEventInfo

@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Descriptions of the infector options shown in the option box of a boss stage.</summary>
 public static class BaneOptionTexts

@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Titles of the weapon-type combination options and the lines for two, four and six holders.</summary>
 public static class CombinationTexts

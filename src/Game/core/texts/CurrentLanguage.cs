@@ -1,6 +1,7 @@
 using Engine;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>The language every text table answers in; set by the title scene each time it starts.</summary>
 public static class CurrentLanguage
@@ -9,6 +10,9 @@ public static class CurrentLanguage
     public const string settingKey = "language";
 
     public static LanguageType type = LanguageType.Kor;
+
+    /// <summary>Back to Korean, the language before any start-up chose one.</summary>
+    internal static void Reset() => type = LanguageType.Kor;
 
     /// <summary>
     /// Reads the stored choice; on a first start the device's language decides and is stored.

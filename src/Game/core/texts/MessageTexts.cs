@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Messages shown to the player: boxes, confirmations, notices and store information.</summary>
 /// <remarks>Texts with markers are composite formats filled by index; "n0" marks money amounts.</remarks>

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Engine;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
 
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 // Texts assembled from a number or from the game data, and the grade colours.
 public static partial class NameTexts

@@ -1,4 +1,6 @@
-namespace Game.Core;
+using Game.Core.Model;
+
+namespace Game.Core.Texts;
 
 // Description lookups: these follow the message tables' rule (English for every language other than Korean).
 public static partial class NameTexts

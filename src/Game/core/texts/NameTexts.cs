@@ -1,4 +1,7 @@
-namespace Game.Core;
+using Game.Core.Data;
+using Game.Core.Model;
+
+namespace Game.Core.Texts;
 
 /// <summary>
 /// Names of the game's enumeration values for the player. Korean or English by the current language; any other

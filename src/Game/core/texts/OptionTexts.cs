@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Descriptions of the bullet and special equipment options; "N%" stays as written, the value line shows the real chance.</summary>
 public static class OptionTexts

@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Text;
+using Game.Core.Model;
 
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Every text of the tables in both languages, for the renderer's font atlas and for checks of the tables.</summary>
 public static class TextCatalog
@@ -12,7 +13,7 @@ public static class TextCatalog
     static readonly Type[] tables =
     [
         typeof(MessageTexts), typeof(OptionTexts), typeof(CombinationTexts), typeof(BaneOptionTexts),
-        typeof(TutorialTexts), typeof(TipTexts), typeof(NameTexts),
+        typeof(TutorialTexts), typeof(TipTexts), typeof(NameTexts), typeof(LabelTexts),
     ];
 
     // Callers fill markers with numbers in the invariant culture ("n0", "0.00", negatives).

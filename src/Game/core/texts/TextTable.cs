@@ -1,4 +1,6 @@
-namespace Game.Core;
+using Game.Core.Model;
+
+namespace Game.Core.Texts;
 
 /// <summary>The two language rules the text tables share.</summary>
 internal static class TextTable

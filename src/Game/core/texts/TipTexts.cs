@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Numbered gameplay tips: one at random on the loading screen, all of them in the tips panel.</summary>
 public static class TipTexts

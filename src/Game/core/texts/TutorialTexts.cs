@@ -1,4 +1,4 @@
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Speaker names and lines of the scripted tutorial, in the order they are shown.</summary>
 public static class TutorialTexts

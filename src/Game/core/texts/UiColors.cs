@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Core;
+namespace Game.Core.Texts;
 
 /// <summary>Colours that several screens put on texts, labels and bodies.</summary>
 public static class UiColors

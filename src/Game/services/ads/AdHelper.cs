@@ -1,6 +1,8 @@
 using Engine;
+using Game.Services.Config;
+using Game.Services.Utils;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>The answer of an advert: true when it was shown (interstitial) or its reward earned (rewarded).</summary>
 public delegate void AdResultCallback(bool result);
@@ -25,6 +27,9 @@ public sealed class AdHelper
 
     /// <summary>The one helper, created on first use on the local adverts.</summary>
     public static AdHelper Instance => instance ??= Create(new LocalAdverts());
+
+    /// <summary>Drops the helper; the next use makes a new one.</summary>
+    internal static void Reset() => instance = null;
 
     /// <summary>Replaces the helper with one on <paramref name="backend"/> (tests).</summary>
     internal static AdHelper Use(IAdBackend backend) => instance = Create(backend);

@@ -1,8 +1,12 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
+using Game.Core.Texts;
+using Game.Services.Config;
+using Game.Services.Screens;
+using Game.UI.Kit;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>
 /// The desktop's stand-in for an advert: a screen over everything, labelled as an advert in Korean and English,
@@ -24,6 +28,9 @@ public sealed class AdPlaceholder : Component
     /// <summary>The placeholder on the screen now, if any.</summary>
     public static AdPlaceholder? current => showing != null && showing.IsAlive ? showing : null;
 
+    /// <summary>Forgets the placeholder on the screen, as a new run starts without one.</summary>
+    internal static void Reset() => showing = null;
+
     /// <summary>The close button, for a player or a test to press.</summary>
     public Button? closeButton { get; private set; }
 
@@ -34,16 +41,17 @@ public sealed class AdPlaceholder : Component
     public static bool Show(float seconds, Action<bool> onEnded)
     {
         if (!Host.HasCurrent || current != null) return false;
-        var panel = ServiceScreen.Open("Advert", new Vector2(720f, 400f), backdropAlpha: 0.92f, out var root);
+        var panel = ServiceScreen.Open("Advert", new Vector2(1080f, 600f), backdropAlpha: 0.92f, out var root);
         var placeholder = root.AddComponent<AdPlaceholder>();
         placeholder.remainingSeconds = Math.Clamp(seconds, 0f, ServiceConfig.MaxAdvertSeconds);
         placeholder.onEnded = onEnded;
 
-        ServiceScreen.Label(panel, "광고 · ADVERTISEMENT", new Vector2(0f, 130f), new Vector2(560f, 60f), 40, ServiceScreen.accentColor);
-        ServiceScreen.Label(panel, "이 화면은 광고 자리입니다.\nThis screen stands in for an advert.",
-            new Vector2(0f, 30f), new Vector2(640f, 90f), 24, ServiceScreen.textColor);
-        placeholder.countdown = ServiceScreen.Label(panel, "", new Vector2(0f, -70f), new Vector2(640f, 50f), 28, ServiceScreen.textColor);
-        placeholder.closeButton = ServiceScreen.Button(panel, "닫기 · Close", new Vector2(0f, -150f), new Vector2(220f, 56f), placeholder.Close);
+        var c = PanelKit.center;
+        PanelKit.Label(panel, LabelTexts.advertTitle, c, new Vector2(0f, 195f), new Vector2(840f, 90f), 60, PanelColors.accent);
+        PanelKit.Label(panel, LabelTexts.advertNotice, c, new Vector2(0f, 45f), new Vector2(960f, 135f), 36, PanelColors.text);
+        placeholder.countdown = PanelKit.Label(panel, "", c, new Vector2(0f, -105f), new Vector2(960f, 75f), 42, PanelColors.text);
+        placeholder.closeButton = PanelKit.Button(panel, LabelTexts.advertClose, c, new Vector2(0f, -225f), new Vector2(330f, 84f),
+            placeholder.Close);
         placeholder.ShowCountdown();
         showing = placeholder;
         return true;
@@ -67,8 +75,7 @@ public sealed class AdPlaceholder : Component
         int seconds = (int)MathF.Ceiling(remainingSeconds);
         if (seconds == shownSeconds || countdown == null) return;
         shownSeconds = seconds;
-        countdown.text = countdownTexts[seconds] ??= string.Format(CultureInfo.InvariantCulture,
-            "남은 시간 {0}초 · {0} s left", seconds);
+        countdown.text = countdownTexts[seconds] ??= string.Format(CultureInfo.InvariantCulture, LabelTexts.advertCountdown, seconds);
     }
 
     void End(bool watched)

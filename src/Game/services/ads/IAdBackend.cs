@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>An advert of the advert service, loaded in advance and shown over the game.</summary>
 public interface IAdvert

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>How a shown video advert ended.</summary>
 public enum ShowResult { Failed, Skipped, Finished }

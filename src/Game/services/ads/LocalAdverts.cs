@@ -1,6 +1,7 @@
 using Engine;
+using Game.Services.Config;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>
 /// The advert service of the desktop build: adverts load on the next frame and show as an <see cref="AdPlaceholder"/>

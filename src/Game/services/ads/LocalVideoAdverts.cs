@@ -1,6 +1,7 @@
 using Engine;
+using Game.Services.Config;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>The video-advert service of the desktop build: both placements show as an <see cref="AdPlaceholder"/>.</summary>
 public sealed class LocalVideoAdverts : IVideoAdBackend

@@ -1,6 +1,7 @@
 using Engine;
+using Game.Services.Config;
 
-namespace Game.Services;
+namespace Game.Services.Ads;
 
 /// <summary>Drives the second, independent video-advert service with a rewarded and a plain placement.</summary>
 public sealed class VideoAdHelper
@@ -17,6 +18,9 @@ public sealed class VideoAdHelper
 
     /// <summary>The one helper, created on first use on the local video adverts.</summary>
     public static VideoAdHelper Instance => instance ??= Create(new LocalVideoAdverts());
+
+    /// <summary>Drops the helper; the next use makes a new one.</summary>
+    internal static void Reset() => instance = null;
 
     /// <summary>Replaces the helper with one on <paramref name="backend"/> (tests).</summary>
     internal static VideoAdHelper Use(IVideoAdBackend backend) => instance = Create(backend);

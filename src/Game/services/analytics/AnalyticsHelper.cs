@@ -1,7 +1,8 @@
 using Engine;
-using static Game.Services.AnalyticsParameter;
+using static Game.Services.Analytics.AnalyticsParameter;
+using Game.Core.Data;
 
-namespace Game.Services;
+namespace Game.Services.Analytics;
 
 /// <summary>
 /// The game's notable moments as analytics events. Each call sends exactly one event at once, its parameters in
@@ -13,6 +14,9 @@ public static class AnalyticsHelper
 
     /// <summary>Sends later events to <paramref name="replacement"/> (tests).</summary>
     internal static void Use(IAnalyticsBackend replacement) => backend = replacement;
+
+    /// <summary>Events reach the log only again, as before the program opens its file.</summary>
+    internal static void Reset() => backend = new LocalAnalytics();
 
     /// <summary>
     /// Keeps later events also in "analytics.jsonl" of the data folder. The program calls this once its data folder
@@ -80,6 +84,28 @@ public static class AnalyticsHelper
     public static void CafeBtn_Click(bool isGotoPage) => Send("cafe_button_click", [Of("is_goto_page", isGotoPage)]);
 
     public static void GameData_Reset() => Send("game_data_reset", []);
+
+    /// <summary>
+    /// Hears the game data: every set of the stage level reports the level-up event with the new level, and every
+    /// earn and spend of gold or gems its currency event, each right after the value was stored.
+    /// </summary>
+    public static void OnGameDataChanged(GameData data, in GameDataChange change)
+    {
+        if (change.kind == GameDataChangeKind.Set)
+        {
+            if (change.key == GameDataKeys.BaneLevel) Level_Up(data.BaneLevel);
+            return;
+        }
+        string currency = change.key switch
+        {
+            GameDataKeys.Gold => "gold",
+            GameDataKeys.Gem => "gem",
+            _ => "",
+        };
+        if (currency.Length == 0) return;
+        if (change.kind == GameDataChangeKind.Earned) Earn_Virtual_Currency(currency, change.amount);
+        else Spend_Virtual_Currency(change.spendType.ToString(), currency, change.amount);
+    }
 
     static void Send(string name, AnalyticsParameter[] parameters) => backend.LogEvent(name, parameters);
 }

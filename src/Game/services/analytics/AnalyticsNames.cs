@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Analytics;
 
 /// <summary>The analytics service's own predefined events and parameters, which its reports treat specially.</summary>
 public static class AnalyticsNames

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Analytics;
 
 public enum AnalyticsValueKind { Integer, Floating, Text }
 

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Analytics;
 
 /// <summary>Whether the analytics backend can work on this machine, as its dependency check reports.</summary>
 public enum AnalyticsDependencyStatus { Available, Unavailable }

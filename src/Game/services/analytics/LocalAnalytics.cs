@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Analytics;
 
 /// <summary>
 /// Analytics of the desktop build. Each event is one info line in the log, <c>analytics {"event":name, parameters
@@ -14,20 +14,23 @@ public sealed class LocalAnalytics : IAnalyticsBackend
 {
     public const string FileName = "analytics.jsonl";
 
-    static readonly byte[] newLine = [(byte)'\n'];
-
     readonly string? filePath;
+    readonly Func<string, Stream> open;
     readonly ArrayBufferWriter<byte> buffer = new(256);
     readonly Utf8JsonWriter writer;
-    readonly byte[] timeField = new byte[40];
+    byte[] fileLine = new byte[512];
 
     // One error line per broken stretch, so a full disk does not flood the log with an event per kill.
     bool failing;
 
     /// <summary>Events to the log, and to <paramref name="filePath"/> when one is given.</summary>
-    public LocalAnalytics(string? filePath = null)
+    public LocalAnalytics(string? filePath = null) : this(filePath, OpenForAppend) { }
+
+    /// <summary>With the way the file is opened for each event given (a test's disk that fills up).</summary>
+    internal LocalAnalytics(string? filePath, Func<string, Stream> open)
     {
         this.filePath = filePath;
+        this.open = open;
         writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Json.Options.Encoder });
     }
 
@@ -38,7 +41,7 @@ public sealed class LocalAnalytics : IAnalyticsBackend
         {
             try
             {
-                using var file = OpenForAppend(filePath);
+                using var file = open(filePath);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -56,10 +59,8 @@ public sealed class LocalAnalytics : IAnalyticsBackend
         if (filePath == null) return;
         try
         {
-            using var file = OpenForAppend(filePath);
-            file.Write(TimeField(DateTime.UtcNow));
-            file.Write(line[1..]);
-            file.Write(newLine);
+            using var file = open(filePath);
+            AppendWhole(file, FileLine(DateTime.UtcNow, line));
             failing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -67,6 +68,22 @@ public sealed class LocalAnalytics : IAnalyticsBackend
             if (failing) return;
             failing = true;
             Log.Error($"Analytics event not written to {FileName}: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Writes the line, newline included, in one call; a write cut short (a full disk) is taken back, so the file
+    /// never keeps half a line for the next event to join.
+    /// </summary>
+    static void AppendWhole(Stream file, ReadOnlySpan<byte> line)
+    {
+        long before = file.Length;
+        try { file.Write(line); }
+        catch (IOException)
+        {
+            try { file.SetLength(before); }
+            catch (IOException) { /* the disk refuses even that; the next line starts after the cut one */ }
+            throw;
         }
     }
 
@@ -93,17 +110,22 @@ public sealed class LocalAnalytics : IAnalyticsBackend
         return buffer.WrittenSpan;
     }
 
-    /// <summary><c>{"time":"…Z",</c>, the start of a file line.</summary>
-    ReadOnlySpan<byte> TimeField(DateTime utc)
+    /// <summary>The file's line: <c>{"time":"…Z",</c>, then the event's members, then the newline.</summary>
+    ReadOnlySpan<byte> FileLine(DateTime utc, ReadOnlySpan<byte> eventObject)
     {
-        var span = timeField.AsSpan();
+        const int timeFieldBytes = 40;
+        if (fileLine.Length < timeFieldBytes + eventObject.Length) fileLine = new byte[(timeFieldBytes + eventObject.Length) * 2];
+        var span = fileLine.AsSpan();
         int n = Encoding.ASCII.GetBytes("{\"time\":\"", span);
         utc.TryFormat(span[n..], out int written, "yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
         n += written;
         n += Encoding.ASCII.GetBytes("\",", span[n..]);
+        eventObject[1..].CopyTo(span[n..]);
+        n += eventObject.Length - 1;
+        span[n++] = (byte)'\n';
         return span[..n];
     }
 
-    // Unbuffered: a line goes to the file in three writes, with no buffer made for each event.
+    // Unbuffered: the line goes to the file in the one write, with no buffer made for each event.
     static FileStream OpenForAppend(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Config;
 
 /// <summary>
 /// The services' settings that are not the player's: web addresses, the length of the local advert and the
@@ -51,8 +51,8 @@ public sealed record ServiceConfig
     static readonly FieldInfo[] members = typeof(ServiceConfig).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     /// <summary>
-    /// Reads "config.json" from the data folder. A missing file gives the defaults; a file that is not a JSON
-    /// object gives the defaults with a warning; a member of the wrong type or with a refused value keeps its
+    /// Reads "config.json" from the data folder. A missing file gives the defaults; a file that is not a sound JSON
+    /// object (or a folder in its place) gives the defaults with a warning; a member of the wrong type or with a refused value keeps its
     /// default with a warning; unknown members are ignored.
     /// </summary>
     public static ServiceConfig Load() => Load(DataFolder.FilePath(FileName));
@@ -60,13 +60,12 @@ public sealed record ServiceConfig
     internal static ServiceConfig Load(string path)
     {
         var config = new ServiceConfig();
-        if (!File.Exists(path)) return config;
-        string text;
-        try { text = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        switch (StoredFile.Read(path, out byte[] text, out string problem))
         {
-            Log.Warning($"Service configuration {FileName} unreadable, defaults used: {e.Message}");
-            return config;
+            case StoredFileState.Absent: return config;
+            case StoredFileState.Unreadable:
+                Log.Warning($"Service configuration {FileName} unreadable, defaults used: {problem}");
+                return config;
         }
         using var doc = Json.Parse(text);
         if (doc == null || doc.RootElement.ValueKind != JsonValueKind.Object)
@@ -141,6 +140,11 @@ public sealed record ServiceConfig
             case nameof(internetProbeUrl):
             case nameof(timeServiceUrl):
                 string address = (string)value!;
+                if (ServiceAddress.HasControlCharacter(address))
+                {
+                    Log.Warning($"Service configuration member {field.Name} refused: it holds a control character.");
+                    return;
+                }
                 if (address.Length > 0 && !ServiceAddress.IsAllowed(address))
                 {
                     Log.Warning($"Service configuration member {field.Name} refused: only https addresses (or http on this machine) are used.");

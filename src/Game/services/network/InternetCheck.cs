@@ -1,7 +1,8 @@
 using System.Collections;
 using Engine;
+using Game.Services.Config;
 
-namespace Game.Services;
+namespace Game.Services.Network;
 
 /// <summary>Whether the internet can be reached, by fetching the configured probe address.</summary>
 public static class InternetCheck

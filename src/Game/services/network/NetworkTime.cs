@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using Engine;
+using Game.Services.Config;
 
-namespace Game.Services;
+namespace Game.Services.Network;
 
 /// <summary>
 /// The current time from the configured time service, so that day-based rewards do not hang on the machine's

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Social;
 
 /// <summary>How a saved-game request of the games services ended; the names are the ones the log carries.</summary>
 public enum SavedGameRequestStatus

@@ -1,9 +1,11 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
-using Game.Core;
+using Game.Core.Texts;
+using Game.Services.Screens;
+using Game.UI.Kit;
 
-namespace Game.Services;
+namespace Game.Services.Social;
 
 /// <summary>The desktop's leaderboard screen: this machine's one player and the best stage level reported.</summary>
 public sealed class LeaderboardPanel : Component
@@ -14,6 +16,9 @@ public sealed class LeaderboardPanel : Component
 
     /// <summary>The panel on the screen now, if any.</summary>
     public static LeaderboardPanel? current => open != null && open.IsAlive ? open : null;
+
+    /// <summary>Forgets the panel on the screen, as a new run starts without one.</summary>
+    internal static void Reset() => open = null;
 
     /// <summary>What the panel shows for the player's line.</summary>
     public string shownScore => scoreText?.text ?? "";
@@ -27,22 +32,22 @@ public sealed class LeaderboardPanel : Component
 
     static LeaderboardPanel Build()
     {
-        bool korean = CurrentLanguage.type == LanguageType.Kor;
-        var body = ServiceScreen.Open("Leaderboard", new Vector2(600f, 380f), backdropAlpha: 0.6f, out var root);
+        var body = ServiceScreen.Open("Leaderboard", new Vector2(900f, 570f), backdropAlpha: 0.6f, out var root);
         var panel = root.AddComponent<LeaderboardPanel>();
-        ServiceScreen.Label(body, korean ? "랭킹" : "Ranking", new Vector2(0f, 140f), new Vector2(520f, 56f), 36, ServiceScreen.accentColor);
-        ServiceScreen.Label(body, korean ? "순위    이름    최고 스테이지 레벨" : "Rank    Name    Best stage level",
-            new Vector2(0f, 70f), new Vector2(520f, 36f), 20, ServiceScreen.mutedColor);
-        panel.scoreText = ServiceScreen.Label(body, "", new Vector2(0f, 10f), new Vector2(520f, 48f), 26, ServiceScreen.textColor);
-        ServiceScreen.Button(body, korean ? "닫기" : "Close", new Vector2(0f, -130f), new Vector2(200f, 56f), panel.Close);
+        var c = PanelKit.center;
+        PanelKit.TitleBar(body, LabelTexts.leaderboardTitle, height: 108f, fontSize: 54);
+        PanelKit.Label(body, LabelTexts.leaderboardColumns, c, new Vector2(0f, 105f), new Vector2(780f, 54f), 30, PanelColors.mutedText);
+        panel.scoreText = PanelKit.Label(body, "", c, new Vector2(0f, 15f), new Vector2(780f, 72f), 39, PanelColors.text);
+        PanelKit.Button(body, LabelTexts.close, c, new Vector2(0f, -195f), new Vector2(300f, 84f), panel.Close);
         open = panel;
         return panel;
     }
 
     static string Line(string playerName, long bestScore)
     {
-        if (bestScore <= 0) return CurrentLanguage.type == LanguageType.Kor ? "아직 기록이 없습니다." : "No record yet.";
-        return "1    " + playerName + "    " + bestScore.ToString("n0", CultureInfo.InvariantCulture);
+        if (bestScore <= 0) return LabelTexts.leaderboardEmpty;
+        return string.Format(CultureInfo.InvariantCulture, LabelTexts.leaderboardLine, playerName,
+            bestScore.ToString("n0", CultureInfo.InvariantCulture));
     }
 
     public void Close()

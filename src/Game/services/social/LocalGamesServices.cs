@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Social;
 
 /// <summary>
 /// The games services of the desktop build: the local player is always signed in on request, each saved game is a
@@ -49,7 +49,7 @@ public sealed partial class LocalGamesServices : IGamesServicesBackend
     public void CommitSavedGame(SavedGame game, byte[] data, Action<SavedGameRequestStatus> onCommitted)
     {
         SavedGameRequestStatus status = SavedGameRequestStatus.Success;
-        try { WriteAtomically(SavedGamePath(game.name), data); }
+        try { StoredFile.WriteAtomically(SavedGamePath(game.name), data); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Saved game {game.name} not written: {e.Message}");
@@ -61,23 +61,9 @@ public sealed partial class LocalGamesServices : IGamesServicesBackend
     public void ReadSavedGame(SavedGame game, Action<SavedGameRequestStatus, byte[]?> onRead)
     {
         SavedGameRequestStatus status = SavedGameRequestStatus.Success;
-        byte[] data = [];
-        string path = SavedGamePath(game.name);
-        try
+        if (StoredFile.Read(SavedGamePath(game.name), out byte[] data, out string problem, MaxSavedGameBytes) == StoredFileState.Unreadable)
         {
-            if (File.Exists(path))
-            {
-                if (new FileInfo(path).Length > MaxSavedGameBytes)
-                {
-                    Log.Error($"Saved game {game.name} is larger than {MaxSavedGameBytes} bytes; not read.");
-                    status = SavedGameRequestStatus.InternalError;
-                }
-                else data = File.ReadAllBytes(path);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Saved game {game.name} not read: {e.Message}");
+            Log.Error($"Saved game {game.name} not read: {problem}");
             status = SavedGameRequestStatus.InternalError;
         }
         byte[]? answer = status == SavedGameRequestStatus.Success ? data : null;
@@ -88,7 +74,7 @@ public sealed partial class LocalGamesServices : IGamesServicesBackend
     {
         if (score <= bestScore) return;
         bestScore = score;
-        try { WriteAtomically(DataFolder.FilePath(LeaderboardFileName), JsonSerializer.SerializeToUtf8Bytes(new Leaderboard { best = score }, Json.Options)); }
+        try { StoredFile.WriteAtomically(DataFolder.FilePath(LeaderboardFileName), JsonSerializer.SerializeToUtf8Bytes(new Leaderboard { best = score }, Json.Options)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("Leaderboard not written: " + e.Message);
@@ -117,45 +103,16 @@ public sealed partial class LocalGamesServices : IGamesServicesBackend
 
     static long ReadBest()
     {
-        string path = DataFolder.FilePath(LeaderboardFileName);
-        if (!File.Exists(path)) return 0;
-        try
+        switch (StoredFile.Read(DataFolder.FilePath(LeaderboardFileName), out byte[] text, out string problem))
         {
-            var read = Json.FromJson<Leaderboard>(File.ReadAllText(path));
-            if (read != null && read.best >= 0) return read.best;
+            case StoredFileState.Absent: return 0;
+            case StoredFileState.Unreadable:
+                Log.Warning("Leaderboard unreadable: " + problem);
+                return 0;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("Leaderboard unreadable: " + e.Message);
-            return 0;
-        }
+        var read = Json.FromJson<Leaderboard>(text);
+        if (read != null && read.best >= 0) return read.best;
         Log.Warning("Leaderboard file damaged; the best score starts again from 0.");
         return 0;
-    }
-
-    /// <summary>Temporary file, flushed to the disk, then renamed over the old one: a crash leaves one or the other.</summary>
-    static void WriteAtomically(string path, byte[] data)
-    {
-        string temp = path + ".tmp";
-        try
-        {
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(data);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        catch
-        {
-            TryDelete(temp);
-            throw;
-        }
-    }
-
-    static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* the next write replaces it */ }
     }
 }

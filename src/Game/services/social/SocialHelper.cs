@@ -1,11 +1,14 @@
 using System.Text;
 using Engine;
+using Game.Core.Data;
+using Game.Services.Utils;
 
-namespace Game.Services;
+namespace Game.Services.Social;
 
 /// <summary>
 /// The game's one gateway to the games services: sign-in, cloud saved games by name, the leaderboard of the best
-/// stage level and the services' own screens. A saved game's content is the caller's text as UTF-8, nothing else.
+/// stage level and the services' own screens. A saved game's content is the caller's JSON text as UTF-8, nothing
+/// else; what comes back is that text only when it is still sound JSON.
 /// </summary>
 public sealed class SocialHelper
 {
@@ -33,6 +36,19 @@ public sealed class SocialHelper
 
     /// <summary>Replaces the helper with one on <paramref name="backend"/> (tests).</summary>
     internal static SocialHelper Use(IGamesServicesBackend backend) => instance = Create(backend);
+
+    /// <summary>Drops the helper; the next use makes a new one.</summary>
+    internal static void Reset() => instance = null;
+
+    /// <summary>
+    /// The cloud copy of a whole save of the game data: sent on Android while the player is signed in, under the
+    /// saved-game name "GameData"; nothing otherwise.
+    /// </summary>
+    public static void SaveGameData(GameData data)
+    {
+        if (!PlatformCheck.IsAndroid() || !Instance.IsLogined()) return;
+        if (CloudGameData.Write(data) is { } copy) Instance.SaveToCloud(GameDataKeys.cloudSaveName, copy);
+    }
 
     static SocialHelper Create(IGamesServicesBackend backend)
     {
@@ -173,11 +189,18 @@ public sealed class SocialHelper
         }
     }
 
+    // Only sound JSON becomes text: damaged bytes answer as a failed load, never as replacement characters.
     void FinishLoad(byte[]? bytes)
     {
         string text = "";
-        if (bytes != null && bytes.Length > 0) text = BytesToText(bytes);
-        else Log.Warning("No Data saved to the cloud.");
+        if (bytes == null || bytes.Length == 0) Log.Warning("No Data saved to the cloud.");
+        else if (Json.IsSound(Json.WithoutByteOrderMark(bytes), Json.MaxDepth, out string problem))
+            text = BytesToText(Json.WithoutByteOrderMark(bytes));
+        else
+        {
+            Log.Error("Error Loading : the saved game is damaged: " + problem);
+            text = "@Error : read data damaged : " + problem;
+        }
         afterLoadAction?.Invoke(text);
     }
 
@@ -211,7 +234,7 @@ public sealed class SocialHelper
 
     static byte[] TextToBytes(string text) => utf8.GetBytes(text);
 
-    static string BytesToText(byte[] bytes) => utf8.GetString(bytes);
+    static string BytesToText(ReadOnlySpan<byte> bytes) => utf8.GetString(bytes);
 
     // A backend that claims success without a saved game has failed inside.
     static string StatusName(SavedGameRequestStatus status, SavedGame? game) =>

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>Standard Base64 with padding, both ways.</summary>
 public static class Base64Text

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>Blinks an image: from the start colour to the end colour in one second and back in the next, on game time.</summary>
 public sealed class ColorAnimation : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>Small geometry and number functions.</summary>
 public static class MathUtil

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>
 /// Keeps its object through scene changes. As a singleton it yields to an earlier object with the same tag, so

@@ -1,4 +1,4 @@
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>Platform queries. The desktop build is the PC platform on every operating system.</summary>
 public static class PlatformCheck

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>Draws a random variant for the state it sits on: an integer parameter from 1 to <see cref="range"/>.</summary>
 public sealed class RandomBehavior : StateBehaviour

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>Remaining-time texts of the timers: hours and minutes appear only once reached; no singular forms.</summary>
 public static class TimeFormat

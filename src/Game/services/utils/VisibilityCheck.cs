@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>Whether something is on screen: its renderer's world box against the camera's view.</summary>
 public static class VisibilityCheck

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Services;
+namespace Game.Services.Utils;
 
 /// <summary>
 /// Shared wait objects for routines that wait a fixed time, one per hundredth of a second: a key is handed the
@@ -11,6 +11,9 @@ public sealed class WaitCache
     static WaitCache? inst;
 
     public static WaitCache Inst => inst ??= new WaitCache();
+
+    /// <summary>Drops the cache; the next use makes a new one.</summary>
+    internal static void Reset() => inst = null;
 
     readonly Dictionary<int, WaitSeconds> cache = new();
 

@@ -1,8 +1,0 @@
-using Game.Core;
-
-namespace Game.Combat;
-
-/// <summary>A piece of equipment: a stat object. Its options, durability and levels come with the combat units.</summary>
-public class Equipment : StatObject
-{
-}

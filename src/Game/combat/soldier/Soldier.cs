@@ -1,8 +1,0 @@
-using Game.Core;
-
-namespace Game.Combat;
-
-/// <summary>A soldier or the commander. Only its name exists so far; the unit comes with the combat units.</summary>
-public class Soldier : Actor
-{
-}

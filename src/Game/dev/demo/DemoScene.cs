@@ -1,0 +1,155 @@
+using Engine;
+using Game.Content;
+using Game.Content.Effects;
+using Game.Content.Models;
+using Game.Core.Tables;
+
+namespace Game.Dev.Demo;
+
+/// <summary>
+/// A small battle scene built from every kind of drawable: ground, streets, houses, the two warehouses with the
+/// commander between them, soldiers of the five armies, infectors, shadows, selection circles, a move line and a
+/// throw area, particles, gauges over units and screen panels in Korean and English, from the content registry and
+/// the panel kit. The App opens it until the game's own title scene exists.
+/// </summary>
+public static class DemoScene
+{
+    public const string Name = "Demo";
+
+    public static void Register() => SceneManager.Register(Name, 0, _ => Build());
+
+    static readonly string[] armyTemplates =
+    [
+        TemplatePaths.britishSoldier, TemplatePaths.germanSoldier, TemplatePaths.japanSoldier,
+        TemplatePaths.sovietSoldier, TemplatePaths.usSoldier,
+    ];
+
+    public static void Build()
+    {
+        var camera = BuildCameraAndLight(new Vector3(0f, 0f, -2f), 9.5f);
+        camera.gameObject.AddComponent<DemoCameraControl>();
+        BuildTown();
+
+        var commander = Figures.Soldier("Commander", new Vector3(0f, 0f, 1f), 180f, Palette.American, Color.FromHex("#2E3420"));
+        Decals.Ring(commander.transform, Palette.RingYellow, 0.7f);
+
+        var soldiers = new List<GameObject>();
+        for (int i = 0; i < 9; i++)
+        {
+            float a = (-60f + i * 15f) * Mathf.Deg2Rad;
+            var pos = new Vector3(MathF.Sin(a) * 5.2f, 0f, 1f - MathF.Cos(a) * 4.2f);
+            var template = TemplateLoader.Load(armyTemplates[i % armyTemplates.Length]);
+            if (template == null) continue;
+            var soldier = template.Instantiate(pos, Quaternion.Euler(0f, 180f + (i - 4) * 6f, 0f));
+            soldier.name = "Soldier" + i;
+            soldiers.Add(soldier);
+        }
+        if (soldiers.Count > 6)
+        {
+            Mark(TemplatePaths.selectionCircle, soldiers[3].transform, Palette.RingGreen);
+            Mark(TemplatePaths.selectionCircle, soldiers[4].transform, Palette.RingGreen);
+            var destination = new Vector3(6.5f, 0f, -6.5f);
+            Decals.MoveLine(soldiers[6].transform.position, destination, Palette.RingYellow.WithAlpha(0.75f));
+            TemplateLoader.Load(TemplatePaths.selectionPulse)?.Instantiate(destination, Quaternion.identity);
+        }
+
+        var infectors = new List<GameObject>();
+        for (int i = 0; i < 12; i++)
+        {
+            float x = -9f + (i % 6) * 3.4f + (i / 6) * 1.5f;
+            float z = -9.5f - (i / 6) * 2.6f - (i % 3) * 0.6f;
+            var inf = Figures.Infector("Infector" + i, new Vector3(x, 0f, z), (i * 23f) % 30f - 15f, i == 4 ? 1.45f : 1f);
+            if (i == 2) Mark(TemplatePaths.selectionCircle, inf.transform, Palette.RingRed);
+            infectors.Add(inf);
+        }
+
+        var throwArea = new GameObject("ThrowArea");
+        throwArea.transform.position = new Vector3(-5.5f, 0f, -5.5f);
+        Decals.Area(throwArea.transform, Palette.RingGreen.WithAlpha(0.8f), 1.6f);
+
+        var canvas = DemoUi.Build(camera, soldiers, infectors.GetRange(0, 6));
+        DemoUi.Roster(canvas, soldiers.Count);
+    }
+
+    // A selection mark of the registry, coloured as the selection service would colour it.
+    static void Mark(string path, Transform unit, Color color)
+    {
+        var template = TemplateLoader.Load(path);
+        if (template == null) return;
+        var mark = template.Instantiate(unit.position, Quaternion.identity, unit);
+        mark.GetComponentInChildren<Projector>()!.material = new Material(color, DecalShape.Ring) { innerRadius = 0.8f };
+    }
+
+    public static Camera BuildCameraAndLight(Vector3 lookAt, float size)
+    {
+        var camGo = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        camGo.transform.rotation = Quaternion.Euler(52f, -18f, 0f);
+        camGo.transform.position = lookAt - camGo.transform.forward * 40f;
+        var cam = camGo.AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = size;
+        cam.nearClipPlane = 0.3f;
+        cam.farClipPlane = 200f;
+        cam.backgroundColor = Color.FromHex("#2A3038");
+
+        var lightGo = new GameObject("Sun");
+        lightGo.transform.rotation = Quaternion.Euler(48f, 28f, 0f);
+        lightGo.AddComponent<Light>();
+        return cam;
+    }
+
+    static void BuildTown()
+    {
+        var ground = new GameObject("Ground").transform;
+        Flat(ground, Palette.Grass, new Vector3(0f, 0f, 0f), new Vector3(120f, 1f, 120f), 0f);
+        Flat(ground, Palette.Dirt, new Vector3(0f, 0.004f, -1.5f), new Vector3(17f, 1f, 12f), PrimitiveShape.Disc);
+        Flat(ground, Palette.Street, new Vector3(0f, 0.008f, 7.5f), new Vector3(80f, 1f, 3.4f), 0f);
+        Flat(ground, Palette.Street, new Vector3(-12.5f, 0.008f, -10f), new Vector3(3f, 1f, 36f), 0f);
+        Flat(ground, Palette.Street, new Vector3(12.5f, 0.008f, -10f), new Vector3(3f, 1f, 36f), 0f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            PrimitiveRenderer.Create(ground, "Kerb", PrimitiveShape.Box, Palette.Pavement, new Vector3(0f, 0.06f, 7.5f + side * 2.2f), new Vector3(80f, 0.12f, 1f));
+            PrimitiveRenderer.Create(ground, "Kerb", PrimitiveShape.Box, Palette.Pavement, new Vector3(-12.5f + side * 2f, 0.06f, -11f), new Vector3(1f, 0.12f, 36f));
+            PrimitiveRenderer.Create(ground, "Kerb", PrimitiveShape.Box, Palette.Pavement, new Vector3(12.5f + side * 2f, 0.06f, -11f), new Vector3(1f, 0.12f, 36f));
+        }
+        for (int i = 0; i < 12; i++)
+            PrimitiveRenderer.Create(ground, "Marking", PrimitiveShape.Box, Color.FromHex("#C8C4B0"), new Vector3(-30f + i * 5f, 0.012f, 7.5f), new Vector3(1.6f, 0.01f, 0.14f));
+
+        Color[] walls = { Palette.Wall, Palette.Slate, Color.FromHex("#A89A86"), Palette.Wall, Color.FromHex("#9AA2A8") };
+        Color[] roofs = { Palette.Roof, Color.FromHex("#5E6670"), Palette.Roof, Color.FromHex("#7A4A3A"), Palette.Roof };
+        for (int i = 0; i < 9; i++)
+        {
+            var size = new Vector3(3.6f, 2.4f + (i % 3) * 0.7f, 3.2f);
+            Buildings.House(new Vector3(-18f + i * 4.5f, 0f, 11.6f + (i % 2) * 0.4f), 0f, size, walls[i % walls.Length], roofs[i % roofs.Length]);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            Buildings.House(new Vector3(-16.5f, 0f, 2f - i * 4.4f), 90f, new Vector3(3.4f, 2.6f + (i % 2) * 0.6f, 3f), walls[(i + 2) % walls.Length], roofs[(i + 1) % roofs.Length]);
+            Buildings.House(new Vector3(16.5f, 0f, 2f - i * 4.4f), -90f, new Vector3(3.4f, 2.4f + (i % 2) * 0.8f, 3f), walls[(i + 3) % walls.Length], roofs[i % roofs.Length]);
+        }
+
+        Buildings.Warehouse(new Vector3(-4.6f, 0f, 3.2f), 0f, Palette.EquipmentMark);
+        Buildings.Warehouse(new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark);
+
+        var bags = new GameObject("Sandbags").transform;
+        for (int i = 0; i < 7; i++)
+        {
+            float a = (-45f + i * 15f) * Mathf.Deg2Rad;
+            PrimitiveRenderer.Create(bags, "Bag", PrimitiveShape.Capsule, Color.FromHex("#9A8A66"),
+                new Vector3(MathF.Sin(a) * 2f, 0.16f, 1f - MathF.Cos(a) * 1.8f), new Vector3(0.34f, 0.8f, 0.34f),
+                Quaternion.Euler(0f, a * Mathf.Rad2Deg, 90f));
+        }
+
+        float[] treeX = { -10f, -8.2f, 8.8f, 10.2f, -7.5f, 7.4f };
+        float[] treeZ = { -3f, 2.5f, -2.5f, 2f, -16f, -15f };
+        for (int i = 0; i < treeX.Length; i++) Buildings.Tree(new Vector3(treeX[i], 0f, treeZ[i]), 2.6f + (i % 3) * 0.4f);
+        Props.Drum(new Vector3(-2.2f, 0f, 0.2f));
+        Props.Drum(new Vector3(2.4f, 0f, 0.4f));
+        Props.Drum(new Vector3(-7.6f, 0f, -7f));
+        Fire.Create(new Vector3(-7.6f, 0.85f, -7f));
+        Fire.Create(new Vector3(3.5f, 0.05f, -11.5f));
+    }
+
+    static void Flat(Transform parent, Color color, Vector3 pos, Vector3 size, PrimitiveShape shape)
+        => PrimitiveRenderer.Create(parent, "Ground", shape == 0 ? PrimitiveShape.Plane : shape, color, pos, size);
+}
