@@ -239,18 +239,16 @@ internal sealed class UiPainter
                 return;
             }
         }
-        // Corners: the outline, its fade, then the centre.
+        // Corners: the outline, then its fade. The outline is convex, so a fan from its first corner fills it.
         int count = outer.Count;
-        int first = vb.Reserve(2 * count + 1, 9 * count);
+        int first = vb.Reserve(2 * count, 3 * (count - 2) + 6 * count);
         for (int i = 0; i < count; i++)
         {
             Vector2 o = Map(outer[i]);
             vb.ScreenVertex(first + i, o, color, white);
             vb.ScreenVertex(first + count + i, Fade(o, centre, 1f), none, white);
         }
-        int mid = first + 2 * count;
-        vb.ScreenVertex(mid, centre, color, white);
-        for (int i = 0; i < count; i++) vb.Index(mid, first + i, first + (i + 1) % count);
+        for (int i = 1; i + 1 < count; i++) vb.Index(first, first + i, first + i + 1);
         Band(vb, first, first + count, count);
     }
 
