@@ -105,7 +105,7 @@ public static class Program
             return 1;
         }
         using var opened = window;
-        if (options.Bench) return Bench.RenderBench.Run(host, window);
+        if (options.Bench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile);
         if (!OpenFirstScene(options)) return 2;
         if (options.ScreenshotFile is { } file)
         {
