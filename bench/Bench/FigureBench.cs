@@ -54,8 +54,7 @@ public static class FigureBench
 
     static void Posing(Host host)
     {
-        var camera = BattleBenchScene.BuildGround();
-        BattleBenchScene.AddFigures(camera);
+        BattleBenchScene.Build();
         var posers = new List<FigurePoser>();
         host.FindComponents(posers);
         double on = Measure.Frames($"posing: {posers.Count} figures posed", 200, 1000, () => host.Step(1f / 60f));

@@ -116,10 +116,10 @@ public sealed class ModelPart : Component
             renderers.Add(pr);
             ownColors.Add(m.color);
         }
-        var kids = go.transform.Children;
-        for (int i = 0; i < kids.Count; i++)
+        var t = go.transform;
+        for (int i = 0; i < t.childCount; i++)
         {
-            var child = kids[i].gameObject;
+            var child = t.GetChild(i).gameObject;
             if (child.template != null || child.GetComponent<ModelPart>() != null) continue;
             Collect(child);
         }

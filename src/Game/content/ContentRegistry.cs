@@ -1,6 +1,7 @@
 using Engine;
 using Game.Content.Effects;
 using Game.Content.Models;
+using Game.Content.Panels;
 
 namespace Game.Content;
 
@@ -23,6 +24,7 @@ public static class ContentRegistry
         ThrowObjectModels.AddTo(all);
         Hud.GaugeTemplates.AddTo(all);
         EffectTemplates.AddTo(all);
+        PanelLayouts.AddTo(all);
         return all.Entries;
     }
 

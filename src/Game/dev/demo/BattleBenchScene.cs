@@ -7,8 +7,8 @@ using Game.Core.Tables;
 namespace Game.Dev.Demo;
 
 /// <summary>
-/// The figures' drawing benchmark: a camera over the ground at the battle's zoom, then the battle's full count of
-/// figures from the templates, all posed every frame: sixteen soldiers of every army and weapon (some shooting,
+/// The figures' drawing benchmark: the ground at the battle's zoom and the battle's full count of figures from the
+/// templates, all posed every frame: sixteen soldiers of every army and weapon (some shooting,
 /// some kneeling or lying) with their health gauges and ammunition indicators, and fifty infectors walking, attacking
 /// and screaming under their health gauges. The content registry must be registered.
 /// </summary>
@@ -35,11 +35,12 @@ public static class BattleBenchScene
 
     public const int Soldiers = 16, Infectors = 50;
 
-    /// <summary>The camera, the light and the ground: what the figures are measured against.</summary>
-    public static Camera BuildGround()
+    /// <summary>The ground at the battle's zoom and the battle's figures over it; returns the camera.</summary>
+    public static Camera Build()
     {
         var camera = DemoScene.BuildCameraAndLight(new Vector3(0f, 0f, -2f), 9.5f);
         PrimitiveRenderer.Create(new GameObject("Ground").transform, "Grass", PrimitiveShape.Plane, Palette.Grass, Vector3.zero, new Vector3(120f, 1f, 120f));
+        AddFigures(camera);
         return camera;
     }
 
