@@ -9,9 +9,9 @@ using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Stage.Areas;
-using Game.Stage.Battle;
 using Game.Stage.Flow;
 using Game.Stage.Registry;
+using Game.Tests.UI;
 using Game.UI.Panels;
 
 namespace Game.Tests;
@@ -295,16 +295,6 @@ public static class TestControllers
         c.AddAnyStateTransition(death).AddCondition(AnimatorConditionMode.If, 0f, "Death").WithoutSelfTransition();
         return c;
     }
-}
-
-/// <summary>The battle display: keeps the notices it was given and counts the hidings of the throw buttons.</summary>
-public sealed class TestDisplay : UiUpdate
-{
-    public readonly List<(string text, bool atOnce)> notices = new();
-    public int throwButtonsHidden;
-
-    public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
-    public override void HideThrowBtns() => throwButtonsHidden++;
 }
 
 /// <summary>A director whose book rates a test sets.</summary>

@@ -13,4 +13,10 @@ public abstract class UiUpdate : Component
 
     /// <summary>Hides the four throw buttons.</summary>
     public abstract void HideThrowBtns();
+
+    /// <summary>Shows the one timer box, made under the battle's root panel when there is none, with a title and seconds.</summary>
+    public abstract void ShowTimer(string title, float seconds, bool isForBoost);
+
+    /// <summary>Hides the timer box if there is one.</summary>
+    public abstract void HideTimer();
 }
