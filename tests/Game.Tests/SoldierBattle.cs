@@ -98,17 +98,12 @@ public abstract class SoldierBattle : Battle
         agent.stoppingDistance = 0.1f;
         agent.acceleration = 40f;
         go.AddComponent<Animator>().runtimeAnimatorController = knifeController;
-        var soldier = go.AddComponent<Soldier>();
-        soldier.equipmentContainer = Child(go, "EquipmentContainer", new Vector3(0.2f, 1.1f, 0.2f));
-        soldier.backpackContainer = Child(go, "BackpackContainer", new Vector3(0f, 1.3f, -0.15f));
-        soldier.throwHandContainer = Child(go, "ThrowHandContainer", new Vector3(-0.2f, 1.1f, 0.2f));
-        soldier.infantryBody = Part(go, "InfantryBody");
-        soldier.infantryEquip = Part(go, "InfantryEquip");
-        soldier.infantryHead = Part(go, "InfantryHead");
-        soldier.medicBody = Part(go, "MedicBody");
-        soldier.medicEquip = Part(go, "MedicEquip");
-        soldier.medicHead = Part(go, "MedicHead");
-        soldier.commanderHead = Part(go, "CommanderHead");
+        go.AddComponent<Soldier>();
+        Child(go, ModelChildren.equipmentContainer, new Vector3(0.2f, 1.1f, 0.2f));
+        Child(go, ModelChildren.backpackContainer, new Vector3(0f, 1.3f, -0.15f));
+        Child(go, ModelChildren.throwHandContainer, new Vector3(-0.2f, 1.1f, 0.2f));
+        foreach (string part in new[] { ModelChildren.infantryBody, ModelChildren.infantryEquip, ModelChildren.infantryHead, ModelChildren.medicBody, ModelChildren.medicEquip, ModelChildren.medicHead, ModelChildren.commanderHead })
+            Part(go, part);
         foreach (string name in SoldierMachine.stateNames) go.AddComponent(new TestState(name));
         SoldierMachine.Attach(go);
         go.AddComponent<Movement>();

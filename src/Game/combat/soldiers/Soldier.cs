@@ -37,21 +37,22 @@ public partial class Soldier : Actor
     const float healWhenTakeDamageChance = 0.2f;
     const int overheatStacks = 11;
 
-    // Set on the object template.
-    /// <summary>Holds the carried weapon as its first child.</summary>
-    public Transform? equipmentContainer;
-    /// <summary>Holds the flame tank while a flame thrower is carried.</summary>
-    public Transform? backpackContainer;
-    /// <summary>Holds the object about to be thrown.</summary>
-    public Transform? throwHandContainer;
-    public ModelPart? infantryBody;
+    // Found by their names when the unit is created.
+    ModelPart? infantryBody;
     /// <summary>The infantry's kit; a model may have none.</summary>
-    public ModelPart? infantryEquip;
-    public ModelPart? infantryHead;
-    public ModelPart? medicBody;
-    public ModelPart? medicEquip;
-    public ModelPart? medicHead;
-    public ModelPart? commanderHead;
+    ModelPart? infantryEquip;
+    ModelPart? infantryHead;
+    ModelPart? medicBody;
+    ModelPart? medicEquip;
+    ModelPart? medicHead;
+    ModelPart? commanderHead;
+
+    /// <summary>Holds the carried weapon as its first child.</summary>
+    public Transform? equipmentContainer { get; private set; }
+    /// <summary>Holds the flame tank while a flame thrower is carried.</summary>
+    public Transform? backpackContainer { get; private set; }
+    /// <summary>Holds the object about to be thrown.</summary>
+    public Transform? throwHandContainer { get; private set; }
 
     Transform trans = null!;
     Movement? move;
@@ -90,7 +91,19 @@ public partial class Soldier : Actor
         rigidBody = GetComponent<Rigidbody>();
         fsm = GetComponent<uFSM>();
         textMarker = trans.FindDeep(Markers.textMarker);
+        equipmentContainer = trans.FindDeep(ModelChildren.equipmentContainer);
+        backpackContainer = trans.FindDeep(ModelChildren.backpackContainer);
+        throwHandContainer = trans.FindDeep(ModelChildren.throwHandContainer);
+        infantryBody = PartOf(ModelChildren.infantryBody);
+        infantryEquip = PartOf(ModelChildren.infantryEquip);
+        infantryHead = PartOf(ModelChildren.infantryHead);
+        medicBody = PartOf(ModelChildren.medicBody);
+        medicEquip = PartOf(ModelChildren.medicEquip);
+        medicHead = PartOf(ModelChildren.medicHead);
+        commanderHead = PartOf(ModelChildren.commanderHead);
     }
+
+    ModelPart? PartOf(string name) => trans.FindDeep(name)?.gameObject.GetComponent<ModelPart>();
 
     /// <summary>The receivers were dropped at the last despawn: the animation and the soldier's own messages are connected again.</summary>
     public override void InitOnSpawn()
