@@ -36,11 +36,13 @@ public sealed class SoldierAnimationTests : SoldierBattle
 
         anim.OnAnimatorBehaviourMessage(AnimationEventNames.onStandEnter, null);
         Assert.Equal(0, ended);
-        // The crouch pose is entered at the next step; its callback comes half a second after.
-        host.Run(30, Frame);
-        Assert.Equal("Crouch", AnimatorOf(soldier).currentState!.name);
+        // Half a second of the change itself, then half a second in the new pose before the end is reported.
+        int frames = 0;
+        while (AnimatorOf(soldier).currentState!.name != "Crouch" && frames++ < 120) host.Step(Frame);
+        Assert.InRange(frames, 29, 33);
+        host.Run(28, Frame);
         Assert.Equal(0, ended);
-        host.Run(2, Frame);
+        host.Run(4, Frame);
         Assert.Equal(1, ended);
         host.Run(60, Frame);
         Assert.Equal(1, ended);

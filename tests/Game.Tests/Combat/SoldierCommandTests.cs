@@ -138,11 +138,11 @@ public sealed class SoldierCommandTests : SoldierBattle
     }
 
     [Theory]
-    [InlineData(EquipmentType.RifleSingle, "Shoot")]
-    [InlineData(EquipmentType.Smg, "ShootBurst")]
-    [InlineData(EquipmentType.Shotgun, "Shotgun")]
-    [InlineData(EquipmentType.Flame, "Flame")]
-    public void An_attack_plays_its_kind_of_fire_strikes_at_the_animation_moment_and_ends_back_in_the_pose(EquipmentType type, string clip)
+    [InlineData(EquipmentType.RifleSingle, "Shoot", 1)]
+    [InlineData(EquipmentType.Smg, "ShootBurst", 3)]
+    [InlineData(EquipmentType.Shotgun, "Shotgun", 1)]
+    [InlineData(EquipmentType.Flame, "Flame", 1)]
+    public void An_attack_plays_its_kind_of_fire_strikes_at_the_animation_moments_and_ends_back_in_the_pose(EquipmentType type, string clip, int strikes)
     {
         var soldier = Create();
         var weapon = Arm(soldier, type);
@@ -159,7 +159,7 @@ public sealed class SoldierCommandTests : SoldierBattle
         Assert.Empty(weapon.strikes);
 
         host.Run(60, Frame);
-        Assert.Equal(new Actor[] { target }, weapon.strikes);
+        Assert.Equal(Enumerable.Repeat<Actor>(target, strikes), weapon.strikes);
         Assert.Equal(1, ended);
         Assert.Equal("Stand", AnimatorOf(soldier).currentState!.name);
 
@@ -283,7 +283,7 @@ public sealed class SoldierCommandTests : SoldierBattle
         Assert.Equal(0, MovementOf(medic).GetHoldStackCount());
         Assert.Equal(0, MovementOf(patient).GetHoldStackCount());
         Assert.Equal(100 + healed, patient.Hp);
-        Assert.Equal(rangeHeal ? new[] { "RangeHeal Soldier 58" } : [], wave.calls);
+        Assert.Equal(rangeHeal ? new[] { "RangeHeal SoldierBritish 58" } : [], wave.calls);
         Assert.Equal(infectorsHeal ? 600 : 500, bane.Hp);
     }
 

@@ -1,8 +1,6 @@
 using Engine;
 using Game.Combat.Actors;
 using Game.Combat.Soldiers;
-using Game.Content.Animators;
-using Game.Content.Models;
 using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
@@ -184,11 +182,11 @@ public sealed class SoldierTests : SoldierBattle
     }
 
     [Theory]
-    [InlineData(EquipmentType.Pistol, "Pistol", 1)]
-    [InlineData(EquipmentType.RifleBurst, "Rifle", 1)]
-    [InlineData(EquipmentType.Shotgun, "Smg", 2)]
-    [InlineData(EquipmentType.Flame, "Mg", 1)]
-    [InlineData(EquipmentType.Rocket, "Rocket", 2)]
+    [InlineData(EquipmentType.Pistol, "SoldierPistol", 1)]
+    [InlineData(EquipmentType.RifleBurst, "SoldierRifle", 1)]
+    [InlineData(EquipmentType.Shotgun, "SoldierSmg", 2)]
+    [InlineData(EquipmentType.Flame, "SoldierMg", 1)]
+    [InlineData(EquipmentType.Rocket, "SoldierRocket", 2)]
     public void A_weapon_in_hand_brings_its_controller_a_full_magazine_and_all_spares_of_a_pickup_but_one(
         EquipmentType type, string controller, int spares)
     {
@@ -371,34 +369,5 @@ public sealed class SoldierTests : SoldierBattle
 
         // Every reset writes the attack power; the soldier shown is told once more.
         Assert.Equal(told.Count(a => a == other) + 1, told.Count(a => a == soldier));
-    }
-
-    [Fact]
-    public void A_soldier_of_the_armys_own_template_walks_strikes_at_its_controllers_moment_and_shows_its_role()
-    {
-        host.Templates.Register(TemplatePaths.britishSoldier, () => SoldierModels.Build(SoldierModels.British));
-        var soldier = Create();
-        var animator = AnimatorOf(soldier);
-        var pistol = Arm(soldier, EquipmentType.Pistol);
-        host.Step(Frame);
-        Assert.Same(SoldierControllers.pistol, animator.runtimeAnimatorController);
-
-        var target = Infector(soldier.transform.position + new Vector3(0f, 0f, 3f));
-        int ended = 0;
-        Assert.True(soldier.Attack(target));
-        AnimateOf(soldier).SetStanceChangedCallbackForOnce(() => ended++);
-        host.Run(45, Frame);
-        Assert.Equal(new Actor[] { target }, pistol.strikes);
-        Assert.Equal(1, ended);
-
-        var dest = soldier.transform.position + new Vector3(4f, 0f, 0f);
-        MovementOf(soldier).MoveTo(dest, MoveType.Run);
-        host.Run(180, Frame);
-        Assert.True(Vector3.Distance(dest, soldier.transform.position) < 0.2f, $"{soldier.transform.position}");
-
-        Arm(soldier, EquipmentType.Knife, EquipmentOptionType.Medic);
-        bool Shown(string part) => soldier.transform.FindDeep(part)!.gameObject.GetComponent<ModelPart>()!.visible;
-        Assert.True(Shown(ModelChildren.medicBody) && Shown(ModelChildren.medicHead));
-        Assert.False(Shown(ModelChildren.infantryBody) || Shown(ModelChildren.infantryHead) || Shown(ModelChildren.commanderHead));
     }
 }

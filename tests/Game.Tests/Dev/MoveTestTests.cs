@@ -1,5 +1,6 @@
 using Engine;
 using Game.Combat.Soldiers;
+using Game.Content.Animators;
 using Game.Core.Model;
 using Game.Dev;
 
@@ -11,7 +12,7 @@ public class MoveTestTests
     {
         var go = new GameObject(name);
         go.SetActive(false);
-        go.AddComponent<Animator>().runtimeAnimatorController = TestControllers.Soldier("Rifle", 3.667f);
+        go.AddComponent<Animator>().runtimeAnimatorController = SoldierControllers.rifle;
         var movement = go.AddComponent<Movement>();
         go.SetActive(true);
         return movement;
