@@ -207,7 +207,7 @@ public partial class Soldier
     }
 
     /// <summary>The attack animation strikes: the weapon fires, stabs and wears.</summary>
-    void OnAttackTiming()
+    public void OnAttackTiming()
     {
         if (attackTarget.Get() is { } target && equipment != null) equipment.OnAttackTiming(target);
     }
@@ -420,7 +420,7 @@ public partial class Soldier
     }
 
     /// <summary>The throw motion passes its release: the object leaves the hand forward and 15 degrees up.</summary>
-    void OnThrowTiming()
+    public void OnThrowTiming()
     {
         if (IsDead || HandObject() is not { } thrown) return;
         thrown.transform.SetParent(null, true);
