@@ -36,22 +36,16 @@ public static class BattleServicesBench
         public override bool IsMgOverhiting() => false;
         public override bool IsEliteBaneKiller() => false;
         public override bool IsNoRocketDamageToSoldiers() => false;
+        public override bool IsNoDieMedic() => false;
+        public override void AddBaneFocus(Bane bane, float sqrDistance) { }
+        public override void RemoveBaneFocus(Bane bane) { }
+        public override bool IsBaneFocusAddable(float sqrDistance) => true;
     }
 
+    // An ordinary infector: no options, so every query of the hit service answers plainly.
     sealed class BenchBane : Bane
     {
-        readonly BaneSpawnInfo info = new();
-        public override ActorType GetActorType() => ActorType.Bane;
-        public override BaneSpawnInfo? GetBaneInfo() => info;
-        public override void SetAttackable(bool attackable) { }
-        public override void SetAttackTargetType(ActorType type) { }
-        public override void SetFixedAttackTarget(Transform? target) { }
-        public override void SetBasicMovePosition(AreaType area) { }
-        public override void ApplyOptions() { }
-        public override void StopOptions() { }
-        public override bool IsAntiEvasion() => false;
-        public override float GetDamageDownScaleByType(DamageType type) => 1f;
-        public override float GetTakeDamageScaleUp(DamageType type) => 0f;
+        public BenchBane() => baneInfo = new BaneSpawnInfo();
     }
 
     /// <summary>Calls the services at the load's rates, spread evenly over the frames.</summary>

@@ -1,12 +1,14 @@
 using Engine;
 using Game.Combat.Actors;
 using Game.Combat.Banes;
+using Game.Combat.Banes.Options;
 using Game.Combat.Gear;
 using Game.Combat.Objects;
 using Game.Combat.Soldiers;
 using Game.Content;
 using Game.Core.Model;
 using Game.Core.Tables;
+using Game.Stage.Areas;
 using Game.Stage.Registry;
 
 namespace Game.Tests;
@@ -41,12 +43,32 @@ public abstract class Battle : CleanGame
         return soldier;
     }
 
+    /// <summary>An ordinary infector with the movement of its kind, but no animator, agent or state machine.</summary>
     protected TestBane Infector(Vector3 position = default, int hp = 1000)
     {
         var bane = Unit<TestBane>("Bane", position, hp);
-        bane.move = bane.gameObject.AddComponent<TestBaneMovement>();
+        bane.baneInfo = new BaneSpawnInfo();
+        bane.move = bane.gameObject.AddComponent<Game.Combat.Banes.Movement>();
         WorldRegistry.Inst.AddBane(bane);
         return bane;
+    }
+
+    /// <summary>The scene's areas: the town around the origin, the infector areas beyond it along z.</summary>
+    protected static StaticObjects Areas(params Vector3[] baneAreaCentres)
+    {
+        Area(Tag.townArea, Vector3.zero, new Vector3(30f, 2f, 30f));
+        if (baneAreaCentres.Length == 0) baneAreaCentres = [new Vector3(0f, 0f, 50f)];
+        foreach (var centre in baneAreaCentres) Area(Tag.baneArea, centre, new Vector3(20f, 2f, 10f));
+        return new GameObject("StaticObjects").AddComponent<StaticObjects>();
+    }
+
+    static void Area(string tag, Vector3 centre, Vector3 size)
+    {
+        var go = new GameObject(tag) { tag = tag };
+        go.transform.position = centre;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = size;
+        box.isTrigger = true;
     }
 
     protected TestDrum Drum(Vector3 position)
@@ -88,7 +110,10 @@ public sealed class TestSoldier : Soldier
     public int directHitDamage = 10;
     public int orgAttackPower = 100;
     public float knockbackPower;
-    public bool medic, remoteHeal, reloading, evasion, reloadCounter, overhit, eliteKiller, spareSoldiers;
+    public bool medic, noDieMedic, remoteHeal, reloading, evasion, reloadCounter, overhit, eliteKiller, spareSoldiers;
+    /// <summary>Whether the soldier takes one more infector; the infectors focusing it, with their squared distances.</summary>
+    public bool focusAddable = true;
+    public readonly Dictionary<uint, float> baneFocuses = new();
     public readonly List<(Vector3 direction, float power)> knockbacks = new();
     public int selected, stageClears;
 
@@ -99,6 +124,10 @@ public sealed class TestSoldier : Soldier
     public override float GetKnockbackPower() => knockbackPower;
     public override void Knockback(Vector3 direction, float power) => knockbacks.Add((direction, power));
     public override bool IsMedic() => medic;
+    public override bool IsNoDieMedic() => noDieMedic;
+    public override void AddBaneFocus(Bane bane, float sqrDistance) => baneFocuses[bane.Id] = sqrDistance;
+    public override void RemoveBaneFocus(Bane bane) => baneFocuses.Remove(bane.Id);
+    public override bool IsBaneFocusAddable(float sqrDistance) => focusAddable;
     public override bool IsUsingRemoteHeal() => remoteHeal;
     public override bool IsReloading() => reloading;
     public override bool IsUsingEvasion25Prob() => evasion;
@@ -111,59 +140,27 @@ public sealed class TestSoldier : Soldier
     public override void OnStageClear() => stageClears++;
 }
 
+/// <summary>A real infector whose blow, knockback power and received knockbacks a test sets and reads.</summary>
 public sealed class TestBane : Bane
 {
-    public BaneSpawnInfo info = new();
     public int directHitDamage = 10;
     public float knockbackPower;
-    public bool antiEvasion, attackable = true;
-    public ActorType attackTargetType = ActorType.Soldier;
-    public Transform? fixedTarget;
-    public AreaType basicMoveArea = AreaType.Town;
-    public float damageDownScale = 1f, takeDamageScaleUp;
-    /// <summary>Stands for one infector option raising the move speed by 1 while the options work.</summary>
-    public bool moveSpeedOption;
-    public int optionsStopped;
     public readonly List<(Vector3 direction, float power)> knockbacks = new();
 
-    public override ActorType GetActorType() => ActorType.Bane;
-    public override BaneSpawnInfo? GetBaneInfo() => info;
+    public BaneSpawnInfo info => baneInfo!;
+
     public override int GetDirectHitDamage() => directHitDamage;
     public override float GetKnockbackPower() => knockbackPower;
     public override void Knockback(Vector3 direction, float power) => knockbacks.Add((direction, power));
-    public override void SetAttackable(bool value) => attackable = value;
-    public override void SetAttackTargetType(ActorType value) => attackTargetType = value;
-    public override void SetFixedAttackTarget(Transform? target) => fixedTarget = target;
-    public override void SetBasicMovePosition(AreaType area) => basicMoveArea = area;
-    public override bool IsAntiEvasion() => antiEvasion;
-    public override float GetDamageDownScaleByType(DamageType type) => damageDownScale;
-    public override float GetTakeDamageScaleUp(DamageType type) => takeDamageScaleUp;
 
-    public override void ApplyOptions()
+    /// <summary>Gives the infector a working option of the type, as an elite infector's creation does; returns it.</summary>
+    public BaneOption Carry(BaneOptionType type)
     {
-        if (optionsStopped > 0 && --optionsStopped == 0 && moveSpeedOption) MoveSpeedDelta += 1f;
-    }
-
-    public override void StopOptions()
-    {
-        if (optionsStopped++ == 0 && moveSpeedOption) MoveSpeedDelta -= 1f;
-    }
-}
-
-public sealed class TestBaneMovement : Game.Combat.Banes.Movement
-{
-    public int holds, stops;
-
-    public override void Stop() => stops++;
-
-    public override void HoldPosition(bool hold)
-    {
-        if (hold)
-        {
-            holds++;
-            Stop();
-        }
-        else if (holds > 0) holds--;
+        var option = BaneOptionFactory.CreateOption(type, Level)!;
+        options.Add(option);
+        option.Init(this);
+        option.Apply();
+        return option;
     }
 }
 

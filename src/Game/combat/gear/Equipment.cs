@@ -14,4 +14,7 @@ public class Equipment : StatObject
     public bool isBasicEquipment;
 
     public bool IsBasicEquipment() => isBasicEquipment;
+
+    /// <summary>Wear by an outside cause (an infector's blow); the durability itself comes with the equipment.</summary>
+    public virtual void DownDurability(float amount) { }
 }

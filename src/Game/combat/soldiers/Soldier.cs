@@ -1,10 +1,11 @@
 using Game.Combat.Actors;
+using Game.Combat.Banes;
 using Game.Combat.Gear;
 
 namespace Game.Combat.Soldiers;
 
 /// <summary>
-/// A soldier or the commander. So far only what the battle services and the buffs ask of a soldier is declared;
+/// A soldier or the commander. So far only what the battle services, the buffs and the infectors ask of a soldier is declared;
 /// the unit itself fills these in.
 /// </summary>
 public abstract class Soldier : Actor
@@ -16,6 +17,9 @@ public abstract class Soldier : Actor
     public abstract int GetOrgAttackPower();
 
     public abstract bool IsMedic();
+
+    /// <summary>A medic, not the commander, whose weapon has the no-die medic option: infectors never choose it.</summary>
+    public abstract bool IsNoDieMedic();
 
     /// <summary>The medic heals from where it stands.</summary>
     public abstract bool IsUsingRemoteHeal();
@@ -36,4 +40,13 @@ public abstract class Soldier : Actor
 
     /// <summary>The soldier's rocket blasts spare the soldiers.</summary>
     public abstract bool IsNoRocketDamageToSoldiers();
+
+    /// <summary>Stores or overwrites the squared distance of an infector that targets the soldier this frame.</summary>
+    public abstract void AddBaneFocus(Bane bane, float sqrDistance);
+
+    /// <summary>Forgets an infector's focus; nothing when it has none.</summary>
+    public abstract void RemoveBaneFocus(Bane bane);
+
+    /// <summary>Whether an infector at that squared distance may target the soldier besides those already on it.</summary>
+    public abstract bool IsBaneFocusAddable(float sqrDistance);
 }
