@@ -40,12 +40,14 @@ public static class DataBench
                 data.EquipmentInfos[turn++ % data.EquipmentInfos.Count].durability -= 0.125f;
                 data.SaveAll(false);
             }, () => StoredSettings.Flush());
+            long total = GC.GetTotalAllocatedBytes(precise: true);
             Measure.Frames("data save: SaveAll and waiting until the file is on disk", 20, 200, () =>
             {
                 data.EquipmentInfos[turn++ % data.EquipmentInfos.Count].durability -= 0.125f;
                 data.SaveAll(false);
                 StoredSettings.Flush();
             });
+            Console.WriteLine($"data save: all threads allocated {(GC.GetTotalAllocatedBytes(precise: true) - total) / 220.0 / 1024.0:F1} KiB a save (target under 200 KB)");
             // A change told to a listener costs the same as one told to nobody, and makes nothing.
             Measure.Frames("data change: 100 values stored, no listener (baseline)", 20, 200, () =>
             {

@@ -32,6 +32,7 @@ public static class PhysicsBench
         public Transform[] units = null!;
         public System.Random rng = null!;
         public int casts = Casts;
+        public float radius = 0.2f;
         public int hits;
 
         protected internal override void Update()
@@ -40,7 +41,7 @@ public static class PhysicsBench
             {
                 var from = units[rng.Next(units.Length)].position + new Vector3(0f, 1f, 0f);
                 var to = units[rng.Next(units.Length)].position + new Vector3(0f, 1f, 0f);
-                if (Engine.Physics.SphereCast(from, 0.2f, to - from, out _, 100f)) hits++;
+                if (Engine.Physics.SphereCast(from, radius, to - from, out _, 100f)) hits++;
             }
         }
     }
@@ -49,17 +50,20 @@ public static class PhysicsBench
     {
         Frames("physics: 200 agents with paths + 500 sphere casts (300 colliders)", Agents, Casts);
         Frames("  200 agents with paths alone", Agents, 0);
-        Frames("  500 sphere casts alone (agents standing)", 0, Casts);
+        double none = Frames("  agents standing, no casts", 0, 0);
+        double narrow = Frames("  500 sphere casts of radius 0.25 alone (agents standing)", 0, Casts, 0.25f);
+        double wide = Frames("  500 sphere casts of radius 1 alone (agents standing)", 0, Casts, 1f);
+        Measure.Ratio("physics: casts of radius 1 against radius 0.25", wide - none, narrow - none, "at most 2 times");
     }
 
-    static void Frames(string label, int walkers, int casts)
+    static double Frames(string label, int walkers, int casts, float radius = 0.2f)
     {
         using var host = new Host();
-        Build(walkers, casts);
-        Measure.Frames(label, 300, 1000, () => host.Step(1f / 60f));
+        Build(walkers, casts, radius);
+        return Measure.Frames(label, 300, 1000, () => host.Step(1f / 60f));
     }
 
-    static void Build(int walkers, int casts)
+    internal static void Build(int walkers, int casts, float radius)
     {
         var rng = new System.Random(1234);
         var ground = new GameObject("ground");
@@ -94,7 +98,7 @@ public static class PhysicsBench
             if (i < walkers) go.AddComponent(new Wanderer { rng = new System.Random(i), phase = i });
             units[i] = go.transform;
         }
-        new GameObject("shooter").AddComponent(new Shooter { units = units, rng = new System.Random(99), casts = casts });
+        new GameObject("shooter").AddComponent(new Shooter { units = units, rng = new System.Random(99), casts = casts, radius = radius });
     }
 
     static float Next(System.Random r, float lo, float hi) => lo + (float)r.NextDouble() * (hi - lo);

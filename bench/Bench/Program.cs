@@ -17,9 +17,14 @@ public static class Program
         ["texts"] = TextBench.Run,
         ["services"] = ServicesBench.Run,
         ["physics"] = PhysicsBench.Run,
+        ["navigation"] = NavBench.Run,
+        ["pool"] = PoolBench.Run,
+        ["start"] = BattleStartBench.Run,
         ["model"] = ModelBench.Run,
+        ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,
         ["sounds"] = SoundBench.Run,
+        ["panels"] = PanelBench.Run,
     };
 
     public static int Main(string[] args)
@@ -43,7 +48,7 @@ public static class Program
 public static class Measure
 {
     /// <param name="untimed">Runs after each timed step, outside the clock (e.g. waiting for background work).</param>
-    /// <returns>The median milliseconds per frame.</returns>
+    /// <returns>The median milliseconds of a step, for ratios against a baseline measured in the same run.</returns>
     /// <param name="quiet">Prints nothing (a warm-up round).</param>
     public static double Frames(string label, int warmup, int frames, Action step, Action? untimed = null, bool quiet = false)
     {
@@ -60,8 +65,12 @@ public static class Measure
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
         if (!quiet) Console.WriteLine(
-            $"{label}: median {times[frames / 2]:F4} ms/frame, p95 {times[(int)(frames * 0.95)]:F4} ms, " +
+            $"{label}: median {times[frames / 2]:F4} ms/frame, p95 {times[(int)(frames * 0.95)]:F4} ms (after {warmup} warm-up frames), " +
             $"allocated {allocated} bytes over {frames} frames ({(double)allocated / frames:F1} B/frame)");
         return times[frames / 2];
     }
+
+    /// <summary>Prints how a measured figure compares with its baseline of the same run.</summary>
+    public static void Ratio(string label, double measured, double baseline, string target)
+        => Console.WriteLine($"{label}: {measured / baseline:F2} times ({target})");
 }

@@ -1,72 +1,136 @@
 namespace Engine.Raylib;
 
 /// <summary>
-/// Triangles of a unit shape in its local space: three corners per triangle, each triangle ordered so that
-/// cross(b - a, c - a) points out of the shape, plus the face normal used for flat shading.
+/// Flat faces of a unit shape in its local space: each face a convex, planar polygon whose corners go round
+/// so that cross(b - a, c - a) points out of the shape, plus the face normal used for flat shading. A face is
+/// drawn as a fan of triangles over corners it writes once.
 /// </summary>
 internal sealed class ShapeMesh
 {
     public readonly Vector3[] corners;
+    /// <summary>Face f has the corners <c>corners[faceStart[f] .. faceStart[f + 1]]</c>.</summary>
+    public readonly int[] faceStart;
     public readonly Vector3[] normals;
 
-    public ShapeMesh(List<Vector3> corners, List<Vector3> normals)
+    public ShapeMesh(List<Vector3> corners, List<int> faceStart, List<Vector3> normals)
     {
         this.corners = corners.ToArray();
+        this.faceStart = faceStart.ToArray();
         this.normals = normals.ToArray();
     }
 
-    public int TriangleCount => normals.Length;
+    public int FaceCount => normals.Length;
+
+    public int TriangleCount
+    {
+        get
+        {
+            int n = 0;
+            for (int f = 0; f < FaceCount; f++) n += faceStart[f + 1] - faceStart[f] - 2;
+            return n;
+        }
+    }
+}
+
+/// <summary>How finely a round shape is cut, chosen by how many pixels it covers.</summary>
+internal enum Detail
+{
+    Full,
+    Small,
+    Tiny,
 }
 
 /// <summary>
 /// The low-poly meshes of the primitive shapes, built once. Segment counts stay low: the look is flat-shaded
-/// facets, and every vertex is transformed on the CPU each frame.
+/// facets, and every corner is transformed on the CPU each frame; shapes only a few pixels across take
+/// coarser cuts that look the same at that size.
 /// </summary>
 internal static class PrimitiveMeshes
 {
-    public const int RoundSegments = 8;
-    const int SphereRings = 6;
     const int FlatSegments = 20;
 
+    /// <summary>Segments round the axis and rings from pole to pole, for each <see cref="Detail"/>.</summary>
+    static readonly int[] segmentsOf = { 8, 6, 4 };
+    static readonly int[] ringsOf = { 6, 4, 2 };
+
+    static readonly (float r, float y)[] tubeProfile = { (0.5f, -0.5f), (0.5f, 0.5f) };
+
     public static readonly ShapeMesh Box = BuildBox();
-    public static readonly ShapeMesh Sphere = BuildSphere(RoundSegments, SphereRings, 0f, 1f);
-    public static readonly ShapeMesh Cylinder = BuildLathe(RoundSegments, new[] { (0.5f, -0.5f), (0.5f, 0.5f) }, capBottom: true, capTop: true);
-    public static readonly ShapeMesh Cone = BuildLathe(RoundSegments, new[] { (0.5f, -0.5f), (0f, 0.5f) }, capBottom: true, capTop: false);
+    public static readonly ShapeMesh[] Sphere = PerDetail(d => BuildSphere(segmentsOf[d], ringsOf[d], 0f, 1f));
+    public static readonly ShapeMesh[] Cylinder = PerDetail(d => BuildLathe(segmentsOf[d], tubeProfile, capBottom: true, capTop: true));
     /// <summary>Open tube of a capsule's body; the ends are <see cref="UpperHemisphere"/> and <see cref="LowerHemisphere"/>.</summary>
-    public static readonly ShapeMesh Tube = BuildLathe(RoundSegments, new[] { (0.5f, -0.5f), (0.5f, 0.5f) }, capBottom: false, capTop: false);
-    public static readonly ShapeMesh UpperHemisphere = BuildSphere(RoundSegments, SphereRings / 2, 0.5f, 1f);
-    public static readonly ShapeMesh LowerHemisphere = BuildSphere(RoundSegments, SphereRings / 2, 0f, 0.5f);
-    /// <summary>Coarse meshes for round shapes that are only a few pixels across (eyes, barrels, far figures).</summary>
-    public const int SmallSegments = 6;
-    public static readonly ShapeMesh SmallSphere = BuildSphere(SmallSegments, 4, 0f, 1f);
-    public static readonly ShapeMesh SmallCylinder = BuildLathe(SmallSegments, new[] { (0.5f, -0.5f), (0.5f, 0.5f) }, capBottom: true, capTop: true);
-    public static readonly ShapeMesh SmallTube = BuildLathe(SmallSegments, new[] { (0.5f, -0.5f), (0.5f, 0.5f) }, capBottom: false, capTop: false);
-    public static readonly ShapeMesh SmallUpperHemisphere = BuildSphere(SmallSegments, 2, 0.5f, 1f);
-    public static readonly ShapeMesh SmallLowerHemisphere = BuildSphere(SmallSegments, 2, 0f, 0.5f);
+    public static readonly ShapeMesh[] Tube = PerDetail(d => BuildLathe(segmentsOf[d], tubeProfile, capBottom: false, capTop: false));
+    public static readonly ShapeMesh[] UpperHemisphere = PerDetail(d => BuildSphere(segmentsOf[d], Math.Max(1, ringsOf[d] / 2), 0f, 0.5f));
+    public static readonly ShapeMesh[] LowerHemisphere = PerDetail(d => BuildSphere(segmentsOf[d], Math.Max(1, ringsOf[d] / 2), 0.5f, 1f));
+    public static readonly ShapeMesh Cone = BuildLathe(segmentsOf[0], new[] { (0.5f, -0.5f), (0f, 0.5f) }, capBottom: true, capTop: false);
     public static readonly ShapeMesh Plane = BuildPlane();
     public static readonly ShapeMesh Disc = BuildDisc(FlatSegments);
+
+    /// <summary>A prism's outline as a solid: both caps (as the outline's triangles, which may be concave) and a quad along each edge.</summary>
+    public static ShapeMesh Prism(Prism prism)
+    {
+        var b = new Builder();
+        var p = prism.Corners;
+        var tris = prism.CapTriangles;
+        Vector3 At(int i, float z) => new(p[i].x, p[i].y, z);
+        for (int t = 0; t + 2 < tris.Count; t += 3)
+        {
+            b.Face(Vector3.forward, At(tris[t], 0.5f), At(tris[t + 1], 0.5f), At(tris[t + 2], 0.5f));
+            b.Face(Vector3.back, At(tris[t], -0.5f), At(tris[t + 1], -0.5f), At(tris[t + 2], -0.5f));
+        }
+        for (int i = 0; i < p.Count; i++)
+        {
+            int j = (i + 1) % p.Count;
+            // Counter-clockwise corners: the outside of an edge lies to its right.
+            b.Face(new Vector3(p[j].y - p[i].y, p[i].x - p[j].x, 0f), At(i, -0.5f), At(j, -0.5f), At(j, 0.5f), At(i, 0.5f));
+        }
+        return b.Build();
+    }
 
     /// <summary>A flat ring in the x-z plane facing up, outer radius 0.5.</summary>
     public static ShapeMesh Ring(float innerShare) => BuildRing(FlatSegments, Math.Clamp(innerShare, 0f, 0.99f) * 0.5f);
 
-    static void Tri(List<Vector3> c, List<Vector3> n, Vector3 a, Vector3 b, Vector3 d, Vector3 outward)
-    {
-        Vector3 cross = Vector3.Cross(b - a, d - a);
-        if (cross.sqrMagnitude < 1E-12f) return;
-        if (Vector3.Dot(cross, outward) < 0f) (b, d) = (d, b);
-        c.Add(a); c.Add(b); c.Add(d);
-        n.Add(cross.normalized * (Vector3.Dot(cross, outward) < 0f ? -1f : 1f));
-    }
+    static ShapeMesh[] PerDetail(Func<int, ShapeMesh> build) => new[] { build(0), build(1), build(2) };
 
-    static void Quad(List<Vector3> c, List<Vector3> n, Vector3 a, Vector3 b, Vector3 d, Vector3 e, Vector3 outward)
+    /// <summary>Collects faces; corners that coincide are merged, so a quad that meets at a pole becomes a triangle.</summary>
+    sealed class Builder
     {
-        Tri(c, n, a, b, d, outward);
-        Tri(c, n, a, d, e, outward);
+        readonly List<Vector3> corners = new();
+        readonly List<int> faceStart = new() { 0 };
+        readonly List<Vector3> normals = new();
+        readonly List<Vector3> face = new(8);
+
+        public void Face(Vector3 outward, params Vector3[] points)
+        {
+            face.Clear();
+            foreach (var p in points)
+                if (face.Count == 0 || (face[^1] - p).sqrMagnitude > 1E-10f) face.Add(p);
+            while (face.Count > 1 && (face[0] - face[^1]).sqrMagnitude <= 1E-10f) face.RemoveAt(face.Count - 1);
+            if (face.Count < 3) return;
+            // Newell's normal: the polygon's area vector, whatever the order of its corners.
+            Vector3 n = Vector3.zero;
+            for (int i = 0; i < face.Count; i++)
+            {
+                Vector3 a = face[i], b = face[(i + 1) % face.Count];
+                n += new Vector3((a.y - b.y) * (a.z + b.z), (a.z - b.z) * (a.x + b.x), (a.x - b.x) * (a.y + b.y));
+            }
+            if (n.sqrMagnitude < 1E-12f) return;
+            if (Vector3.Dot(n, outward) < 0f)
+            {
+                face.Reverse();
+                n = -n;
+            }
+            corners.AddRange(face);
+            faceStart.Add(corners.Count);
+            normals.Add(n.normalized);
+        }
+
+        public ShapeMesh Build() => new(corners, faceStart, normals);
     }
 
     static ShapeMesh BuildBox()
     {
-        var c = new List<Vector3>(); var n = new List<Vector3>();
+        var b = new Builder();
         for (int axis = 0; axis < 3; axis++)
         for (int side = -1; side <= 1; side += 2)
         {
@@ -74,9 +138,9 @@ internal static class PrimitiveMeshes
             Vector3 u = default; u[(axis + 1) % 3] = 0.5f;
             Vector3 v = default; v[(axis + 2) % 3] = 0.5f;
             Vector3 centre = normal * 0.5f;
-            Quad(c, n, centre - u - v, centre + u - v, centre + u + v, centre - u + v, normal);
+            b.Face(normal, centre - u - v, centre + u - v, centre + u + v, centre - u + v);
         }
-        return new ShapeMesh(c, n);
+        return b.Build();
     }
 
     static Vector3 OnSphere(float lat01, int seg, int segments)
@@ -87,10 +151,13 @@ internal static class PrimitiveMeshes
         return new Vector3(MathF.Cos(phi) * s * 0.5f, MathF.Cos(theta) * 0.5f, MathF.Sin(phi) * s * 0.5f);
     }
 
-    /// <summary>A band of a sphere between two latitudes given as shares from the top (0) to the bottom (1).</summary>
+    /// <summary>
+    /// A band of a sphere between two latitudes given as shares from the top (0) to the bottom (1). Each cell
+    /// between two latitudes is a flat trapezoid (a triangle at a pole), so it is one face.
+    /// </summary>
     static ShapeMesh BuildSphere(int segments, int rings, float from, float to)
     {
-        var c = new List<Vector3>(); var n = new List<Vector3>();
+        var b = new Builder();
         for (int r = 0; r < rings; r++)
         {
             float a0 = from + (to - from) * r / rings, a1 = from + (to - from) * (r + 1) / rings;
@@ -98,18 +165,16 @@ internal static class PrimitiveMeshes
             {
                 Vector3 p00 = OnSphere(a0, s, segments), p01 = OnSphere(a0, s + 1, segments);
                 Vector3 p10 = OnSphere(a1, s, segments), p11 = OnSphere(a1, s + 1, segments);
-                Vector3 outward = (p00 + p01 + p10 + p11) * 0.25f;
-                Tri(c, n, p00, p10, p11, outward);
-                Tri(c, n, p00, p11, p01, outward);
+                b.Face((p00 + p01 + p10 + p11) * 0.25f, p00, p10, p11, p01);
             }
         }
-        return new ShapeMesh(c, n);
+        return b.Build();
     }
 
     /// <summary>A shape turned about y from a profile of (radius, height) points, bottom to top.</summary>
     static ShapeMesh BuildLathe(int segments, (float r, float y)[] profile, bool capBottom, bool capTop)
     {
-        var c = new List<Vector3>(); var n = new List<Vector3>();
+        var b = new Builder();
         Vector3 At(float r, float y, int s)
         {
             float phi = s * 2f * MathF.PI / segments;
@@ -121,46 +186,48 @@ internal static class PrimitiveMeshes
             var (r1, y1) = profile[i + 1];
             for (int s = 0; s < segments; s++)
             {
-                Vector3 a = At(r0, y0, s), b = At(r0, y0, s + 1), d = At(r1, y1, s + 1), e = At(r1, y1, s);
-                Vector3 mid = (a + b + d + e) * 0.25f;
+                Vector3 p = At(r0, y0, s), q = At(r0, y0, s + 1), u = At(r1, y1, s + 1), w = At(r1, y1, s);
+                Vector3 mid = (p + q + u + w) * 0.25f;
                 Vector3 outward = new(mid.x, 0f, mid.z);
                 if (r1 < r0) outward.y = (r0 - r1) / MathF.Max(1E-4f, y1 - y0) * outward.magnitude;
-                Quad(c, n, a, b, d, e, outward);
+                b.Face(outward, p, q, u, w);
             }
         }
-        if (capBottom) Cap(c, n, profile[0].r, profile[0].y, segments, -1f, At);
-        if (capTop) Cap(c, n, profile[^1].r, profile[^1].y, segments, 1f, At);
-        return new ShapeMesh(c, n);
+        if (capBottom) Cap(b, profile[0].r, profile[0].y, segments, -1f, At);
+        if (capTop) Cap(b, profile[^1].r, profile[^1].y, segments, 1f, At);
+        return b.Build();
     }
 
-    static void Cap(List<Vector3> c, List<Vector3> n, float r, float y, int segments, float up, Func<float, float, int, Vector3> at)
+    static void Cap(Builder b, float r, float y, int segments, float up, Func<float, float, int, Vector3> at)
     {
         if (r <= 0f) return;
-        var centre = new Vector3(0f, y, 0f);
-        for (int s = 0; s < segments; s++) Tri(c, n, centre, at(r, y, s), at(r, y, s + 1), new Vector3(0f, up, 0f));
+        var rim = new Vector3[segments];
+        for (int s = 0; s < segments; s++) rim[s] = at(r, y, s);
+        b.Face(new Vector3(0f, up, 0f), rim);
     }
 
     static ShapeMesh BuildPlane()
     {
-        var c = new List<Vector3>(); var n = new List<Vector3>();
-        Quad(c, n, new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(0.5f, 0f, 0.5f), new(-0.5f, 0f, 0.5f), Vector3.up);
-        return new ShapeMesh(c, n);
+        var b = new Builder();
+        b.Face(Vector3.up, new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(0.5f, 0f, 0.5f), new(-0.5f, 0f, 0.5f));
+        return b.Build();
     }
 
     static ShapeMesh BuildDisc(int segments)
     {
-        var c = new List<Vector3>(); var n = new List<Vector3>();
-        for (int s = 0; s < segments; s++)
-            Tri(c, n, Vector3.zero, RingPoint(0.5f, s, segments), RingPoint(0.5f, s + 1, segments), Vector3.up);
-        return new ShapeMesh(c, n);
+        var b = new Builder();
+        var rim = new Vector3[segments];
+        for (int s = 0; s < segments; s++) rim[s] = RingPoint(0.5f, s, segments);
+        b.Face(Vector3.up, rim);
+        return b.Build();
     }
 
     static ShapeMesh BuildRing(int segments, float inner)
     {
-        var c = new List<Vector3>(); var n = new List<Vector3>();
+        var b = new Builder();
         for (int s = 0; s < segments; s++)
-            Quad(c, n, RingPoint(inner, s, segments), RingPoint(0.5f, s, segments), RingPoint(0.5f, s + 1, segments), RingPoint(inner, s + 1, segments), Vector3.up);
-        return new ShapeMesh(c, n);
+            b.Face(Vector3.up, RingPoint(inner, s, segments), RingPoint(0.5f, s, segments), RingPoint(0.5f, s + 1, segments), RingPoint(inner, s + 1, segments));
+        return b.Build();
     }
 
     static Vector3 RingPoint(float r, int s, int segments)

@@ -32,6 +32,10 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
     /// <summary>Seconds the last frame spent presenting: the GL driver finishing its pixels, plus any wait for the frame rate.</summary>
     public double LastPresentSeconds { get; private set; }
 
+    /// <summary>Vertices the last frame drew for the world and for what lies flat on the screen (the UI and its gauges, text).</summary>
+    public int LastWorldVertices { get; private set; }
+    public int LastScreenVertices { get; private set; }
+
     /// <summary>Whether the last requested screenshot was written.</summary>
     public bool? ScreenshotWritten { get; private set; }
 
@@ -69,6 +73,8 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         screen.End();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DrawRenderBatchActive();
+        LastWorldVertices = world.TakeDrawn();
+        LastScreenVertices = screen.TakeDrawn();
         if (screenshotPath != null) WriteScreenshot();
         long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalSeconds;

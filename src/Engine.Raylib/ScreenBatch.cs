@@ -60,5 +60,8 @@ internal sealed unsafe class ScreenBatch : IDisposable
         Flush();
     }
 
+    /// <summary>Vertices drawn since the last call.</summary>
+    public int TakeDrawn() => batch.TakeDrawn();
+
     public void Dispose() => batch.Dispose();
 }

@@ -11,12 +11,11 @@ namespace Engine.Raylib;
 internal sealed class UiPainter
 {
     const int CornerSegments = 6;
-    const int EllipseSegments = 40;
-    const int PieSegments = 48;
+    const int EllipseSegments = 48, MinEllipseSegments = 8;
 
     readonly TextPainter text;
     readonly ScreenBatch batch;
-    readonly List<Vector2> outer = new(64), inner = new(64), fade = new(64);
+    readonly List<Vector2> outer = new(64), inner = new(64);
     Vector2 origin, ux, uy;
     Vector2 white;
     Raylib_cs.Texture2D page;
@@ -137,21 +136,27 @@ internal sealed class UiPainter
                 break;
             case SpriteShape.RoundedRectangle:
                 float radius = MathF.Min(sprite.cornerRadius, MathF.Min(r.width, r.height) * 0.5f);
-                RoundedOutline(outer, r, radius);
-                Shape(r, sprite.thickness, color, radius, rounded: true);
+                int corner = CornerSteps(radius);
+                RoundedOutline(outer, r, radius, corner);
+                Shape(r, sprite.thickness, color, radius, corner);
                 break;
             case SpriteShape.Ellipse:
-                EllipseOutline(outer, r, 0f);
-                Shape(r, sprite.thickness, color, 0f, rounded: false);
+                int steps = EllipseSteps(r);
+                EllipseOutline(outer, r, steps);
+                Shape(r, sprite.thickness, color, 0f, -steps);
                 break;
             case SpriteShape.Triangles:
                 var tri = sprite.triangles;
                 var cols = sprite.colors;
+                var vb = batch.Use(page);
                 for (int i = 0; i + 2 < tri.Length; i += 3)
                 {
-                    if (cols.Length == 0) Triangle(At(r, tri[i]), At(r, tri[i + 1]), At(r, tri[i + 2]), color, color, color);
-                    else Triangle(At(r, tri[i]), At(r, tri[i + 1]), At(r, tri[i + 2]),
-                        Color32.From(cols[i] * tint), Color32.From(cols[i + 1] * tint), Color32.From(cols[i + 2] * tint));
+                    int v = vb.Reserve(3, 3);
+                    bool own = cols.Length > 0;
+                    vb.ScreenVertex(v, Map(At(r, tri[i])), own ? Color32.From(cols[i] * tint) : color, white);
+                    vb.ScreenVertex(v + 1, Map(At(r, tri[i + 1])), own ? Color32.From(cols[i + 1] * tint) : color, white);
+                    vb.ScreenVertex(v + 2, Map(At(r, tri[i + 2])), own ? Color32.From(cols[i + 2] * tint) : color, white);
+                    vb.Index(v, v + 1, v + 2);
                 }
                 break;
             case SpriteShape.Picture:
@@ -164,116 +169,172 @@ internal sealed class UiPainter
     void DrawPicture(Texture2D? picture, Rect r, Color32 color)
     {
         if (picture?.native is not Raylib_cs.Texture2D tex) return;
-        Vector2 ll = Map(new Vector2(r.xMin, r.yMin)), ul = Map(new Vector2(r.xMin, r.yMax));
-        Vector2 ur = Map(new Vector2(r.xMax, r.yMax)), lr = Map(new Vector2(r.xMax, r.yMin));
         var vb = batch.Use(tex);
-        vb.ScreenTriangle(ll, ul, ur, new Vector2(0f, 1f), new Vector2(0f, 0f), new Vector2(1f, 0f), color);
-        vb.ScreenTriangle(ll, ur, lr, new Vector2(0f, 1f), new Vector2(1f, 0f), new Vector2(1f, 1f), color);
+        int v = vb.Reserve(4, 6);
+        vb.ScreenVertex(v, Map(new Vector2(r.xMin, r.yMin)), color, new Vector2(0f, 1f));
+        vb.ScreenVertex(v + 1, Map(new Vector2(r.xMin, r.yMax)), color, new Vector2(0f, 0f));
+        vb.ScreenVertex(v + 2, Map(new Vector2(r.xMax, r.yMax)), color, new Vector2(1f, 0f));
+        vb.ScreenVertex(v + 3, Map(new Vector2(r.xMax, r.yMin)), color, new Vector2(1f, 1f));
+        vb.Index(v, v + 1, v + 2);
+        vb.Index(v, v + 2, v + 3);
     }
 
     static Vector2 At(Rect r, Vector2 unit) => new(r.x + unit.x * r.width, r.y + unit.y * r.height);
 
-    /// <summary>A filled shape (the outline already in <see cref="outer"/>), or its ring of the given thickness.</summary>
-    void Shape(Rect r, float thickness, Color32 color, float radius, bool rounded)
+    // A curve is cut so that no point of it lies further than this many pixels from its chords.
+    const float CurveError = 0.3f;
+    const float SquareCornerPixels = 1.5f;
+
+    /// <summary>
+    /// Steps of a quarter circle of <paramref name="radius"/> element units, fewer the smaller it is on screen;
+    /// none (a square corner, whose tip stands out by 0.41 of the radius) below a pixel and a half.
+    /// </summary>
+    int CornerSteps(float radius)
     {
-        float px = UnitsPerPixel;
+        float px = radius / UnitsPerPixel;
+        if (px < SquareCornerPixels) return 0;
+        float step = MathF.Acos(1f - MathF.Min(1f, CurveError / px));
+        return Math.Clamp((int)MathF.Ceiling(MathF.PI * 0.5f / step), 1, CornerSegments);
+    }
+
+    /// <summary>Steps round the ellipse in the rectangle, by its larger radius on screen.</summary>
+    int EllipseSteps(Rect r)
+    {
+        float px = MathF.Max(r.width, r.height) * 0.5f / UnitsPerPixel;
+        float step = MathF.Acos(1f - MathF.Min(1f, CurveError / MathF.Max(px, CurveError)));
+        return Math.Clamp((int)MathF.Ceiling(2f * MathF.PI / step), MinEllipseSegments, EllipseSegments);
+    }
+
+    /// <summary>
+    /// A filled shape (the outline already in <see cref="outer"/>), or its ring of the given thickness, with a
+    /// one-pixel fade on its edges. <paramref name="steps"/> rebuilds the inner outline the same way: corner
+    /// steps of a rounded rectangle, or minus the steps of an ellipse.
+    /// </summary>
+    void Shape(Rect r, float thickness, Color32 color, float radius, int steps)
+    {
         var none = color.WithAlpha(0);
+        Vector2 centre = Map(Centre(r));
+        var vb = batch.Use(page);
         if (thickness > 0f)
         {
             var shrunk = new Rect(r.x + thickness, r.y + thickness, r.width - 2f * thickness, r.height - 2f * thickness);
             if (shrunk.width > 0f && shrunk.height > 0f)
             {
-                if (rounded) RoundedOutline(inner, shrunk, MathF.Max(0f, radius - thickness));
-                else EllipseOutline(inner, shrunk, 0f);
-                Band(outer, inner, color, color);
-                Feather(inner, Centre(r), -px, color, none);
-                Feather(outer, Centre(r), px, color, none);
+                if (steps >= 0) RoundedOutline(inner, shrunk, MathF.Max(0f, radius - thickness), steps);
+                else EllipseOutline(inner, shrunk, -steps);
+                // Corners: the outer fade, the outer edge, the inner edge, the inner fade.
+                int n = outer.Count;
+                int v = vb.Reserve(4 * n, 18 * n);
+                for (int i = 0; i < n; i++)
+                {
+                    Vector2 o = Map(outer[i]), q = Map(inner[i]);
+                    vb.ScreenVertex(v + i, Fade(o, centre, 1f), none, white);
+                    vb.ScreenVertex(v + n + i, o, color, white);
+                    vb.ScreenVertex(v + 2 * n + i, q, color, white);
+                    vb.ScreenVertex(v + 3 * n + i, Fade(q, centre, -1f), none, white);
+                }
+                Band(vb, v, v + n, n);
+                Band(vb, v + n, v + 2 * n, n);
+                Band(vb, v + 2 * n, v + 3 * n, n);
                 return;
             }
         }
-        Vector2 centre = Centre(r);
-        for (int i = 0; i < outer.Count; i++)
-            Triangle(centre, outer[i], outer[(i + 1) % outer.Count], color, color, color);
-        Feather(outer, centre, px, color, none);
+        // Corners: the outline, then its fade. The outline is convex, so a fan from its first corner fills it.
+        int count = outer.Count;
+        int first = vb.Reserve(2 * count, 3 * (count - 2) + 6 * count);
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 o = Map(outer[i]);
+            vb.ScreenVertex(first + i, o, color, white);
+            vb.ScreenVertex(first + count + i, Fade(o, centre, 1f), none, white);
+        }
+        for (int i = 1; i + 1 < count; i++) vb.Index(first, first + i, first + i + 1);
+        Band(vb, first, first + count, count);
     }
 
     static Vector2 Centre(Rect r) => new(r.x + r.width * 0.5f, r.y + r.height * 0.5f);
 
-    /// <summary>A fade of about one pixel along an outline, outwards (positive width) or inwards.</summary>
-    void Feather(List<Vector2> line, Vector2 centre, float width, Color32 solid, Color32 none)
+    /// <summary>A screen point moved one pixel away from the centre (towards it when <paramref name="sign"/> is negative).</summary>
+    static Vector2 Fade(Vector2 p, Vector2 centre, float sign)
     {
-        fade.Clear();
-        int n = line.Count;
-        for (int i = 0; i < n; i++)
-        {
-            Vector2 d = (line[i] - centre).normalized;
-            fade.Add(line[i] + d * width);
-        }
-        Band(line, fade, solid, none);
+        Vector2 d = p - centre;
+        float len = d.magnitude;
+        return len < 1e-6f ? p : p + d * (sign / len);
     }
 
-    void Band(List<Vector2> a, List<Vector2> b, Color32 ca, Color32 cb)
+    /// <summary>Quads between two closed rows of <paramref name="n"/> reserved corners each.</summary>
+    static void Band(VertexBatch vb, int a, int b, int n)
     {
-        int n = Math.Min(a.Count, b.Count);
         for (int i = 0; i < n; i++)
         {
             int j = (i + 1) % n;
-            Triangle(a[i], a[j], b[j], ca, ca, cb);
-            Triangle(a[i], b[j], b[i], ca, cb, cb);
+            vb.Index(a + i, a + j, b + j);
+            vb.Index(a + i, b + j, b + i);
         }
     }
 
-    static void RoundedOutline(List<Vector2> points, Rect r, float radius)
+    static void RoundedOutline(List<Vector2> points, Rect r, float radius, int steps)
     {
         points.Clear();
-        if (radius <= 0f)
+        if (radius <= 0f || steps == 0)
         {
             points.Add(new Vector2(r.xMin, r.yMin)); points.Add(new Vector2(r.xMax, r.yMin));
             points.Add(new Vector2(r.xMax, r.yMax)); points.Add(new Vector2(r.xMin, r.yMax));
             return;
         }
-        Corner(points, new Vector2(r.xMax - radius, r.yMin + radius), radius, -90f);
-        Corner(points, new Vector2(r.xMax - radius, r.yMax - radius), radius, 0f);
-        Corner(points, new Vector2(r.xMin + radius, r.yMax - radius), radius, 90f);
-        Corner(points, new Vector2(r.xMin + radius, r.yMin + radius), radius, 180f);
+        Corner(points, new Vector2(r.xMax - radius, r.yMin + radius), radius, -90f, steps);
+        Corner(points, new Vector2(r.xMax - radius, r.yMax - radius), radius, 0f, steps);
+        Corner(points, new Vector2(r.xMin + radius, r.yMax - radius), radius, 90f, steps);
+        Corner(points, new Vector2(r.xMin + radius, r.yMin + radius), radius, 180f, steps);
     }
 
-    static void Corner(List<Vector2> points, Vector2 centre, float radius, float startDegrees)
+    static void Corner(List<Vector2> points, Vector2 centre, float radius, float startDegrees, int steps)
     {
-        for (int i = 0; i <= CornerSegments; i++)
+        for (int i = 0; i <= steps; i++)
         {
-            float a = (startDegrees + 90f * i / CornerSegments) * Mathf.Deg2Rad;
+            float a = (startDegrees + 90f * i / steps) * Mathf.Deg2Rad;
             points.Add(centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius);
         }
     }
 
-    static void EllipseOutline(List<Vector2> points, Rect r, float grow)
+    static void EllipseOutline(List<Vector2> points, Rect r, int steps)
     {
         points.Clear();
         Vector2 c = Centre(r);
-        float rx = r.width * 0.5f + grow, ry = r.height * 0.5f + grow;
-        for (int i = 0; i < EllipseSegments; i++)
+        float rx = r.width * 0.5f, ry = r.height * 0.5f;
+        for (int i = 0; i < steps; i++)
         {
-            float a = i * 2f * MathF.PI / EllipseSegments;
+            float a = i * 2f * MathF.PI / steps;
             points.Add(new Vector2(c.x + MathF.Cos(a) * rx, c.y + MathF.Sin(a) * ry));
         }
     }
 
     void FillRect(Rect r, Color32 color)
     {
-        var a = new Vector2(r.xMin, r.yMin); var b = new Vector2(r.xMax, r.yMin);
-        var c = new Vector2(r.xMax, r.yMax); var d = new Vector2(r.xMin, r.yMax);
-        Triangle(a, b, c, color, color, color);
-        Triangle(a, c, d, color, color, color);
+        var vb = batch.Use(page);
+        int v = vb.Reserve(4, 6);
+        vb.ScreenVertex(v, Map(new Vector2(r.xMin, r.yMin)), color, white);
+        vb.ScreenVertex(v + 1, Map(new Vector2(r.xMax, r.yMin)), color, white);
+        vb.ScreenVertex(v + 2, Map(new Vector2(r.xMax, r.yMax)), color, white);
+        vb.ScreenVertex(v + 3, Map(new Vector2(r.xMin, r.yMax)), color, white);
+        vb.Index(v, v + 1, v + 2);
+        vb.Index(v, v + 2, v + 3);
     }
 
+    /// <summary>The band between the rectangle and the rectangle shrunk by the thickness.</summary>
     void Frame(Rect r, float t, Color32 color)
     {
         t = MathF.Min(t, MathF.Min(r.width, r.height) * 0.5f);
-        FillRect(new Rect(r.x, r.y, r.width, t), color);
-        FillRect(new Rect(r.x, r.yMax - t, r.width, t), color);
-        FillRect(new Rect(r.x, r.y + t, t, r.height - 2f * t), color);
-        FillRect(new Rect(r.xMax - t, r.y + t, t, r.height - 2f * t), color);
+        RoundedOutline(outer, r, 0f, 0);
+        RoundedOutline(inner, new Rect(r.x + t, r.y + t, r.width - 2f * t, r.height - 2f * t), 0f, 0);
+        var vb = batch.Use(page);
+        int v = vb.Reserve(8, 24);
+        for (int i = 0; i < 4; i++)
+        {
+            vb.ScreenVertex(v + i, Map(outer[i]), color, white);
+            vb.ScreenVertex(v + 4 + i, Map(inner[i]), color, white);
+        }
+        Band(vb, v, v + 4, 4);
     }
 
     /// <summary>A pie of the rectangle (or its ellipse) from the origin side, <paramref name="amount"/> of a full turn.</summary>
@@ -281,15 +342,13 @@ internal sealed class UiPainter
     {
         float start = fillOrigin switch { 1 => 0f, 2 => 90f, 3 => 180f, _ => -90f };
         float sweep = 360f * amount * (clockwise ? -1f : 1f);
-        int steps = Math.Max(2, (int)MathF.Ceiling(PieSegments * amount));
+        int steps = Math.Max(2, (int)MathF.Ceiling(EllipseSteps(r) * amount));
         Vector2 c = Centre(r);
-        Vector2 prev = PieEdge(r, c, start, ellipse);
-        for (int i = 1; i <= steps; i++)
-        {
-            Vector2 next = PieEdge(r, c, start + sweep * i / steps, ellipse);
-            Triangle(c, prev, next, color, color, color);
-            prev = next;
-        }
+        var vb = batch.Use(page);
+        int v = vb.Reserve(steps + 2, 3 * steps);
+        vb.ScreenVertex(v, Map(c), color, white);
+        for (int i = 0; i <= steps; i++) vb.ScreenVertex(v + 1 + i, Map(PieEdge(r, c, start + sweep * i / steps, ellipse)), color, white);
+        for (int i = 0; i < steps; i++) vb.Index(v, v + 1 + i, v + 2 + i);
     }
 
     static Vector2 PieEdge(Rect r, Vector2 c, float degrees, bool ellipse)
@@ -303,8 +362,4 @@ internal sealed class UiPainter
         float ty = MathF.Abs(d.y) > 1e-6f ? hy / MathF.Abs(d.y) : float.MaxValue;
         return c + d * MathF.Min(tx, ty);
     }
-
-    /// <summary>One triangle in the element's space.</summary>
-    void Triangle(Vector2 a, Vector2 b, Vector2 c, Color32 ca, Color32 cb, Color32 cc)
-        => batch.Use(page).ScreenTriangle(Map(a), Map(b), Map(c), ca, cb, cc, white);
 }

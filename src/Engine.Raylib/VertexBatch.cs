@@ -5,153 +5,272 @@ using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib;
 
+/// <summary>Where a vertex batch's meshes live on the graphics side; tests put a recorder in its place.</summary>
+internal interface IMeshDevice
+{
+    /// <summary>Creates the buffers of a mesh whose arrays are allocated and filled.</summary>
+    void Upload(ref Mesh mesh);
+
+    /// <summary>Sends the first <paramref name="vertices"/> vertices and <paramref name="indices"/> indices of the mesh and draws them.</summary>
+    void Draw(in Mesh mesh, int vertices, int indices, bool textured, RlMaterial material);
+
+    /// <summary>Frees the mesh's arrays and buffers.</summary>
+    void Unload(in Mesh mesh);
+}
+
+/// <summary>The real graphics side: dynamic Raylib meshes.</summary>
+internal sealed unsafe class RaylibMeshDevice : IMeshDevice
+{
+    public static readonly RaylibMeshDevice Instance = new();
+
+    /// <summary>Raylib's buffer slot of a mesh's indices.</summary>
+    const int IndexBuffer = 6;
+
+    public void Upload(ref Mesh mesh) => RL.UploadMesh(ref mesh, true);
+
+    public void Draw(in Mesh mesh, int vertices, int indices, bool textured, RlMaterial material)
+    {
+        RL.UpdateMeshBuffer(mesh, 0, mesh.Vertices, vertices * 3 * sizeof(float), 0);
+        RL.UpdateMeshBuffer(mesh, 3, mesh.Colors, vertices * 4, 0);
+        if (textured) RL.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, vertices * 2 * sizeof(float), 0);
+        RL.UpdateMeshBuffer(mesh, IndexBuffer, mesh.Indices, indices * sizeof(ushort), 0);
+        var part = mesh;
+        part.VertexCount = vertices;
+        part.TriangleCount = indices / 3;
+        RL.DrawMesh(part, material, System.Numerics.Matrix4x4.Identity);
+    }
+
+    public void Unload(in Mesh mesh) => RL.UnloadMesh(mesh);
+}
+
 /// <summary>
-/// A large dynamic vertex buffer that a frame's triangles are written into on the CPU (already in world
-/// space) and drawn with one call. Colours carry the lighting; texture coordinates point into the
-/// <see cref="EffectTexture"/>: its white corner for flat colour, its soft spot for shadows and particles.
+/// Large dynamic vertex buffers that a frame's triangles are written into on the CPU (already in world or
+/// screen space) and drawn with one call each. Corners that several triangles share are written once and
+/// indexed, since software GL pays for every vertex it is given. A full buffer is never dropped: writing goes
+/// on in the next one (made once and kept), and <see cref="Draw"/> draws them all in order. Colours carry the
+/// lighting; texture coordinates point into the <see cref="EffectTexture"/> (its white corner for flat
+/// colour, its soft spot for shadows and particles) or into the font atlas.
 /// </summary>
 internal sealed unsafe class VertexBatch : IDisposable
 {
-    Mesh mesh;
-    readonly int capacity;
+    /// <summary>Vertices of one buffer: what 16-bit indices reach.</summary>
+    public const int MaxVertices = 1 << 16;
+
+    sealed class Chunk
+    {
+        public Mesh mesh;
+        public int vertices, indices;
+    }
+
+    readonly IMeshDevice device;
+    readonly int capacity, indexCapacity;
     readonly bool textured;
-    int count;
-    bool uploaded;
+    readonly List<Chunk> chunks = new(2);
+    int current;
+    // The buffer being written: its arrays, and how far they are filled.
+    float* positions;
+    uint* colors;
+    Vector2* uvs;
+    ushort* indexes;
+    int count, indexCount;
+    int drawn;
 
     /// <param name="textured">Whether triangles may use other texture coordinates than the white corner; when not, they are never uploaded again.</param>
-    public VertexBatch(int capacityVertices, bool textured)
+    public VertexBatch(int verticesPerBuffer, bool textured, IMeshDevice? device = null)
     {
-        capacity = capacityVertices - capacityVertices % 3;
+        capacity = Math.Clamp(verticesPerBuffer, 8, MaxVertices);
+        // A fan or a band of a shape has about three indices per corner; quads and glyphs have fewer.
+        indexCapacity = capacity * 3;
         this.textured = textured;
-        mesh = new Mesh(capacity, capacity / 3);
+        this.device = device ?? RaylibMeshDevice.Instance;
+        Open(0);
+    }
+
+    /// <summary>Number of buffers made so far (they are kept for later frames).</summary>
+    public int BufferCount => chunks.Count;
+
+    public bool IsEmpty => current == 0 && indexCount == 0;
+
+    public void Clear()
+    {
+        for (int i = 0; i <= current; i++) chunks[i].vertices = chunks[i].indices = 0;
+        Open(0);
+    }
+
+    void Open(int index)
+    {
+        if (index == chunks.Count) chunks.Add(Create());
+        current = index;
+        var m = chunks[index].mesh;
+        positions = m.Vertices;
+        colors = (uint*)m.Colors;
+        uvs = (Vector2*)m.TexCoords;
+        indexes = m.Indices;
+        count = indexCount = 0;
+    }
+
+    Chunk Create()
+    {
+        var mesh = new Mesh(capacity, indexCapacity / 3);
         mesh.AllocVertices();
         mesh.AllocColors();
         mesh.AllocTexCoords();
-        var uv = new Span<Vector2>(mesh.TexCoords, capacity);
-        uv.Fill(EffectTexture.White);
-        RL.UploadMesh(ref mesh, true);
-        uploaded = true;
+        mesh.AllocIndices();
+        new Span<Vector2>(mesh.TexCoords, capacity).Fill(EffectTexture.White);
+        device.Upload(ref mesh);
+        return new Chunk { mesh = mesh };
     }
 
-    public void Clear() => count = 0;
-
-    /// <summary>Adds a triangle in engine world space with one colour; dropped when the buffer is full.</summary>
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color32 color)
+    /// <summary>
+    /// Makes room for <paramref name="vertices"/> corners and <paramref name="indices"/> indices, in the next
+    /// buffer when this one is full; returns the number of the first corner. Indices are then written with
+    /// <see cref="Index"/>, numbered from the returned corner.
+    /// </summary>
+    public int Reserve(int vertices, int indices)
     {
-        if (count + 3 > capacity) return;
-        RlFrame.WriteTriangle(mesh.Vertices + count * 3, a, b, c);
-        uint* col = (uint*)mesh.Colors + count;
-        col[0] = col[1] = col[2] = color.packed;
-        if (textured) WhiteCorners();
-        count += 3;
+        if (vertices > capacity || indices > indexCapacity)
+            throw new ArgumentOutOfRangeException(nameof(vertices), "a shape larger than a whole vertex buffer");
+        if (count + vertices > capacity || indexCount + indices > indexCapacity)
+        {
+            chunks[current].vertices = count;
+            chunks[current].indices = indexCount;
+            Open(current + 1);
+        }
+        int first = count;
+        count += vertices;
+        return first;
     }
 
-    /// <summary>Adds a triangle whose corners have their own colours (soft edges fade in alpha).</summary>
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color32 ca, Color32 cb, Color32 cc)
+    /// <summary>A triangle of three reserved corners, given as the engine sees it (turned for Raylib's mirrored frame).</summary>
+    public void WorldIndex(int a, int b, int c) => Index(a, c, b);
+
+    /// <summary>A triangle of three reserved corners as they are on the screen.</summary>
+    public void Index(int a, int b, int c)
     {
-        if (count + 3 > capacity) return;
-        RlFrame.WriteTriangle(mesh.Vertices + count * 3, a, b, c);
-        uint* col = (uint*)mesh.Colors + count;
-        // Corners are written mirrored (a, c, b), so the colours follow.
-        col[0] = ca.packed; col[1] = cc.packed; col[2] = cb.packed;
-        if (textured) WhiteCorners();
-        count += 3;
+        ushort* i = indexes + indexCount;
+        i[0] = (ushort)a; i[1] = (ushort)b; i[2] = (ushort)c;
+        indexCount += 3;
     }
 
-    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color32 color)
+    /// <summary>A corner in engine world space, flat coloured.</summary>
+    public void WorldVertex(int i, Vector3 p, Color32 color)
     {
-        Triangle(a, b, c, color);
-        Triangle(a, c, d, color);
+        float* v = positions + i * 3;
+        v[0] = p.x; v[1] = p.y; v[2] = -p.z;
+        colors[i] = color.packed;
+        if (textured) uvs[i] = EffectTexture.White;
     }
 
-    /// <summary>A quad showing the soft spot of the effect texture: corners a, b, c, d go round its square.</summary>
-    public void SoftSpot(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color32 color)
+    /// <summary>A corner in engine world space with its own texture coordinate.</summary>
+    public void WorldVertex(int i, Vector3 p, Color32 color, Vector2 uv)
     {
-        if (!textured || count + 6 > capacity) return;
-        Vector2* uv = (Vector2*)mesh.TexCoords + count;
-        RlFrame.WriteTriangle(mesh.Vertices + count * 3, a, b, c);
-        uv[0] = EffectTexture.Spot0; uv[1] = EffectTexture.Spot2; uv[2] = EffectTexture.Spot1;
-        RlFrame.WriteTriangle(mesh.Vertices + count * 3 + 9, a, c, d);
-        uv[3] = EffectTexture.Spot0; uv[4] = EffectTexture.Spot3; uv[5] = EffectTexture.Spot2;
-        uint* col = (uint*)mesh.Colors + count;
-        for (int i = 0; i < 6; i++) col[i] = color.packed;
-        count += 6;
+        float* v = positions + i * 3;
+        v[0] = p.x; v[1] = p.y; v[2] = -p.z;
+        colors[i] = color.packed;
+        uvs[i] = uv;
     }
 
     /// <summary>Depth of screen drawing: between the near and far planes of Raylib's 2D projection.</summary>
     const float ScreenDepth = -0.5f;
 
-    /// <summary>A triangle already in Raylib's screen space (2D drawing), corners as seen on screen.</summary>
-    public void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Color32 ca, Color32 cb, Color32 cc, Vector2 uv)
-        => ScreenTriangle(a, b, c, ca, cb, cc, uv, uv, uv);
+    /// <summary>A corner in Raylib's screen space (top-left origin).</summary>
+    public void ScreenVertex(int i, Vector2 p, Color32 color, Vector2 uv)
+    {
+        float* v = positions + i * 3;
+        v[0] = p.x; v[1] = p.y; v[2] = ScreenDepth;
+        colors[i] = color.packed;
+        uvs[i] = uv;
+    }
+
+    /// <summary>Adds a triangle in engine world space with one colour.</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color32 color) => Triangle(a, b, c, color, color, color);
+
+    /// <summary>Adds a triangle whose corners have their own colours (soft edges fade in alpha).</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color32 ca, Color32 cb, Color32 cc)
+    {
+        int v = Reserve(3, 3);
+        WorldVertex(v, a, ca);
+        WorldVertex(v + 1, b, cb);
+        WorldVertex(v + 2, c, cc);
+        WorldIndex(v, v + 1, v + 2);
+    }
+
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color32 color)
+    {
+        int v = Reserve(4, 6);
+        WorldVertex(v, a, color);
+        WorldVertex(v + 1, b, color);
+        WorldVertex(v + 2, c, color);
+        WorldVertex(v + 3, d, color);
+        WorldIndex(v, v + 1, v + 2);
+        WorldIndex(v, v + 2, v + 3);
+    }
+
+    /// <summary>A quad showing the soft spot of the effect texture: corners a, b, c, d go round its square.</summary>
+    public void SoftSpot(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color32 color)
+    {
+        if (!textured) return;
+        int v = Reserve(4, 6);
+        WorldVertex(v, a, color, EffectTexture.Spot0);
+        WorldVertex(v + 1, b, color, EffectTexture.Spot1);
+        WorldVertex(v + 2, c, color, EffectTexture.Spot2);
+        WorldVertex(v + 3, d, color, EffectTexture.Spot3);
+        WorldIndex(v, v + 1, v + 2);
+        WorldIndex(v, v + 2, v + 3);
+    }
 
     /// <summary>A triangle in Raylib's screen space with its own texture coordinate at each corner.</summary>
     public void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 uva, Vector2 uvb, Vector2 uvc, Color32 color)
-        => ScreenTriangle(a, b, c, color, color, color, uva, uvb, uvc);
-
-    void ScreenTriangle(Vector2 a, Vector2 b, Vector2 c, Color32 ca, Color32 cb, Color32 cc, Vector2 uva, Vector2 uvb, Vector2 uvc)
     {
-        if (count + 3 > capacity) return;
-        float* v = mesh.Vertices + count * 3;
-        v[0] = a.x; v[1] = a.y; v[2] = ScreenDepth;
-        v[3] = b.x; v[4] = b.y; v[5] = ScreenDepth;
-        v[6] = c.x; v[7] = c.y; v[8] = ScreenDepth;
-        uint* col = (uint*)mesh.Colors + count;
-        col[0] = ca.packed; col[1] = cb.packed; col[2] = cc.packed;
-        Vector2* t = (Vector2*)mesh.TexCoords + count;
-        t[0] = uva; t[1] = uvb; t[2] = uvc;
-        count += 3;
+        int v = Reserve(3, 3);
+        ScreenVertex(v, a, color, uva);
+        ScreenVertex(v + 1, b, color, uvb);
+        ScreenVertex(v + 2, c, color, uvc);
+        Index(v, v + 1, v + 2);
     }
 
     /// <summary>A textured rectangle in Raylib's screen space (a glyph): top-left, size, and its source in texture coordinates.</summary>
     public void ScreenQuad(float x, float y, float w, float h, float u0, float v0, float u1, float v1, Color32 color)
     {
-        if (count + 6 > capacity) return;
-        float* v = mesh.Vertices + count * 3;
-        Vector2* t = (Vector2*)mesh.TexCoords + count;
-        Corner(v, t, 0, x, y, u0, v0);
-        Corner(v, t, 1, x, y + h, u0, v1);
-        Corner(v, t, 2, x + w, y + h, u1, v1);
-        Corner(v, t, 3, x, y, u0, v0);
-        Corner(v, t, 4, x + w, y + h, u1, v1);
-        Corner(v, t, 5, x + w, y, u1, v0);
-        uint* col = (uint*)mesh.Colors + count;
-        for (int i = 0; i < 6; i++) col[i] = color.packed;
-        count += 6;
+        int v = Reserve(4, 6);
+        ScreenVertex(v, new Vector2(x, y), color, new Vector2(u0, v0));
+        ScreenVertex(v + 1, new Vector2(x, y + h), color, new Vector2(u0, v1));
+        ScreenVertex(v + 2, new Vector2(x + w, y + h), color, new Vector2(u1, v1));
+        ScreenVertex(v + 3, new Vector2(x + w, y), color, new Vector2(u1, v0));
+        Index(v, v + 1, v + 2);
+        Index(v, v + 2, v + 3);
     }
 
-    static void Corner(float* v, Vector2* t, int i, float x, float y, float u, float w)
+    /// <summary>Vertices drawn since the last call.</summary>
+    public int TakeDrawn()
     {
-        v[i * 3] = x; v[i * 3 + 1] = y; v[i * 3 + 2] = ScreenDepth;
-        t[i] = new Vector2(u, w);
+        int n = drawn;
+        drawn = 0;
+        return n;
     }
 
-    void WhiteCorners()
-    {
-        Vector2* uv = (Vector2*)mesh.TexCoords + count;
-        uv[0] = uv[1] = uv[2] = EffectTexture.White;
-    }
-
-    public bool IsEmpty => count == 0;
-
-    /// <summary>Uploads what was written and draws it.</summary>
+    /// <summary>Uploads what was written and draws it, buffer after buffer.</summary>
     public void Draw(RlMaterial material)
     {
-        if (count == 0) return;
-        RL.UpdateMeshBuffer(mesh, 0, mesh.Vertices, count * 3 * sizeof(float), 0);
-        RL.UpdateMeshBuffer(mesh, 3, mesh.Colors, count * 4, 0);
-        if (textured) RL.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, count * 2 * sizeof(float), 0);
-        var part = mesh;
-        part.VertexCount = count;
-        part.TriangleCount = count / 3;
-        RL.DrawMesh(part, material, System.Numerics.Matrix4x4.Identity);
+        chunks[current].vertices = count;
+        chunks[current].indices = indexCount;
+        for (int i = 0; i <= current; i++)
+        {
+            var c = chunks[i];
+            if (c.indices == 0) continue;
+            drawn += c.vertices;
+            device.Draw(c.mesh, c.vertices, c.indices, textured, material);
+        }
     }
 
     public void Dispose()
     {
-        if (!uploaded) return;
-        uploaded = false;
-        RL.UnloadMesh(mesh);
+        for (int i = 0; i < chunks.Count; i++) device.Unload(chunks[i].mesh);
+        chunks.Clear();
+        positions = null;
+        colors = null;
+        uvs = null;
+        indexes = null;
     }
 }
 

@@ -1,3 +1,4 @@
+using RL = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
 using RlMaterial = Raylib_cs.Material;
 
@@ -5,7 +6,7 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Writes everything a camera sees into three batches: opaque shapes, what lies on the ground (shadows and
-/// projector patterns) and see-through shapes with particles, and draws them in that order with one call each.
+/// projector patterns) and see-through shapes with particles, and draws them in that order with one call per buffer.
 /// Shapes are flat-shaded on the CPU under the scene's directional light plus a sky-to-ground ambient. Software
 /// GL pays for every vertex it is given, so faces turned away are dropped here and small round shapes use
 /// coarse meshes.
@@ -14,17 +15,20 @@ internal sealed class WorldPainter : IDisposable
 {
     const float ShadowLift = 0.01f;
     const float DecalLift = 0.02f;
-    /// <summary>Round shapes smaller than this many pixels across use their coarse meshes.</summary>
-    const float SmallPixels = 28f;
+    /// <summary>Round shapes smaller than this many pixels across use their coarse meshes, and their coarsest below <see cref="TinyPixels"/>.</summary>
+    const float SmallPixels = 28f, TinyPixels = 10f;
     /// <summary>A blob sits under its object; moving it by this share of the cast length reads as a cast shadow.</summary>
     const float ShadowCastShare = 0.4f;
     const int DecalSegments = 24;
 
-    readonly VertexBatch opaque = new(1 << 18, textured: false);
-    readonly VertexBatch ground = new(1 << 15, textured: true);
-    readonly VertexBatch translucent = new(1 << 16, textured: true);
+    readonly VertexBatch opaque = new(VertexBatch.MaxVertices, textured: false);
+    readonly VertexBatch ground = new(1 << 14, textured: true);
+    readonly VertexBatch translucent = new(1 << 15, textured: true);
+    /// <summary>Opaque shapes are drawn with their vertex colours alone: no texture to sample, one input less to set up per triangle.</summary>
+    readonly RlMaterial flat;
     readonly Plane[] frustum = new Plane[6];
     readonly Dictionary<int, ShapeMesh> rings = new();
+    readonly Dictionary<Prism, ShapeMesh> prisms = new();
     readonly ParticlePainter particles = new();
 
     Vector3 toLight;
@@ -34,6 +38,19 @@ internal sealed class WorldPainter : IDisposable
     Vector3 viewForward, viewPosition;
     float pixelsPerUnit;
     Color lightColor, ambient;
+
+    const string FlatVertexShader =
+        "#version 330\nin vec3 vertexPosition;\nin vec4 vertexColor;\nuniform mat4 mvp;\nout vec4 colour;\n" +
+        "void main() { colour = vertexColor; gl_Position = mvp * vec4(vertexPosition, 1.0); }\n";
+    const string FlatFragmentShader =
+        "#version 330\nin vec4 colour;\nout vec4 finalColor;\nvoid main() { finalColor = colour; }\n";
+
+    public WorldPainter()
+    {
+        // Should the shader not build, Raylib keeps its default one, which shows the same colours.
+        flat = RL.LoadMaterialDefault();
+        flat.Shader = RL.LoadShaderFromMemory(FlatVertexShader, FlatFragmentShader);
+    }
 
     public void Paint(Camera cam, RenderWorld world, RlMaterial material)
     {
@@ -55,7 +72,7 @@ internal sealed class WorldPainter : IDisposable
             if (c.a <= 0f) continue;
             Bounds b = pr.bounds;
             if (!Camera.TestPlanesAABB(frustum, b)) continue;
-            AddPrimitive(pr, c, c.a < 0.999f ? translucent : opaque, IsSmallOnScreen(b));
+            AddPrimitive(pr, c, c.a < 0.999f ? translucent : opaque);
         }
 
         if (Device.shadows)
@@ -67,7 +84,7 @@ internal sealed class WorldPainter : IDisposable
         for (int i = 0; i < projectors.Count; i++) AddDecal(projectors[i]);
         particles.Paint(cam, translucent);
 
-        opaque.Draw(material);
+        opaque.Draw(flat);
         // Flat patterns and see-through shapes are seen from either side and must not hide what lies behind.
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -108,29 +125,36 @@ internal sealed class WorldPainter : IDisposable
             RlFrame.ToByte(c.a));
     }
 
-    void AddPrimitive(PrimitiveRenderer pr, Color c, VertexBatch batch, bool small)
+    void AddPrimitive(PrimitiveRenderer pr, Color c, VertexBatch batch)
     {
         Matrix4x4 m = pr.transform.localToWorldMatrix;
         bool cull = batch == opaque;
         switch (pr.shape)
         {
             case PrimitiveShape.Box: AddMesh(PrimitiveMeshes.Box, m, c, batch, cull); break;
-            case PrimitiveShape.Sphere: AddMesh(small ? PrimitiveMeshes.SmallSphere : PrimitiveMeshes.Sphere, m, c, batch, cull); break;
-            case PrimitiveShape.Cylinder: AddMesh(small ? PrimitiveMeshes.SmallCylinder : PrimitiveMeshes.Cylinder, m, c, batch, cull); break;
+            case PrimitiveShape.Sphere: AddMesh(PrimitiveMeshes.Sphere[(int)DetailOf(pr, true)], m, c, batch, cull); break;
+            case PrimitiveShape.Cylinder: AddMesh(PrimitiveMeshes.Cylinder[(int)DetailOf(pr, false)], m, c, batch, cull); break;
             case PrimitiveShape.Cone: AddMesh(PrimitiveMeshes.Cone, m, c, batch, cull); break;
             case PrimitiveShape.Plane: AddMesh(PrimitiveMeshes.Plane, m, c, batch, cull); break;
             case PrimitiveShape.Disc: AddMesh(PrimitiveMeshes.Disc, m, c, batch, cull); break;
             case PrimitiveShape.Ring: AddMesh(Ring(pr.innerRadius), m, c, batch, cull); break;
-            case PrimitiveShape.Capsule: AddCapsule(pr, m, c, batch, cull, small); break;
+            case PrimitiveShape.Capsule: AddCapsule(pr, m, c, batch, cull, DetailOf(pr, false)); break;
+            case PrimitiveShape.Prism: if (pr.prism != null) AddMesh(PrismMesh(pr.prism), m, c, batch, cull); break;
         }
     }
 
-    /// <summary>Whether a round shape covers so few pixels that its coarse mesh looks the same.</summary>
-    bool IsSmallOnScreen(in Bounds bounds)
+    /// <summary>
+    /// How finely to cut a round shape: by the pixels across its round section (the whole shape for a sphere,
+    /// the width about its axis otherwise), so a long thin arm is cut as coarsely as it is thin.
+    /// </summary>
+    Detail DetailOf(PrimitiveRenderer pr, bool sphere)
     {
-        if (pixelsPerUnit <= 0f) return false;
-        Vector3 e = bounds.extents;
-        return MathF.Max(e.x, MathF.Max(e.y, e.z)) * 2f * pixelsPerUnit < SmallPixels;
+        if (pixelsPerUnit <= 0f) return Detail.Full;
+        Vector3 s = pr.transform.lossyScale;
+        float across = MathF.Max(MathF.Abs(s.x), MathF.Abs(s.z));
+        if (sphere) across = MathF.Max(across, MathF.Abs(s.y));
+        float pixels = across * pixelsPerUnit;
+        return pixels < TinyPixels ? Detail.Tiny : pixels < SmallPixels ? Detail.Small : Detail.Full;
     }
 
     ShapeMesh Ring(float inner)
@@ -140,17 +164,24 @@ internal sealed class WorldPainter : IDisposable
         return mesh;
     }
 
+    ShapeMesh PrismMesh(Prism prism)
+    {
+        if (!prisms.TryGetValue(prism, out var mesh)) prisms[prism] = mesh = PrimitiveMeshes.Prism(prism);
+        return mesh;
+    }
+
     /// <summary>A capsule keeps round ends: the ends are hemispheres of half the width, the tube takes the rest.</summary>
-    void AddCapsule(PrimitiveRenderer pr, in Matrix4x4 m, Color c, VertexBatch batch, bool cull, bool small)
+    void AddCapsule(PrimitiveRenderer pr, in Matrix4x4 m, Color c, VertexBatch batch, bool cull, Detail detail)
     {
         Vector3 s = pr.transform.lossyScale;
         float height = MathF.Abs(s.y);
         float k = height < 1E-6f ? 1f : MathF.Min(1f, MathF.Abs(s.x) / height);
         float cap = 0.5f - k * 0.5f;
         var capScale = new Vector3(1f, k, 1f);
-        AddMesh(small ? PrimitiveMeshes.SmallUpperHemisphere : PrimitiveMeshes.UpperHemisphere, m * Matrix4x4.TRS(new Vector3(0f, cap, 0f), Quaternion.identity, capScale), c, batch, cull);
-        AddMesh(small ? PrimitiveMeshes.SmallLowerHemisphere : PrimitiveMeshes.LowerHemisphere, m * Matrix4x4.TRS(new Vector3(0f, -cap, 0f), Quaternion.identity, capScale), c, batch, cull);
-        if (k < 1f) AddMesh(small ? PrimitiveMeshes.SmallTube : PrimitiveMeshes.Tube, m * Matrix4x4.TRS(Vector3.zero, Quaternion.identity, new Vector3(1f, 1f - k, 1f)), c, batch, cull);
+        int d = (int)detail;
+        AddMesh(PrimitiveMeshes.UpperHemisphere[d], m * Matrix4x4.TRS(new Vector3(0f, cap, 0f), Quaternion.identity, capScale), c, batch, cull);
+        AddMesh(PrimitiveMeshes.LowerHemisphere[d], m * Matrix4x4.TRS(new Vector3(0f, -cap, 0f), Quaternion.identity, capScale), c, batch, cull);
+        if (k < 1f) AddMesh(PrimitiveMeshes.Tube[d], m * Matrix4x4.TRS(Vector3.zero, Quaternion.identity, new Vector3(1f, 1f - k, 1f)), c, batch, cull);
     }
 
     void AddMesh(ShapeMesh mesh, in Matrix4x4 m, Color c, VertexBatch batch, bool cull)
@@ -164,18 +195,24 @@ internal sealed class WorldPainter : IDisposable
         bool mirrored = det < 0f;
         var corners = mesh.corners;
         var normals = mesh.normals;
-        for (int t = 0; t < normals.Length; t++)
+        var start = mesh.faceStart;
+        for (int f = 0; f < normals.Length; f++)
         {
-            Vector3 ln = normals[t];
+            Vector3 ln = normals[f];
             var n = new Vector3(c00 * ln.x + c01 * ln.y + c02 * ln.z, c10 * ln.x + c11 * ln.y + c12 * ln.z, c20 * ln.x + c21 * ln.y + c22 * ln.z);
             if (mirrored) n = -n;
-            Vector3 a = m.MultiplyPoint3x4(corners[t * 3]);
+            int first = start[f], k = start[f + 1] - first;
+            Vector3 a = m.MultiplyPoint3x4(corners[first]);
             if (cull && Vector3.Dot(n, orthographicView ? viewForward : a - viewPosition) >= 0f) continue;
             Color32 col = Shade(c, n.normalized);
-            Vector3 b = m.MultiplyPoint3x4(corners[t * 3 + 1]);
-            Vector3 d = m.MultiplyPoint3x4(corners[t * 3 + 2]);
-            if (mirrored) batch.Triangle(a, d, b, col);
-            else batch.Triangle(a, b, d, col);
+            int v = batch.Reserve(k, (k - 2) * 3);
+            batch.WorldVertex(v, a, col);
+            for (int i = 1; i < k; i++) batch.WorldVertex(v + i, m.MultiplyPoint3x4(corners[first + i]), col);
+            for (int i = 1; i + 1 < k; i++)
+            {
+                if (mirrored) batch.WorldIndex(v, v + i + 1, v + i);
+                else batch.WorldIndex(v, v + i, v + i + 1);
+            }
         }
     }
 
@@ -189,9 +226,8 @@ internal sealed class WorldPainter : IDisposable
         Vector3 right = Flat(t.right) * (s.size.x * 0.5f * MathF.Abs(scale.x));
         Vector3 fwd = Flat(t.forward) * (s.size.y * 0.5f * MathF.Abs(scale.z));
         var solid = new Color32(0, 0, 0, RlFrame.ToByte(s.opacity));
-        var none = solid.WithAlpha(0);
         float inner = 1f - Math.Clamp(s.softness, 0.05f, 1f);
-        if (s.rectangular) SoftRect(ground, centre, right, fwd, inner, solid, none);
+        if (s.rectangular) SoftRect(ground, centre, right, fwd, inner, solid, solid.WithAlpha(0));
         else ground.SoftSpot(centre - right - fwd, centre + right - fwd, centre + right + fwd, centre - right + fwd, solid);
     }
 
@@ -205,15 +241,23 @@ internal sealed class WorldPainter : IDisposable
     static void SoftEllipse(VertexBatch b, Vector3 c, Vector3 ax, Vector3 ay, float r0, float r1, int segments,
         Color32 inner, Color32 outer, bool fill)
     {
+        // Corners: the inner rim, the outer rim, then the centre.
+        int v = b.Reserve(2 * segments + (fill ? 1 : 0), (fill ? 9 : 6) * segments);
         float step = 2f * MathF.PI / segments;
         for (int i = 0; i < segments; i++)
         {
-            float a0 = i * step, a1 = (i + 1) * step;
-            Vector3 d0 = ax * MathF.Cos(a0) + ay * MathF.Sin(a0), d1 = ax * MathF.Cos(a1) + ay * MathF.Sin(a1);
-            Vector3 i0 = c + d0 * r0, i1 = c + d1 * r0, o0 = c + d0 * r1, o1 = c + d1 * r1;
-            if (fill) b.Triangle(c, i1, i0, inner);
-            b.Triangle(i0, i1, o1, inner, inner, outer);
-            b.Triangle(i0, o1, o0, inner, outer, outer);
+            Vector3 d = ax * MathF.Cos(i * step) + ay * MathF.Sin(i * step);
+            b.WorldVertex(v + i, c + d * r0, inner);
+            b.WorldVertex(v + segments + i, c + d * r1, outer);
+        }
+        if (fill) b.WorldVertex(v + 2 * segments, c, inner);
+        for (int i = 0; i < segments; i++)
+        {
+            int j = (i + 1) % segments;
+            int i0 = v + i, i1 = v + j, o0 = v + segments + i, o1 = v + segments + j;
+            if (fill) b.WorldIndex(v + 2 * segments, i1, i0);
+            b.WorldIndex(i0, i1, o1);
+            b.WorldIndex(i0, o1, o0);
         }
     }
 
@@ -222,16 +266,23 @@ internal sealed class WorldPainter : IDisposable
         float edge = (1f - inner) * MathF.Min(ax.magnitude, ay.magnitude);
         Vector3 ex = ax.normalized * edge, ey = ay.normalized * edge;
         Vector3 ix = ax - ex, iy = ay - ey;
-        // Inner corners, then outer corners, counter-clockwise from (-x, -y).
-        Span<Vector3> i = stackalloc Vector3[] { c - ix - iy, c + ix - iy, c + ix + iy, c - ix + iy };
-        Span<Vector3> o = stackalloc Vector3[] { c - ax - ay, c + ax - ay, c + ax + ay, c - ax + ay };
-        b.Triangle(i[0], i[2], i[1], solid);
-        b.Triangle(i[0], i[3], i[2], solid);
+        // Inner corners 0-3, then outer corners 4-7, counter-clockwise from (-x, -y).
+        int v = b.Reserve(8, 30);
+        b.WorldVertex(v, c - ix - iy, solid);
+        b.WorldVertex(v + 1, c + ix - iy, solid);
+        b.WorldVertex(v + 2, c + ix + iy, solid);
+        b.WorldVertex(v + 3, c - ix + iy, solid);
+        b.WorldVertex(v + 4, c - ax - ay, none);
+        b.WorldVertex(v + 5, c + ax - ay, none);
+        b.WorldVertex(v + 6, c + ax + ay, none);
+        b.WorldVertex(v + 7, c - ax + ay, none);
+        b.WorldIndex(v, v + 2, v + 1);
+        b.WorldIndex(v, v + 3, v + 2);
         for (int k = 0; k < 4; k++)
         {
             int n = (k + 1) % 4;
-            b.Triangle(i[k], o[n], o[k], solid, none, none);
-            b.Triangle(i[k], i[n], o[n], solid, solid, none);
+            b.WorldIndex(v + k, v + 4 + n, v + 4 + k);
+            b.WorldIndex(v + k, v + n, v + 4 + n);
         }
     }
 
@@ -271,8 +322,12 @@ internal sealed class WorldPainter : IDisposable
         }
     }
 
+    /// <summary>Vertices drawn since the last call.</summary>
+    public int TakeDrawn() => opaque.TakeDrawn() + ground.TakeDrawn() + translucent.TakeDrawn();
+
     public void Dispose()
     {
+        RL.UnloadShader(flat.Shader);
         opaque.Dispose();
         ground.Dispose();
         translucent.Dispose();

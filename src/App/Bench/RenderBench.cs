@@ -7,44 +7,76 @@ namespace App.Bench;
 /// <summary>
 /// The drawing benchmark: 70 walking units of about twelve primitives, 200 particles, about 100 UI elements
 /// (screen panels and gauges over half the units) and the town, drawn at
-/// 1280×720 as fast as the machine allows. Reports the median frame time and how it splits between the game's
-/// frame, building the draws and presenting them.
+/// 1280×720 as fast as the machine allows. Reports the median frame time, how it splits between the game's
+/// frame, building the draws and presenting them, the vertices drawn, and the ratio to an empty window measured
+/// in turns with it in the same run (software GL's cost depends on the machine, its load and its thread count, so
+/// only the ratio compares across runs).
 /// </summary>
 public static class RenderBench
 {
     const int Warmup = 120;
-    const int Measured = 600;
+    // The empty window is the same window with the camera and the screen canvas switched off.
+    const int Rounds = 4, Block = 150, Settle = 3;
 
-    public static int Run(Host host, DesktopWindow window)
+    /// <param name="screenshot">Where to write a picture of the scene's last frame, when given.</param>
+    /// <param name="build">Builds another scene to measure and returns its camera; the benchmark scene when none.</param>
+    public static int Run(Host host, DesktopWindow window, string? screenshot = null, Func<Camera>? build = null, string label = "render")
     {
-        BenchScene.Build();
         window.targetFrameRate = static () => 0;
-        var frame = new double[Measured];
-        var draw = new double[Measured];
-        var present = new double[Measured];
-        long last = 0, allocatedBefore = 0;
-        window.Run(Warmup + Measured + 1, i =>
+        var camera = (build ?? BenchScene.Build)();
+        var canvas = GameObject.Find("Canvas");
+        int perCondition = Rounds * Block;
+        var scene = new List<double>(perCondition);
+        var empty = new List<double>(perCondition);
+        var draw = new List<double>(perCondition);
+        var present = new List<double>(perCondition);
+        string? shot = screenshot == null ? null : Path.GetFullPath(screenshot);
+        // Blocks of empty and full frames take turns, so a machine busy with other work weighs on both alike.
+        int measured = Rounds * 2 * Block, total = Warmup + measured + 1;
+        long last = 0, allocatedBefore = 0, allocatedAfter = 0;
+        window.Run(total, i =>
         {
             long now = System.Diagnostics.Stopwatch.GetTimestamp();
-            int m = i - Warmup - 1;
-            if (m >= 0)
+            int done = i - 1 - Warmup;
+            if (done >= 0 && done % Block >= Settle)
             {
-                frame[m] = System.Diagnostics.Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
-                draw[m] = window.Renderer.LastDrawSeconds * 1000.0;
-                present[m] = window.Renderer.LastPresentSeconds * 1000.0;
+                double ms = System.Diagnostics.Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+                if (EmptyBlock(done)) empty.Add(ms);
+                else
+                {
+                    scene.Add(ms);
+                    draw.Add(window.Renderer.LastDrawSeconds * 1000.0);
+                    present.Add(window.Renderer.LastPresentSeconds * 1000.0);
+                }
             }
-            if (i == Warmup) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            int next = i - Warmup;
+            bool show = next < 0 || next >= measured || !EmptyBlock(next);
+            camera.enabled = show;
+            canvas?.SetActive(show);
+            // Allocation is counted over the last block of full frames, past its first frames.
+            if (i == total - 1 - Block + Settle) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            if (i == total - 1)
+            {
+                allocatedAfter = GC.GetAllocatedBytesForCurrentThread();
+                if (shot != null) window.Renderer.RequestScreenshot(shot);
+            }
             last = now;
         });
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        double medianFrame = Median(frame), medianDraw = Median(draw), medianPresent = Median(present);
+        double medianFrame = Median(scene), medianDraw = Median(draw), medianPresent = Median(present), emptyFrame = Median(empty);
+        var r = window.Renderer;
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
-            $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(frame, 0.95):F2} ms; " +
+            $"{label}: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
+            $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(scene, 0.95):F2} ms; " +
             $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
-            $"allocated {allocated / (double)Measured:F1} B/frame"));
-        return 0;
+            $"{r.LastWorldVertices + r.LastScreenVertices} vertices ({r.LastScreenVertices} of them flat on the screen); " +
+            $"allocated {(allocatedAfter - allocatedBefore) / (double)(Block - Settle):F1} B/frame"));
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{label}: empty window {emptyFrame:F2} ms; the scene costs {medianFrame / emptyFrame:F2} times the empty window " +
+            $"(rasteriser threads: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all cores"}; {Rounds} turns of {Block} frames each, after {Warmup} warm-up frames)"));
+        return screenshot == null || r.ScreenshotWritten == true ? 0 : 1;
     }
+
+    static bool EmptyBlock(int frame) => frame / Block % 2 == 0;
 
     static int UiItems()
     {
@@ -59,11 +91,11 @@ public static class RenderBench
         return n;
     }
 
-    static double Median(double[] v) => Percentile(v, 0.5);
+    static double Median(List<double> v) => Percentile(v, 0.5);
 
-    static double Percentile(double[] v, double p)
+    static double Percentile(List<double> v, double p)
     {
-        var copy = (double[])v.Clone();
+        var copy = v.ToArray();
         Array.Sort(copy);
         return copy[Math.Min(copy.Length - 1, (int)(copy.Length * p))];
     }

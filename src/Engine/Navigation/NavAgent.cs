@@ -34,6 +34,9 @@ public sealed class NavAgent : Component, ISlotted
     Vector3[] corners = new Vector3[8];
     int cornerCount, cornerIndex;
     int pathVersion;
+    // The grid's blocking changes looked at so far, and the ground the path keeps to (grown by a cell).
+    int seenChange;
+    float pathMinX, pathMinZ, pathMaxX, pathMaxZ;
     bool repath;
     float blockedTime;
     /// <summary>Walking along a path this frame; agents that stand are not pushed aside by walkers.</summary>
@@ -142,21 +145,54 @@ public sealed class NavAgent : Component, ISlotted
     {
         cornerIndex = 0;
         pathVersion = grid.version;
+        seenChange = grid.changeCount;
         repath = false;
         blockedTime = 0f;
         if (grid.LineOfSight(simulated, destination))
         {
             corners[0] = destination;
             cornerCount = 1;
-            return;
         }
-        int start = grid.CellAt(simulated), goal = grid.CellAt(destination);
-        if (start < 0 || goal < 0 || !world!.finder.Find(grid, start, goal))
+        else
         {
-            cornerCount = 0;
-            return;
+            int start = grid.CellAt(simulated), goal = grid.CellAt(destination);
+            if (start < 0 || goal < 0 || !world!.finder.Find(grid, start, goal))
+            {
+                cornerCount = 0;
+                return;
+            }
+            cornerCount = world.finder.Smooth(grid, simulated, destination, ref corners);
         }
-        cornerCount = world.finder.Smooth(grid, simulated, destination, ref corners);
+        pathMinX = pathMaxX = simulated.x;
+        pathMinZ = pathMaxZ = simulated.z;
+        for (int i = 0; i < cornerCount; i++)
+        {
+            pathMinX = MathF.Min(pathMinX, corners[i].x); pathMaxX = MathF.Max(pathMaxX, corners[i].x);
+            pathMinZ = MathF.Min(pathMinZ, corners[i].z); pathMaxZ = MathF.Max(pathMaxZ, corners[i].z);
+        }
+        pathMinX -= grid.cell; pathMinZ -= grid.cell;
+        pathMaxX += grid.cell; pathMaxZ += grid.cell;
+    }
+
+    /// <summary>Whether cells blocked since the agent last looked lie across the rest of its path.</summary>
+    bool PathBlocked(NavGrid grid)
+    {
+        for (int k = seenChange; k < grid.changeCount; k++)
+        {
+            if (!grid.Blocked(k, out var area)) return true;
+            if (area.xMax < pathMinX || area.xMin > pathMaxX || area.yMax < pathMinZ || area.yMin > pathMaxZ) continue;
+            Vector3 a = simulated;
+            for (int i = cornerIndex; i < cornerCount; i++)
+            {
+                Vector3 b = corners[i];
+                if (MathF.Max(a.x, b.x) >= area.xMin && MathF.Min(a.x, b.x) <= area.xMax && MathF.Max(a.z, b.z) >= area.yMin
+                    && MathF.Min(a.z, b.z) <= area.yMax && !grid.LineOfSight(a, b))
+                    return true;
+                a = b;
+            }
+        }
+        seenChange = grid.changeCount;
+        return false;
     }
 
     /// <summary>Plans again from where the agent stands, to its destination or the nearest reachable point to it.</summary>
@@ -189,7 +225,7 @@ public sealed class NavAgent : Component, ISlotted
             if (cornerCount == 0) currentSpeed = 0f;
             return;
         }
-        if (repath || pathVersion != grid.version)
+        if (repath || pathVersion != grid.version || (seenChange != grid.changeCount && PathBlocked(grid)))
         {
             Replan(grid);
             if (cornerCount == 0) { velocity = Vector3.zero; currentSpeed = 0f; return; }

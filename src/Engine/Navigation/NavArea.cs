@@ -7,6 +7,8 @@ public abstract class NavArea : Component
     Vector3 extent;
     NavigationWorld? world;
     internal int seenVersion = int.MinValue;
+    /// <summary>The cells this obstacle blocks on the grid, as it was last laid.</summary>
+    internal Footprint footprint;
 
     private protected NavArea(Vector3 size) { extent = size; }
 
@@ -14,14 +16,14 @@ public abstract class NavArea : Component
     public Vector3 center
     {
         get => centre;
-        set { centre = value; world?.MarkDirty(); }
+        set { centre = value; world?.MarkChanged(this); }
     }
 
     /// <summary>Size of the box in the object's local space.</summary>
     public Vector3 size
     {
         get => extent;
-        set { extent = value; world?.MarkDirty(); }
+        set { extent = value; world?.MarkChanged(this); }
     }
 
     /// <summary>The world box around the area's corners.</summary>

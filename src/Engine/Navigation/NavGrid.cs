@@ -1,15 +1,35 @@
 namespace Engine;
 
 /// <summary>
+/// What an obstacle blocked when it was last laid on the grid: enough to take exactly those cells back when it
+/// moves or leaves, whatever its transform says by then.
+/// </summary>
+internal struct Footprint
+{
+    public bool placed;
+    public Matrix4x4 toLocal;
+    public Vector3 centre;
+    /// <summary>Half the box grown by the agent radius, in the obstacle's own units.</summary>
+    public float gx, gz;
+    public float yMin, yMax, yCentre;
+    /// <summary>The cells it may cover, inclusive.</summary>
+    public int ax, az, bx, bz;
+}
+
+/// <summary>
 /// The walkable ground rasterised into square cells over the ground plane: a cell is walkable when its centre
 /// lies on a surface and outside every obstacle grown by the agent radius. Each walkable cell keeps the height
 /// of the surface there and the number of its connected region, so searches never chase an unreachable goal.
+/// Surfaces are laid once; obstacles count per cell, so one that moves, comes or goes changes only the cells it
+/// leaves and enters, and the regions are checked only around them.
 /// </summary>
 internal sealed class NavGrid
 {
     /// <summary>Obstacles reaching into this band above the ground block it; higher or lower ones do not.</summary>
     const float AgentHeight = 2f;
     const int MaxCellsPerAxis = 2048;
+    /// <summary>Blocked areas remembered for agents that look at them later; an agent further behind plans again.</summary>
+    const int ChangeLog = 64;
 
     public float cell = 0.5f;
     public float minX, minZ;
@@ -19,13 +39,35 @@ internal sealed class NavGrid
     public int[] region = Array.Empty<int>();
     /// <summary>Counts rebuilds; paths made on an older grid are made again.</summary>
     public int version;
+    /// <summary>Counts the changes since the last rebuild that blocked cells; see <see cref="Blocked"/>.</summary>
+    public int changeCount;
+    /// <summary>Cells on some surface, whatever the obstacles.</summary>
+    bool[] ground = Array.Empty<bool>();
+    /// <summary>How many obstacles cover each cell.</summary>
+    int[] blockers = Array.Empty<int>();
     int[] stack = Array.Empty<int>();
+    int regionCount;
+    // Cells that changed since the last FinishChanges, and whether any of them was blocked.
+    int dx0 = int.MaxValue, dz0 = int.MaxValue, dx1 = -1, dz1 = -1;
+    bool anyBlocked;
+    readonly Rect[] blockedLog = new Rect[ChangeLog];
+    // Scratch of the local region check: a component number per cell of the checked window, and per region.
+    int[] windowMark = Array.Empty<int>();
+    int[] regionMark = Array.Empty<int>();
+    int markStamp;
+    // Scratch of the search that joins two pieces of one region.
+    int[] joinMark = Array.Empty<int>(), queue = new int[JoinSearchCells + 4];
+    int joinStamp;
 
     public bool IsEmpty => nx == 0;
+
+    /// <summary>Whether the grid holds changes that <see cref="FinishChanges"/> has not settled yet.</summary>
+    public bool HasChanges => dx1 >= 0;
 
     public void Build(List<NavArea> surfaces, List<NavArea> obstacles, float cellSize, float agentRadius)
     {
         version++;
+        changeCount = 0;
         cell = cellSize;
         float x0 = float.PositiveInfinity, z0 = float.PositiveInfinity, x1 = float.NegativeInfinity, z1 = float.NegativeInfinity;
         for (int i = 0; i < surfaces.Count; i++)
@@ -34,6 +76,8 @@ internal sealed class NavGrid
             x0 = MathF.Min(x0, b.min.x); z0 = MathF.Min(z0, b.min.z);
             x1 = MathF.Max(x1, b.max.x); z1 = MathF.Max(z1, b.max.z);
         }
+        ClearChanges();
+        for (int i = 0; i < obstacles.Count; i++) obstacles[i].footprint.placed = false;
         if (!(x0 <= x1 && z0 <= z1) || !float.IsFinite(x1 - x0) || !float.IsFinite(z1 - z0))
         {
             nx = nz = 0;
@@ -50,18 +94,32 @@ internal sealed class NavGrid
         nx = Math.Max(1, (int)MathF.Ceiling((x1 - x0) / cell));
         nz = Math.Max(1, (int)MathF.Ceiling((z1 - z0) / cell));
         int cells = nx * nz;
-        if (walkable.Length < cells)
-        {
-            walkable = new bool[cells];
-            height = new float[cells];
-            region = new int[cells];
-            stack = new int[cells];
-        }
-        Array.Clear(walkable, 0, cells);
+        Reserve(cells);
+        Array.Clear(ground, 0, cells);
+        Array.Clear(blockers, 0, cells);
 
         for (int i = 0; i < surfaces.Count; i++) RasteriseSurface(surfaces[i]);
-        for (int i = 0; i < obstacles.Count; i++) RasteriseObstacle(obstacles[i], agentRadius);
+        Array.Copy(ground, walkable, cells);
+        for (int i = 0; i < obstacles.Count; i++) Place(obstacles[i], agentRadius);
+        ClearChanges();
         LabelRegions(cells);
+    }
+
+    /// <summary>Sizes the buffers for a grid of this many cells, so rebuilds and searches of that size allocate nothing.</summary>
+    public void Reserve(int cells)
+    {
+        if (walkable.Length >= cells) return;
+        walkable = new bool[cells];
+        ground = new bool[cells];
+        blockers = new int[cells];
+        height = new float[cells];
+        region = new int[cells];
+        stack = new int[cells];
+        windowMark = new int[cells];
+        regionMark = new int[cells + 1];
+        markStamp = 0;
+        joinMark = new int[cells];
+        joinStamp = 0;
     }
 
     void RasteriseSurface(NavArea s)
@@ -82,32 +140,212 @@ internal sealed class NavGrid
                 Vector3 l = toLocal.MultiplyPoint3x4(new Vector3(wx, wy, wz)) - s.center;
                 if (MathF.Abs(l.x) > half.x || MathF.Abs(l.z) > half.z) continue;
                 int c = z * nx + x;
-                if (walkable[c] && height[c] >= wy) continue;
-                walkable[c] = true;
+                if (ground[c] && height[c] >= wy) continue;
+                ground[c] = true;
                 height[c] = wy;
             }
     }
 
-    void RasteriseObstacle(NavArea o, float radius)
+    /// <summary>Takes an obstacle's cells back (where it was last laid) and lays it where it is now.</summary>
+    public void Move(NavArea o, float radius)
     {
+        Remove(o);
+        Place(o, radius);
+    }
+
+    /// <summary>Takes back the cells an obstacle blocked.</summary>
+    public void Remove(NavArea o)
+    {
+        if (!o.footprint.placed) return;
+        Stamp(o.footprint, -1);
+        o.footprint.placed = false;
+    }
+
+    void Place(NavArea o, float radius)
+    {
+        if (nx == 0) return;
         var t = o.transform;
-        Matrix4x4 toLocal = t.worldToLocalMatrix;
         Vector3 scale = t.lossyScale;
-        // The grown box in the obstacle's own units, so a scaled obstacle still grows by the world radius.
-        float gx = o.size.x * 0.5f + Div(radius, scale.x), gz = o.size.z * 0.5f + Div(radius, scale.z);
         var b = o.WorldBounds();
         b.extents += new Vector3(radius, 0f, radius);
-        CellRange(b, out int ax, out int az, out int bx, out int bz);
+        ref var f = ref o.footprint;
+        f.toLocal = t.worldToLocalMatrix;
+        f.centre = o.center;
+        // The grown box in the obstacle's own units, so a scaled obstacle still grows by the world radius.
+        f.gx = o.size.x * 0.5f + Div(radius, scale.x);
+        f.gz = o.size.z * 0.5f + Div(radius, scale.z);
+        f.yMin = b.min.y;
+        f.yMax = b.max.y;
+        f.yCentre = b.center.y;
+        CellRange(b, out f.ax, out f.az, out f.bx, out f.bz);
+        f.placed = Geometry.IsFinite(b.center) && Geometry.IsFinite(b.extents);
+        if (f.placed) Stamp(f, 1);
+    }
+
+    /// <summary>Adds <paramref name="delta"/> to the count of every cell the footprint covers, noting cells that open or close.</summary>
+    void Stamp(in Footprint f, int delta)
+    {
+        for (int z = f.az; z <= f.bz; z++)
+            for (int x = f.ax; x <= f.bx; x++)
+            {
+                int c = z * nx + x;
+                if (!ground[c]) continue;
+                float h = height[c];
+                if (f.yMax < h || f.yMin > h + AgentHeight) continue;
+                Vector3 l = f.toLocal.MultiplyPoint3x4(new Vector3(CentreX(x), f.yCentre, CentreZ(z))) - f.centre;
+                if (MathF.Abs(l.x) > f.gx || MathF.Abs(l.z) > f.gz) continue;
+                int was = blockers[c];
+                blockers[c] = was + delta;
+                if ((was == 0) == (was + delta == 0)) continue;
+                walkable[c] = was + delta == 0;
+                if (!walkable[c])
+                {
+                    region[c] = -1;
+                    anyBlocked = true;
+                }
+                dx0 = Math.Min(dx0, x); dz0 = Math.Min(dz0, z);
+                dx1 = Math.Max(dx1, x); dz1 = Math.Max(dz1, z);
+            }
+    }
+
+    void ClearChanges()
+    {
+        dx0 = dz0 = int.MaxValue;
+        dx1 = dz1 = -1;
+        anyBlocked = false;
+    }
+
+    /// <summary>
+    /// Settles the cells changed since the last call: the regions around them are checked (all are numbered
+    /// again only when a region may have split or joined another), and an area where cells were blocked is
+    /// logged for the agents whose paths cross it.
+    /// </summary>
+    public void FinishChanges()
+    {
+        if (!HasChanges) return;
+        int ax = Math.Max(0, dx0 - 1), az = Math.Max(0, dz0 - 1), bx = Math.Min(nx - 1, dx1 + 1), bz = Math.Min(nz - 1, dz1 + 1);
+        if (!SettleRegions(ax, az, bx, bz)) LabelRegions(nx * nz);
+        if (anyBlocked)
+        {
+            blockedLog[changeCount % ChangeLog] = new Rect(minX + dx0 * cell, minZ + dz0 * cell, (dx1 - dx0 + 1) * cell, (dz1 - dz0 + 1) * cell);
+            changeCount++;
+        }
+        ClearChanges();
+    }
+
+    /// <summary>
+    /// The world rectangle (x and z) of the blocking change number <paramref name="index"/>; false when it is
+    /// too old to be remembered.
+    /// </summary>
+    public bool Blocked(int index, out Rect area)
+    {
+        area = default;
+        if (index < 0 || index >= changeCount || changeCount - index > ChangeLog) return false;
+        area = blockedLog[index % ChangeLog];
+        return true;
+    }
+
+    /// <summary>
+    /// Gives the walkable cells of a window round the changes their region: within the window each connected
+    /// piece must hold cells of one region at most, and a region with two pieces must still join them outside
+    /// the window (an obstacle closing a gap beside another usually leaves a way round); false when not, since
+    /// then a region may have split or two may have joined.
+    /// </summary>
+    bool SettleRegions(int ax, int az, int bx, int bz)
+    {
+        int w = bx - ax + 1;
+        if (markStamp > int.MaxValue - (w * (bz - az + 1) + 2))
+        {
+            Array.Clear(windowMark);
+            Array.Clear(regionMark);
+            markStamp = 0;
+        }
+        int first = markStamp + 1;
         for (int z = az; z <= bz; z++)
             for (int x = ax; x <= bx; x++)
             {
                 int c = z * nx + x;
-                if (!walkable[c]) continue;
-                float h = height[c];
-                if (b.max.y < h || b.min.y > h + AgentHeight) continue;
-                Vector3 l = toLocal.MultiplyPoint3x4(new Vector3(CentreX(x), b.center.y, CentreZ(z))) - o.center;
-                if (MathF.Abs(l.x) <= gx && MathF.Abs(l.z) <= gz) walkable[c] = false;
+                int k = (z - az) * w + (x - ax);
+                if (!walkable[c] || windowMark[k] >= first) continue;
+                int piece = ++markStamp;
+                // Flood the piece within the window, noting the one region it may hold.
+                int label = -1, top = 0, fresh = 0;
+                stack[top++] = c;
+                windowMark[k] = piece;
+                while (top > 0)
+                {
+                    int q = stack[--top];
+                    int r = region[q];
+                    if (r < 0) stack[stack.Length - 1 - fresh++] = q;
+                    else if (label < 0) label = r;
+                    else if (label != r) return false;
+                    int qz = q / nx, qx = q - qz * nx;
+                    if (qx > ax) Push(q - 1, qx - 1, qz, ax, az, w, piece, ref top);
+                    if (qx < bx) Push(q + 1, qx + 1, qz, ax, az, w, piece, ref top);
+                    if (qz > az) Push(q - nx, qx, qz - 1, ax, az, w, piece, ref top);
+                    if (qz < bz) Push(q + nx, qx, qz + 1, ax, az, w, piece, ref top);
+                }
+                if (label < 0)
+                {
+                    if (regionCount >= regionMark.Length) return false;
+                    label = regionCount++;
+                }
+                else if (regionMark[label] >= first)
+                {
+                    if (!Joined(c, regionMark[label], ax, az, bx, bz)) return false;
+                    continue;
+                }
+                regionMark[label] = piece;
+                for (int i = 0; i < fresh; i++) region[stack[stack.Length - 1 - i]] = label;
             }
+        return true;
+    }
+
+    /// <summary>Cells a search for a way between two pieces may visit before the regions are numbered again instead.</summary>
+    const int JoinSearchCells = 8192;
+
+    /// <summary>
+    /// Whether walkable ground leads from cell <paramref name="from"/> to the piece numbered
+    /// <paramref name="piece"/> of the window, searched breadth first from the nearest cells out. The pieces's
+    /// fresh cells are labelled by the caller before this runs, so only the visit marks are used.
+    /// </summary>
+    bool Joined(int from, int piece, int ax, int az, int bx, int bz)
+    {
+        int w = bx - ax + 1;
+        if (++joinStamp == int.MaxValue)
+        {
+            Array.Clear(joinMark);
+            joinStamp = 1;
+        }
+        int head = 0, tail = 0;
+        queue[tail++] = from;
+        joinMark[from] = joinStamp;
+        while (head < tail && tail < JoinSearchCells)
+        {
+            int c = queue[head++];
+            int cz = c / nx, cx = c - cz * nx;
+            if (cx >= ax && cx <= bx && cz >= az && cz <= bz && windowMark[(cz - az) * w + (cx - ax)] == piece) return true;
+            if (cx > 0) Enqueue(c - 1, ref tail);
+            if (cx < nx - 1) Enqueue(c + 1, ref tail);
+            if (cz > 0) Enqueue(c - nx, ref tail);
+            if (cz < nz - 1) Enqueue(c + nx, ref tail);
+        }
+        return false;
+    }
+
+    void Enqueue(int c, ref int tail)
+    {
+        if (!walkable[c] || joinMark[c] == joinStamp || tail >= queue.Length) return;
+        joinMark[c] = joinStamp;
+        queue[tail++] = c;
+    }
+
+    void Push(int c, int x, int z, int ax, int az, int w, int piece, ref int top)
+    {
+        int k = (z - az) * w + (x - ax);
+        if (!walkable[c] || windowMark[k] == piece) return;
+        windowMark[k] = piece;
+        stack[top++] = c;
     }
 
     static float Div(float a, float b) => MathF.Abs(b) < 1E-6f ? a : a / MathF.Abs(b);
@@ -137,6 +375,7 @@ internal sealed class NavGrid
             }
             next++;
         }
+        regionCount = next;
     }
 
     void Visit(int n, int label, ref int top)

@@ -1,9 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// The walkable ground of one host and its agents. The ground is rasterised again whenever a surface or an
-/// obstacle appears, leaves, moves or changes size; every frame each agent walks, then overlapping agents are
-/// eased apart, then positions are written to the transforms.
+/// The walkable ground of one host and its agents. The ground is rasterised again whenever a surface appears,
+/// leaves, moves or changes size; an obstacle that does so changes only the cells it leaves and enters, and
+/// only agents whose paths cross cells it blocked plan again. Every frame each agent walks, then overlapping
+/// agents are eased apart, then positions are written to the transforms.
 /// </summary>
 public sealed class NavigationWorld : IFrameSystem
 {
@@ -25,6 +26,49 @@ public sealed class NavigationWorld : IFrameSystem
     float[] pushX = new float[256], pushZ = new float[256];
 
     public FramePhase Phase => FramePhase.Navigation;
+
+    public NavigationWorld()
+    {
+        if (Host.HasCurrent) Host.Current.Scenes.sceneLoaded += _ => Prepare();
+    }
+
+    /// <summary>
+    /// Lays the ground and sizes every buffer the frames will need for it (path searches, agent separation),
+    /// so a battle's first frames allocate nothing, and makes one short search so its code is compiled before
+    /// the first frame; done when a scene has loaded.
+    /// </summary>
+    public void Prepare()
+    {
+        EnsureBuilt();
+        int cells = grid.nx * grid.nz;
+        finder.Reserve(cells, grid.nx + grid.nz);
+        int n = Math.Max(agents.Count * 2, 256);
+        if (bucketItems.Length < n) bucketItems = new int[n];
+        if (pushX.Length < n)
+        {
+            pushX = new float[n];
+            pushZ = new float[n];
+        }
+        // Buckets are at least half a unit; cells may be smaller.
+        int buckets = (int)MathF.Ceiling(grid.nx * grid.cell / 0.5f) * (int)MathF.Ceiling(grid.nz * grid.cell / 0.5f);
+        if (bucketStart.Length < buckets + 1) bucketStart = new int[buckets + 1];
+        if (bucketFill.Length < buckets) bucketFill = new int[buckets];
+        WarmUp(cells);
+    }
+
+    void WarmUp(int cells)
+    {
+        int a = 0;
+        while (a < cells && !grid.walkable[a]) a++;
+        int b = Math.Min(cells - 1, a + 64);
+        while (b > a && (!grid.walkable[b] || grid.region[b] != grid.region[a])) b--;
+        if (b <= a) return;
+        Vector3 from = grid.Centre(a), to = grid.Centre(b);
+        if (finder.Find(grid, a, b)) finder.Smooth(grid, from, to, ref warmCorners);
+        grid.Sample(to, 1f, grid.region[a], out _);
+    }
+
+    Vector3[] warmCorners = new Vector3[8];
 
     /// <summary>Side of a navigation cell in world units.</summary>
     public float cellSize
@@ -51,17 +95,41 @@ public sealed class NavigationWorld : IFrameSystem
 
     internal void Add(NavArea a)
     {
-        (a is NavSurface ? surfaces : obstacles).Add(a);
-        dirty = true;
+        if (a is NavSurface)
+        {
+            surfaces.Add(a);
+            dirty = true;
+            return;
+        }
+        obstacles.Add(a);
+        a.footprint.placed = false;
+        // Laid on the grid at the next look.
+        a.seenVersion = int.MinValue;
     }
 
     internal void Remove(NavArea a)
     {
-        (a is NavSurface ? surfaces : obstacles).Remove(a);
-        dirty = true;
+        if (a is NavSurface)
+        {
+            surfaces.Remove(a);
+            dirty = true;
+            return;
+        }
+        obstacles.Remove(a);
+        if (dirty) a.footprint.placed = false;
+        else
+        {
+            grid.Remove(a);
+            grid.FinishChanges();
+        }
     }
 
-    internal void MarkDirty() => dirty = true;
+    /// <summary>An area's box changed size or place within its object.</summary>
+    internal void MarkChanged(NavArea a)
+    {
+        if (a is NavSurface) dirty = true;
+        else a.seenVersion = int.MinValue;
+    }
 
     internal void Add(NavAgent a) => agents.Add(a);
 
@@ -69,11 +137,24 @@ public sealed class NavigationWorld : IFrameSystem
 
     void EnsureBuilt()
     {
-        if (!dirty && !Moved(surfaces) && !Moved(obstacles)) return;
-        grid.Build(surfaces, obstacles, cell, clearance);
-        Seen(surfaces);
-        Seen(obstacles);
-        dirty = false;
+        if (dirty || Moved(surfaces))
+        {
+            grid.Build(surfaces, obstacles, cell, clearance);
+            Seen(surfaces);
+            Seen(obstacles);
+            dirty = false;
+            return;
+        }
+        for (int i = 0; i < obstacles.Count; i++)
+        {
+            var o = obstacles[i];
+            int v = o.transform.version;
+            if (v == o.seenVersion) continue;
+            o.seenVersion = v;
+            grid.Move(o, clearance);
+            // Each obstacle settles on its own, so the regions are checked round it and not over the span of all.
+            grid.FinishChanges();
+        }
     }
 
     static bool Moved(List<NavArea> list)

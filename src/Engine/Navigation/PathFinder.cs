@@ -24,10 +24,12 @@ internal sealed class PathFinder
         public int cell;
     }
 
-    /// <summary>Searches from cell to cell of one region; false when the goal cannot be reached.</summary>
-    public bool Find(NavGrid grid, int start, int goal)
+    /// <summary>
+    /// Sizes the buffers for searches over a grid of <paramref name="cells"/> cells with paths of about
+    /// <paramref name="pathCells"/> cells, so they allocate nothing.
+    /// </summary>
+    public void Reserve(int cells, int pathCells)
     {
-        int nx = grid.nx, nz = grid.nz, cells = nx * nz;
         if (cost.Length < cells)
         {
             cost = new float[cells];
@@ -35,6 +37,18 @@ internal sealed class PathFinder
             state = new int[cells];
             stamp = 0;
         }
+        // The open list of a search holds a band of cells along its way; a quarter of the grid is ample.
+        int open = Math.Max(256, cells / 4);
+        if (heap.Length < open) heap = new Entry[open];
+        int longest = Math.Max(256, pathCells * 4);
+        if (path.Length < longest) path = new int[longest];
+    }
+
+    /// <summary>Searches from cell to cell of one region; false when the goal cannot be reached.</summary>
+    public bool Find(NavGrid grid, int start, int goal)
+    {
+        int nx = grid.nx, nz = grid.nz, cells = nx * nz;
+        if (cost.Length < cells) Reserve(cells, nx + nz);
         stamp += 2;
         if (stamp >= int.MaxValue - 2)
         {

@@ -99,10 +99,10 @@ public sealed class GameObject
         if (!includeInactive && !activeInHierarchyFlag) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        var kids = transform.Children;
-        for (int i = 0; i < kids.Count; i++)
+        var t = transform;
+        for (int i = 0; i < t.childCount; i++)
         {
-            var found = kids[i].gameObject.GetComponentInChildren<T>(includeInactive);
+            var found = t.GetChild(i).gameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -120,8 +120,8 @@ public sealed class GameObject
         if (!includeInactive && !activeInHierarchyFlag) return;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is T t && !components[i].destroyed) results.Add(t);
-        var kids = transform.Children;
-        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.CollectInChildren(results, includeInactive);
+        var tr = transform;
+        for (int i = 0; i < tr.childCount; i++) tr.GetChild(i).gameObject.CollectInChildren(results, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -147,8 +147,8 @@ public sealed class GameObject
     {
         destroyRequested = true;
         for (int i = 0; i < components.Count; i++) components[i].doomed = true;
-        var kids = transform.Children;
-        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.MarkDestroyRequested();
+        var t = transform;
+        for (int i = 0; i < t.childCount; i++) t.GetChild(i).gameObject.MarkDestroyRequested();
     }
 
     /// <summary>Removes a component at the end of the frame.</summary>
@@ -190,8 +190,8 @@ public sealed class GameObject
         {
             for (int i = 0; i < components.Count; i++) Deactivate(components[i]);
         }
-        var kids = transform.Children;
-        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.RefreshActive();
+        var t = transform;
+        for (int i = 0; i < t.childCount; i++) t.GetChild(i).gameObject.RefreshActive();
     }
 
     internal void RefreshComponent(Component c)
@@ -231,12 +231,12 @@ public sealed class GameObject
     {
         if (destroyed) return;
         destroyRequested = true;
-        var kids = transform.Children;
-        while (kids.Count > 0)
+        var t = transform;
+        while (t.childCount > 0)
         {
-            var child = kids[^1].gameObject;
-            child.DestroyNow();
-            if (kids.Count > 0 && kids[^1].gameObject == child) kids.RemoveAt(kids.Count - 1);
+            var last = t.GetChild(t.childCount - 1);
+            last.gameObject.DestroyNow();
+            if (t.childCount > 0 && t.GetChild(t.childCount - 1) == last) t.RemoveChild(last);
         }
         if (activeInHierarchyFlag)
         {
@@ -247,7 +247,7 @@ public sealed class GameObject
         destroyed = true;
         if (transform.parent is { } parent)
         {
-            parent.Children.Remove(transform);
+            parent.RemoveChild(transform);
             parent.ChildChanged();
         }
         Host.Current.Unregister(this);

@@ -4,11 +4,14 @@ namespace Engine;
 /// Placement of a <see cref="GameObject"/> in its parent's space. World values are cached and recomputed
 /// only after a change of this transform or one of its parents.
 /// </summary>
-public class Transform
+public class Transform : ISlotted
 {
     GameObject? owner;
     Transform? parentTransform;
-    readonly List<Transform> children = new();
+    // In order; each child knows its place, so one leaving is taken out without a search among its siblings.
+    readonly OrderedSlots<Transform> children = new();
+    int siblingSlot = -1;
+    int ISlotted.Slot { get => siblingSlot; set => siblingSlot = value; }
     Vector3 localPos;
     Quaternion localRot = Quaternion.identity;
     Vector3 localScl = Vector3.one;
@@ -211,7 +214,7 @@ public class Transform
         if (parentTransform == null) return;
         var list = parentTransform.children;
         list.Remove(this);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        list.Insert(index, this);
         parentTransform.version++;
         parentTransform.ChildChanged();
     }
@@ -228,15 +231,16 @@ public class Transform
     /// <summary>The direct child with the name, or none.</summary>
     public Transform? Find(string childName)
     {
-        foreach (var c in children) if (c.owner!.name == childName) return c;
+        for (int i = 0; i < children.Count; i++) if (children[i].owner!.name == childName) return children[i];
         return null;
     }
 
     /// <summary>The first descendant with the name, depth first, or none.</summary>
     public Transform? FindDeep(string childName)
     {
-        foreach (var c in children)
+        for (int i = 0; i < children.Count; i++)
         {
+            var c = children[i];
             if (c.owner!.name == childName) return c;
             var d = c.FindDeep(childName);
             if (d != null) return d;
@@ -246,10 +250,11 @@ public class Transform
 
     public void DetachChildren()
     {
-        while (children.Count > 0) children[^1].SetParent(null, true);
+        while (children.Count > 0) children.Last!.SetParent(null, true);
     }
 
-    internal List<Transform> Children => children;
+    /// <summary>Takes a child out of the list without changing its placement (an object being destroyed).</summary>
+    internal void RemoveChild(Transform child) => children.Remove(child);
 
     /// <summary>A child moved, turned, resized, came, went, changed its activity or its order.</summary>
     internal void ChildChanged()

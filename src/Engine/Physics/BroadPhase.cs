@@ -22,6 +22,7 @@ internal sealed class BroadPhase
     int[] cellStart = new int[2];
     int[] cellFill = new int[1];
     int[] items = new int[64];
+    int itemCount;
     int[] large = new int[8];
     int largeCount;
     int[] rx0 = new int[64], rz0 = new int[64], rx1 = new int[64], rz1 = new int[64];
@@ -30,6 +31,10 @@ internal sealed class BroadPhase
     int[] stamps = new int[64];
     int stamp;
     int[] found = new int[64];
+    // Cells already visited by the current sweep.
+    int[] cellStamps = new int[1];
+    int cellStamp;
+    int[] cellsFound = new int[64];
 
     public int LargeCount => largeCount;
     public int Large(int i) => large[i];
@@ -88,6 +93,11 @@ internal sealed class BroadPhase
         int cells = nx * nz;
         if (cellStart.Length < cells + 1) cellStart = new int[cells + 1];
         if (cellFill.Length < cells) cellFill = new int[cells];
+        if (cellStamps.Length < cells)
+        {
+            cellStamps = new int[cells];
+            cellStamp = 0;
+        }
         Array.Clear(cellStart, 0, cells + 1);
 
         int total = 0;
@@ -103,6 +113,7 @@ internal sealed class BroadPhase
             total += (bx - ax + 1) * (bz - az + 1);
         }
         for (int c = 0; c < cells; c++) cellStart[c + 1] += cellStart[c];
+        itemCount = total;
         if (items.Length < total) items = new int[Math.Max(total, items.Length * 2)];
         Array.Copy(cellStart, cellFill, cells);
         for (int i = 0; i < n; i++)
@@ -117,6 +128,17 @@ internal sealed class BroadPhase
 
     int CellX(float x) => Math.Clamp((int)MathF.Floor((x - minX) / cell), 0, nx - 1);
     int CellZ(float z) => Math.Clamp((int)MathF.Floor((z - minZ) / cell), 0, nz - 1);
+
+    /// <summary>
+    /// Sizes the query buffers for this many colliders and the present cells, and leaves room for the colliders
+    /// to move onto more cells than they cover now.
+    /// </summary>
+    public void Reserve(int colliders)
+    {
+        if (items.Length < itemCount * 2) items = new int[itemCount * 2];
+        if (found.Length < colliders) found = new int[colliders];
+        if (cellsFound.Length < nx * nz) cellsFound = new int[nx * nz];
+    }
 
     /// <summary>Starts a query: indices marked in it count once.</summary>
     public void BeginQuery()
@@ -168,6 +190,51 @@ internal sealed class BroadPhase
         if (count == found.Length) Array.Resize(ref found, count * 2);
         found[count++] = index;
     }
+
+    /// <summary>Starts a sweep: cells handed out by <see cref="CellsUnder"/> come once each until the next start.</summary>
+    public void BeginSweep()
+    {
+        if (++cellStamp == int.MaxValue)
+        {
+            Array.Clear(cellStamps);
+            cellStamp = 1;
+        }
+    }
+
+    /// <summary>
+    /// The cells under a rectangle of the ground plane not handed out yet in this sweep, in a buffer valid
+    /// until the next call.
+    /// </summary>
+    public ReadOnlySpan<int> CellsUnder(float x0, float z0, float x1, float z1)
+    {
+        if (nx == 0 || x1 < minX || z1 < minZ || x0 > minX + nx * cell || z0 > minZ + nz * cell) return default;
+        int ax = CellX(x0), az = CellZ(z0), bx = CellX(x1), bz = CellZ(z1);
+        int count = 0;
+        for (int z = az; z <= bz; z++)
+            for (int x = ax; x <= bx; x++)
+            {
+                int c = z * nx + x;
+                if (cellStamps[c] == cellStamp) continue;
+                cellStamps[c] = cellStamp;
+                if (count == cellsFound.Length) Array.Resize(ref cellsFound, count * 2);
+                cellsFound[count++] = c;
+            }
+        return new ReadOnlySpan<int>(cellsFound, 0, count);
+    }
+
+    /// <summary>
+    /// Narrows [<paramref name="t0"/>, <paramref name="t1"/>] along a ray to where its ground track lies over
+    /// the grid grown by <paramref name="grow"/>; false when it never does.
+    /// </summary>
+    public bool Clip(Vector3 origin, Vector3 direction, float grow, ref float t0, ref float t1)
+    {
+        if (nx == 0) return false;
+        return Clip(origin.x, direction.x, minX - grow, minX + nx * cell + grow, ref t0, ref t1)
+            && Clip(origin.z, direction.z, minZ - grow, minZ + nz * cell + grow, ref t0, ref t1);
+    }
+
+    /// <summary>Side of a cell in world units.</summary>
+    public float CellSize => cell;
 
     /// <summary>Walks the cells a ray's ground track crosses, nearest first.</summary>
     public RayCells Walk(Vector3 origin, Vector3 direction, float maxDistance)

@@ -39,7 +39,26 @@ public sealed class PhysicsWorld : IFrameSystem
     /// <summary>How many fixed steps the last frame ran (0 when the frame was shorter than a step or paused).</summary>
     public int stepsLastFrame { get; private set; }
 
-    public PhysicsWorld() => Array.Fill(layerCollision, ~0);
+    public PhysicsWorld()
+    {
+        Array.Fill(layerCollision, ~0);
+        if (Host.HasCurrent) Host.Current.Scenes.sceneLoaded += _ => Prepare();
+    }
+
+    /// <summary>
+    /// Lays the colliders on the grid and sizes the query buffers for them, so a battle's first frames allocate
+    /// nothing, and casts once narrow and once wide so their code is compiled before the first frame; done when a
+    /// scene has loaded.
+    /// </summary>
+    public void Prepare()
+    {
+        SyncTransforms();
+        grid.Reserve(colliders.Count);
+        if (events.Capacity < colliders.Count) events.Capacity = colliders.Count;
+        if (overlapScratch.Capacity < colliders.Count) overlapScratch.Capacity = colliders.Count;
+        Cast(Vector3.zero, 0.1f, Vector3.forward, out _, 1f, Layers.AllMask, QueryTriggers.Ignore);
+        Cast(Vector3.zero, 1f, Vector3.forward, out _, 1f, Layers.AllMask, QueryTriggers.Ignore);
+    }
 
     // ---- registration ----
 
@@ -147,27 +166,18 @@ public sealed class PhysicsWorld : IFrameSystem
             origin = origin, direction = d, radius = MathF.Max(0f, radius), best = maxDistance,
             mask = layerMask, found = -1, triggers = queryTriggers,
         };
+        grid.BeginQuery();
+        for (int i = 0; i < grid.LargeCount; i++) TestCast(grid.Large(i), ref q);
         if (q.radius <= BroadPhase.Margin)
         {
-            grid.BeginQuery();
-            for (int i = 0; i < grid.LargeCount; i++) TestCast(grid.Large(i), ref q);
             var walk = grid.Walk(origin, d, q.best);
             while (walk.Next(out int cell, out float exit))
             {
-                for (int k = grid.CellStart(cell), end = grid.CellStart(cell + 1); k < end; k++) TestCast(grid.CellItem(k), ref q);
+                TestCell(cell, ref q);
                 if (q.found >= 0 && q.best <= exit) break;
             }
         }
-        else
-        {
-            // A wide sphere reaches colliders in cells beside its centre line: test everything under its sweep.
-            float reach = MathF.Min(q.best, 1E+5f);
-            var sweep = new Bounds(origin, Vector3.zero);
-            sweep.Encapsulate(origin + d * reach);
-            sweep.extents += new Vector3(q.radius, q.radius, q.radius);
-            var candidates = grid.Gather(sweep);
-            for (int i = 0; i < candidates.Length; i++) TestCastGathered(candidates[i], ref q);
-        }
+        else SweepWide(ref q);
         if (q.found < 0) return false;
         var c = colliders[q.found];
         hit = new RaycastHit
@@ -178,6 +188,35 @@ public sealed class PhysicsWorld : IFrameSystem
             point = origin + d * q.best - q.normal * q.radius,
         };
         return true;
+    }
+
+    void TestCell(int cell, ref CastQuery q)
+    {
+        for (int k = grid.CellStart(cell), end = grid.CellStart(cell + 1); k < end; k++) TestCast(grid.CellItem(k), ref q);
+    }
+
+    /// <summary>
+    /// A sphere wider than the room every collider has round its cells reaches into cells beside its centre
+    /// line: the sweep goes along the line a cell's length at a time and visits the cells under each stretch
+    /// grown by what the radius exceeds that room, nearest first, so it stops soon after the first hit.
+    /// </summary>
+    void SweepWide(ref CastQuery q)
+    {
+        float reach = q.radius - BroadPhase.Margin;
+        float t = 0f, end = q.best;
+        if (!grid.Clip(q.origin, q.direction, reach, ref t, ref end)) return;
+        // Steps of one cell along the ground; a ray straight up or down stays over the same cells.
+        float flat = MathF.Sqrt(q.direction.x * q.direction.x + q.direction.z * q.direction.z);
+        float step = flat > 1E-6f ? grid.CellSize / flat : float.PositiveInfinity;
+        grid.BeginSweep();
+        for (; t <= end; t += step)
+        {
+            float t1 = MathF.Min(end, t + step);
+            Vector3 a = q.origin + q.direction * t, b = q.origin + q.direction * t1;
+            var cells = grid.CellsUnder(MathF.Min(a.x, b.x) - reach, MathF.Min(a.z, b.z) - reach, MathF.Max(a.x, b.x) + reach, MathF.Max(a.z, b.z) + reach);
+            for (int i = 0; i < cells.Length; i++) TestCell(cells[i], ref q);
+            if ((q.found >= 0 && q.best <= t1) || t1 >= end) break;
+        }
     }
 
     void TestCast(int index, ref CastQuery q)

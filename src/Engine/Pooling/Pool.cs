@@ -152,12 +152,11 @@ public sealed class Pool
 
     void CollectPooledDescendants(Transform t)
     {
-        var kids = t.Children;
-        for (int i = 0; i < kids.Count; i++)
+        for (int i = 0; i < t.childCount; i++)
         {
-            var child = kids[i].gameObject;
+            var child = t.GetChild(i).gameObject;
             if (child.template != null && spawned.Contains(child)) despawnBuffer.Add(child);
-            else CollectPooledDescendants(kids[i]);
+            else CollectPooledDescendants(child.transform);
         }
     }
 
@@ -189,10 +188,10 @@ public sealed class Pool
         var comps = go.Components;
         for (int i = 0; i < comps.Count; i++)
             if (!comps[i].destroyed) hookBuffer.Add(comps[i]);
-        var kids = go.transform.Children;
-        for (int i = 0; i < kids.Count; i++)
+        var t = go.transform;
+        for (int i = 0; i < t.childCount; i++)
         {
-            var child = kids[i].gameObject;
+            var child = t.GetChild(i).gameObject;
             if (child.template != null) continue;
             CollectHooks(child);
         }

@@ -46,6 +46,13 @@ public static class StoredSettings
     public static void SetInt(string key, int value) => store.Set(key, SettingValue.Of(value));
     public static void SetFloat(string key, float value) => store.Set(key, SettingValue.Of(value));
     public static void SetString(string key, string value) => store.Set(key, SettingValue.Of(value ?? ""));
+
+    /// <summary>
+    /// Stores the text that UTF-8 <paramref name="pieces"/> make in order, as <see cref="SetString"/> would store
+    /// it, without building it: a long list kept as one piece per element makes new bytes only for the elements
+    /// that changed. The pieces are kept as given and must never change afterwards.
+    /// </summary>
+    public static void SetStringPieces(string key, byte[][] pieces) => store.Set(key, SettingValue.Of(pieces));
     public static bool HasKey(string key) => store.HasKey(key);
     public static void DeleteKey(string key) => store.Delete(key);
     public static void DeleteAll() => store.DeleteAll();
@@ -81,14 +88,44 @@ internal readonly struct SettingValue
     public readonly int i;
     public readonly float f;
     public readonly string? s;
+    /// <summary>A text kept as UTF-8 pieces instead of <see cref="s"/>.</summary>
+    public readonly byte[][]? pieces;
 
-    SettingValue(SettingKind kind, int i, float f, string? s) { this.kind = kind; this.i = i; this.f = f; this.s = s; }
+    SettingValue(SettingKind kind, int i, float f, string? s, byte[][]? pieces = null)
+    {
+        this.kind = kind; this.i = i; this.f = f; this.s = s; this.pieces = pieces;
+    }
 
     public static SettingValue Of(int v) => new(SettingKind.Int, v, 0f, null);
     public static SettingValue Of(float v) => new(SettingKind.Float, 0, v, null);
     public static SettingValue Of(string v) => new(SettingKind.String, 0, 0f, v);
+    public static SettingValue Of(byte[][] pieces) => new(SettingKind.String, 0, 0f, null, pieces);
 
-    public bool Same(SettingValue o) => kind == o.kind && i == o.i && f.Equals(o.f) && s == o.s;
+    public bool Same(SettingValue o) => kind == o.kind && i == o.i && f.Equals(o.f) && s == o.s && SamePieces(pieces, o.pieces);
+
+    static bool SamePieces(byte[][]? a, byte[][]? b)
+    {
+        if (a == b) return true;
+        if (a == null || b == null || a.Length != b.Length) return false;
+        for (int k = 0; k < a.Length; k++) if (a[k] != b[k]) return false;
+        return true;
+    }
+
+    /// <summary>The text, built from its pieces when it is kept in pieces.</summary>
+    public string Text()
+    {
+        if (s != null || pieces == null) return s ?? "";
+        int length = 0;
+        foreach (var p in pieces) length += p.Length;
+        var all = new byte[length];
+        int at = 0;
+        foreach (var p in pieces)
+        {
+            p.CopyTo(all, at);
+            at += p.Length;
+        }
+        return System.Text.Encoding.UTF8.GetString(all);
+    }
 }
 
 internal sealed class SettingsStore
@@ -104,9 +141,11 @@ internal sealed class SettingsStore
     // Only a main file that was read whole or written whole by us may become the last good copy (writer side).
     bool mainIsGood;
 
-    int lastSnapshotSize;
     readonly object writeGate = new();
-    (ArraySegment<byte> bytes, bool whole)? queued;
+    (KeyValuePair<string, SettingValue>[] values, bool whole)? queued;
+    // The writer's own buffers, reused from save to save.
+    readonly System.Buffers.ArrayBufferWriter<byte> output = new(64 * 1024);
+    Utf8JsonWriter? json;
     bool writerRunning;
     Task? writer;
     volatile bool writeFailed;
@@ -152,7 +191,7 @@ internal sealed class SettingsStore
 
     public int GetInt(string key, int d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.Int ? v.i : d;
     public float GetFloat(string key, float d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.Float ? v.f : d;
-    public string GetString(string key, string d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.String ? v.s! : d;
+    public string GetString(string key, string d) => values.TryGetValue(key, out var v) && v.kind == SettingKind.String ? v.Text() : d;
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public void Set(string key, SettingValue v)
@@ -177,17 +216,18 @@ internal sealed class SettingsStore
     public void Save()
     {
         if (FilePath == null || !Dirty) return;
-        // Sized from the last save so the snapshot is written without regrowing its buffer.
-        var snapshot = new MemoryStream(lastSnapshotSize + lastSnapshotSize / 4 + 4096);
-        Serialize(snapshot);
-        lastSnapshotSize = (int)snapshot.Length;
+        // The snapshot copies references only: stored texts and pieces never change, so the writer turns them
+        // into the file later, off the calling thread.
+        var snapshot = new KeyValuePair<string, SettingValue>[values.Count];
+        int n = 0;
+        foreach (var entry in values) snapshot[n++] = entry;
         bool whole = MissingWholeSaveKey(values) == null;
         dirty = false;
         writeFailed = false;
         lock (writeGate)
         {
             // A newer snapshot replaces one still waiting; the file only ever receives whole saves.
-            queued = (new ArraySegment<byte>(snapshot.GetBuffer(), 0, (int)snapshot.Length), whole);
+            queued = (snapshot, whole);
             if (writerRunning) return;
             writerRunning = true;
             writer = Task.Run(WriteQueued);
@@ -219,7 +259,7 @@ internal sealed class SettingsStore
     {
         while (true)
         {
-            (ArraySegment<byte> bytes, bool whole) next;
+            (KeyValuePair<string, SettingValue>[] values, bool whole) next;
             lock (writeGate)
             {
                 if (queued == null)
@@ -230,18 +270,18 @@ internal sealed class SettingsStore
                 next = queued.Value;
                 queued = null;
             }
-            if (!WriteFile(next.bytes, next.whole)) writeFailed = true;
+            if (!Serialize(next.values) || !WriteFile(output.WrittenMemory, next.whole)) writeFailed = true;
         }
     }
 
-    bool WriteFile(ArraySegment<byte> bytes, bool whole)
+    bool WriteFile(ReadOnlyMemory<byte> bytes, bool whole)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath!))!);
             using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, 64 * 1024))
             {
-                fs.Write(bytes);
+                fs.Write(bytes.Span);
                 fs.Flush(flushToDisk: true);
             }
             // A main file that is not known to be whole is simply replaced; a whole one becomes the last good copy.
@@ -279,21 +319,34 @@ internal sealed class SettingsStore
         }
     }
 
-    void Serialize(Stream stream)
+    /// <summary>Writes the snapshot into <see cref="output"/>; false (logged) when a text cannot be written as JSON.</summary>
+    bool Serialize(KeyValuePair<string, SettingValue>[] snapshot)
     {
-        using var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = false, Encoder = Json.Options.Encoder });
-        w.WriteStartObject();
-        w.WriteNumber("version", 1);
-        WriteKind(w, "ints", SettingKind.Int);
-        WriteKind(w, "floats", SettingKind.Float);
-        WriteKind(w, "strings", SettingKind.String);
-        w.WriteEndObject();
+        output.ResetWrittenCount();
+        var w = json ??= new Utf8JsonWriter(output, new JsonWriterOptions { Indented = false, Encoder = Json.Options.Encoder });
+        w.Reset(output);
+        try
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", 1);
+            WriteKind(w, snapshot, "ints", SettingKind.Int);
+            WriteKind(w, snapshot, "floats", SettingKind.Float);
+            WriteKind(w, snapshot, "strings", SettingKind.String);
+            w.WriteEndObject();
+            w.Flush();
+            return true;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            Log.Error("Stored settings not saved: " + e.Message);
+            return false;
+        }
     }
 
-    void WriteKind(Utf8JsonWriter w, string name, SettingKind kind)
+    static void WriteKind(Utf8JsonWriter w, KeyValuePair<string, SettingValue>[] snapshot, string name, SettingKind kind)
     {
         w.WriteStartObject(name);
-        foreach (var (k, v) in values)
+        foreach (var (k, v) in snapshot)
         {
             if (v.kind != kind) continue;
             switch (kind)
@@ -304,7 +357,15 @@ internal sealed class SettingsStore
                     if (float.IsFinite(v.f)) w.WriteNumber(k, v.f);
                     else w.WriteString(k, v.f.ToString("R", CultureInfo.InvariantCulture));
                     break;
-                default: w.WriteString(k, v.s); break;
+                default:
+                    if (v.pieces == null) w.WriteString(k, v.s);
+                    else
+                    {
+                        w.WritePropertyName(k);
+                        if (v.pieces.Length == 0) w.WriteStringValue("");
+                        for (int p = 0; p < v.pieces.Length; p++) w.WriteStringValueSegment(v.pieces[p], p == v.pieces.Length - 1);
+                    }
+                    break;
             }
         }
         w.WriteEndObject();

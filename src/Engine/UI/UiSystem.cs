@@ -12,7 +12,8 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>An element with at least this many children keeps the list of those in view between frames.</summary>
     const int CrowdedChildren = 8;
 
-    readonly List<Canvas> canvases = new();
+    // In drawing order; each canvas knows its place, so enabling and disabling one searches nothing.
+    readonly OrderedSlots<Canvas> canvases = new();
     bool sortNeeded;
     IFontMetrics metrics = new FixedAdvanceFontMetrics();
 
@@ -68,8 +69,11 @@ public sealed class UiSystem : IFrameSystem
 
     internal void Add(Canvas c)
     {
-        if (!canvases.Contains(c)) canvases.Add(c);
-        sortNeeded = true;
+        if (canvases.Contains(c)) return;
+        // A canvas enabled last goes last among its equals: only one that sorts before the last needs a sort.
+        var last = canvases.Last;
+        if (last != null && last.sortingOrder > c.sortingOrder) sortNeeded = true;
+        canvases.Add(c);
     }
 
     internal void Remove(Canvas c) => canvases.Remove(c);
@@ -101,18 +105,10 @@ public sealed class UiSystem : IFrameSystem
     void SortCanvases()
     {
         sortNeeded = false;
-        for (int i = 1; i < canvases.Count; i++)
-        {
-            var c = canvases[i];
-            int j = i - 1;
-            while (j >= 0 && canvases[j].sortingOrder > c.sortingOrder)
-            {
-                canvases[j + 1] = canvases[j];
-                j--;
-            }
-            canvases[j + 1] = c;
-        }
+        canvases.SortStable(BySortingOrder);
     }
+
+    static readonly Comparison<Canvas> BySortingOrder = static (a, b) => a.sortingOrder.CompareTo(b.sortingOrder);
 
     /// <summary>
     /// Adds the element's graphic and walks its children. On screen canvases what cannot show is left out:

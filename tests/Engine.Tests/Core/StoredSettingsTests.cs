@@ -37,6 +37,26 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.True(StoredSettings.HasKey("Gold"));
     }
 
+    [Fact]
+    public void A_text_given_in_pieces_is_written_and_read_back_as_the_whole_text()
+    {
+        const string text = "{\"Items\":[{\"name\":\"김병장 \\\"Kim\\\"\"},{\"name\":\"é\\n\"}]}";
+        StoredSettings.Open(File);
+        StoredSettings.SetString("List", text);
+        Assert.True(StoredSettings.Flush());
+        byte[] whole = System.IO.File.ReadAllBytes(File);
+
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var pieces = new[] { bytes[..5], bytes[5..20], Array.Empty<byte>(), bytes[20..] };
+        StoredSettings.SetStringPieces("List", pieces);
+        Assert.Equal(text, StoredSettings.GetString("List"));
+        Assert.True(StoredSettings.Flush());
+        Assert.Equal(whole, System.IO.File.ReadAllBytes(File));
+
+        StoredSettings.Open(File);
+        Assert.Equal(text, StoredSettings.GetString("List"));
+    }
+
     /// <summary>Damaged main files; none stands for a folder in the file's place.</summary>
     public static TheoryData<string, byte[]?> DamagedFiles => new()
     {

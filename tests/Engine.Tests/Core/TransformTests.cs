@@ -71,6 +71,51 @@ public class TransformTests
     }
 
     [Fact]
+    public void Children_keep_their_order_through_leaving_moving_coming_and_destruction()
+    {
+        using var host = new Host();
+        var parent = new GameObject("parent").transform;
+        var model = new List<Transform>();
+        var rng = new System.Random(11);
+        for (int step = 0; step < 400; step++)
+        {
+            int op = rng.Next(6);
+            if (model.Count == 0 || op <= 1)
+            {
+                var t = new GameObject("c" + step).transform;
+                t.SetParent(parent, false);
+                model.Add(t);
+            }
+            else
+            {
+                var t = model[rng.Next(model.Count)];
+                model.Remove(t);
+                if (op == 2) t.SetParent(null);
+                else if (op == 3) t.SetParent(new GameObject("other").transform);
+                else if (op == 4)
+                {
+                    int at = rng.Next(model.Count + 1);
+                    t.SetSiblingIndex(at);
+                    model.Insert(at, t);
+                }
+                else
+                {
+                    GameObject.Destroy(t.gameObject);
+                    host.Step(1f / 60f);
+                }
+            }
+            // Read now and then only, so leavings pile up between reads as they do in a frame.
+            if (step % 5 != 4) continue;
+            Assert.Equal(model.Count, parent.childCount);
+            for (int i = 0; i < model.Count; i++)
+            {
+                Assert.Same(model[i], parent.GetChild(i));
+                Assert.Equal(i, model[i].GetSiblingIndex());
+            }
+        }
+    }
+
+    [Fact]
     public void Zero_vectors_normalise_to_zero()
     {
         Assert.Equal(Vector3.zero, Vector3.zero.normalized);

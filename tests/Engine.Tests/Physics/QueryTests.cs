@@ -209,8 +209,9 @@ public class QueryTests
         for (int q = 0; q < 500; q++)
         {
             var origin = new Vector3(Next(rng, -60, 60), Next(rng, 0, 3), Next(rng, -60, 60));
-            var dir = new Vector3(Next(rng, -1, 1), Next(rng, -0.2f, 0.1f), Next(rng, -1, 1)).normalized;
-            float radius = q % 4 == 0 ? 0f : q % 4 == 3 ? 1.5f : Next(rng, 0.05f, 0.5f);
+            // Half the casts run level above the floor, so they end on the scattered colliders or pass them by.
+            var dir = new Vector3(Next(rng, -1, 1), q % 2 == 0 ? 0f : Next(rng, -0.2f, 0.1f), Next(rng, -1, 1)).normalized;
+            float radius = (q % 4) switch { 0 => 0f, 1 => Next(rng, 0.05f, 0.5f), 2 => Next(rng, 0.5f, 3f), _ => 1.5f };
             int mask = q % 5 == 0 ? 0b101 : Layers.AllMask;
             bool got = Engine.Physics.SphereCast(origin, radius, dir, out var hit, 100f, mask);
 

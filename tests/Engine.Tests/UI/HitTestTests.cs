@@ -61,6 +61,27 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_canvas_enabled_again_draws_last_among_its_equals_and_a_lower_order_still_draws_behind()
+    {
+        using var host = new Host();
+        var canvases = new List<RectTransform>();
+        for (int i = 0; i < 6; i++)
+        {
+            canvases.Add(Ui.Canvas(sortingOrder: 1));
+            Ui.Image("image" + i, canvases[i], 0, 0, 10, 10);
+        }
+        canvases[2].gameObject.SetActive(false);
+        canvases[4].gameObject.SetActive(false);
+        canvases[2].gameObject.SetActive(true);
+        var low = Ui.Canvas(sortingOrder: 0);
+        Ui.Image("low", low, 0, 0, 10, 10);
+
+        var drawn = new List<string>();
+        foreach (var item in UiSystem.Current.CollectDrawList().screenItems) drawn.Add(item.graphic.gameObject.name);
+        Assert.Equal(new[] { "low", "image0", "image1", "image3", "image5", "image2" }, drawn);
+    }
+
+    [Fact]
     public void Canvases_with_a_higher_sort_order_are_in_front_and_masks_clip()
     {
         using var host = new Host();

@@ -116,6 +116,36 @@ public sealed class GameDataStorageTests : IDisposable
         Assert.Equal([10], data.MissionDoneList);
     }
 
+    [Fact]
+    public void The_whole_record_save_writes_the_file_as_whole_lists_would_and_each_later_change_reaches_it()
+    {
+        var data = settings.Restart();
+        FullRecord.Fill(data);
+        Assert.True(data.EquipmentInfos.Count > 1 && data.SearchInfos.Count > 0);
+        data.SaveAll(false);
+        Assert.True(StoredSettings.Flush());
+        byte[] saved = File.ReadAllBytes(settings.FilePath);
+        GameData.StoreList(GameDataKeys.SoldierInfos, data.SoldierInfos);
+        GameData.StoreList(GameDataKeys.EquipmentInfos, data.EquipmentInfos);
+        GameData.StoreList(GameDataKeys.SearchInfos, data.SearchInfos);
+        Assert.True(StoredSettings.Flush());
+        Assert.Equal(saved, File.ReadAllBytes(settings.FilePath));
+
+        // Saves after the first write again only what changed, in place or not.
+        for (int save = 1; save <= 3; save++)
+        {
+            data.EquipmentInfos[save % data.EquipmentInfos.Count].durability = 10f * save;
+            data.EquipmentInfos[0].customName = "아끼는 총 " + save;
+            data.SearchInfos[0].inputSoldiers[0] = 9000u + (uint)save;
+            data.SaveAll(false);
+        }
+        string equipment = AsJson(data.EquipmentInfos), searches = AsJson(data.SearchInfos);
+        data = settings.Restart();
+        Assert.Equal(equipment, AsJson(data.EquipmentInfos));
+        Assert.Equal(searches, AsJson(data.SearchInfos));
+        Assert.Equal(9003u, data.SearchInfos[0].inputSoldiers[0]);
+    }
+
     [Theory]
     [InlineData("text", 5000, true)]      // nothing usable: the default
     [InlineData("float", 1234, true)]     // a whole number stored as a float keeps its value

@@ -15,9 +15,11 @@ public enum RenderMode
 /// enabled; a canvas drawn later is in front and takes the pointer first. A world canvas follows its parent
 /// (a unit) and takes no pointer.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, ISlotted
 {
     RenderMode mode = RenderMode.ScreenSpaceOverlay;
+    int listSlot = -1;
+    int ISlotted.Slot { get => listSlot; set => listSlot = value; }
     int order;
     internal CanvasScaler? scaler;
     internal UiSystem? system;

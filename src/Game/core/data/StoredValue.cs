@@ -173,7 +173,10 @@ public sealed class StoredList<T> : StoredValue
     T[]? read;
 
     internal override void LoadLocal() => GameData.LoadList(key, value, null);
-    internal override void Store() => GameData.StoreList(key, value);
+    // Handed to the stored settings one piece per element, so a save rewrites only the elements that changed.
+    readonly StoredListPieces pieces = new();
+
+    internal override void Store() => pieces.Store(key, value);
     internal override void SetDefault() => value.Clear();
 
     internal override void WriteCloud(Utf8JsonWriter writer)

@@ -25,7 +25,8 @@ public static class BenchScene
         }
     }
 
-    public static void Build()
+    /// <returns>The camera, which the benchmark switches off to measure the empty window.</returns>
+    public static Camera Build()
     {
         var camera = DemoScene.BuildCameraAndLight(new Vector3(0f, 0f, -2f), 11f);
         var gauged = new List<GameObject>();
@@ -48,5 +49,6 @@ public static class BenchScene
         }
         DemoUi.Build(camera, Array.Empty<GameObject>(), gauged);
         for (int i = 0; i < 5; i++) Fire.Create(new Vector3(-10f + i * 5f, 0.2f, -4f));
+        return camera;
     }
 }

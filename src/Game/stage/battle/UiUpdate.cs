@@ -8,4 +8,9 @@ namespace Game.Stage.Battle;
 /// </summary>
 public abstract class UiUpdate : Component
 {
+    /// <summary>Shows the one timer box, made under the battle's root panel when there is none, with a title and seconds.</summary>
+    public abstract void ShowTimer(string title, float seconds, bool isForBoost);
+
+    /// <summary>Hides the timer box if there is one.</summary>
+    public abstract void HideTimer();
 }

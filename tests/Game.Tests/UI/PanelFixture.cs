@@ -1,0 +1,61 @@
+using Engine;
+using Engine.UI;
+using Game.Content;
+using Game.Content.Icons;
+using Game.Core.Tables;
+using Game.Stage.Areas;
+using Game.Stage.Registry;
+using Game.UI.Kit;
+
+namespace Game.Tests.UI;
+
+/// <summary>
+/// A running host with the game's templates and pictures, a screen canvas on the 1920 × 1080 reference with a root
+/// panel to open panels under, the battle display's timer box, the scene's sound source with a record of what it
+/// plays, a driver that plays the interface, a record of the log lines and fresh game services.
+/// </summary>
+public abstract class PanelFixture : CleanGame
+{
+    protected readonly Host host = new();
+    protected readonly LogCapture log = Log.Capture();
+    protected readonly UiDriver ui;
+    protected readonly RectTransform rootPanel;
+    readonly NullAudioOutput sound = new();
+
+    protected PanelFixture()
+    {
+        ContentRegistry.Register(host.Templates);
+        host.GetSystem<AudioSystem>().Output = sound;
+        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
+        var effects = new GameObject("EffectAudio");
+        effects.transform.SetParent(camera.transform, false);
+        effects.AddComponent<AudioSource>();
+        new GameObject("StaticObjects").AddComponent<StaticObjects>();
+        var storage = new GameObject("ResourceStorage").AddComponent<ResourceStorage>();
+        IconBank.Fill(storage);
+        storage.btnClick = new AudioClip("click", new float[441], 1, 44100);
+        storage.addBoost = new AudioClip("boost", new float[441], 1, 44100);
+
+        var canvas = PanelKit.Canvas("Canvas");
+        rootPanel = PanelKit.Stretch("RootPanel", canvas);
+        var display = canvas.gameObject.AddComponent<TestDisplay>();
+        display.rootPanel = rootPanel;
+        WorldRegistry.Inst.UiUpdate = display;
+        ui = new UiDriver(host);
+        ui.Step();
+    }
+
+    /// <summary>The clips played so far, by name.</summary>
+    protected List<string> Sounds() => sound.Played.Select(p => p.clipName).ToList();
+
+    public override void Dispose()
+    {
+        log.Dispose();
+        host.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Long enough for any panel to open or close.</summary>
+    protected void WaitForTween() => ui.Wait(0.3f);
+}
