@@ -67,9 +67,9 @@ public class Bane : Actor
         rigidBody = GetComponent<Rigidbody>();
         fsm = GetComponent<uFSM>();
         textMarker = transform.FindDeep(Markers.textMarker);
-        head = PartNamed("Head");
-        body = PartNamed("Body");
-        legs = PartNamed("Legs");
+        head = PartNamed(ModelChildren.head);
+        body = PartNamed(ModelChildren.body);
+        legs = PartNamed(ModelChildren.legs);
     }
 
     ModelPart? PartNamed(string childName) => transform.FindDeep(childName)?.gameObject.GetComponent<ModelPart>();

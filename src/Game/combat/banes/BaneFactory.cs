@@ -27,11 +27,11 @@ public static class BaneFactory
     /// </summary>
     public static Bane? Create(BaneSpawnInfo info, BaneOptionType[]? optionTypes)
     {
-        string model = info.type + "/" + info.prefabName;
-        var template = Templates.Current.Load("Bane/" + model);
+        string path = TemplatePaths.Bane(info.type, info.prefabName);
+        var template = Templates.Current.Load(path);
         if (template == null)
         {
-            Log.Error("Not exist " + model + " prefab.");
+            Log.Error("Not exist " + info.type + "/" + info.prefabName + " prefab.");
             return null;
         }
         var scene = StaticObjects.inst;
@@ -40,7 +40,7 @@ public static class BaneFactory
         var bane = go.GetComponent<Bane>();
         if (bane == null)
         {
-            Log.Error("Bane/" + model + " has no infector on it.");
+            Log.Error(path + " has no infector on it.");
             Pool.Current.Despawn(go);
             return null;
         }
