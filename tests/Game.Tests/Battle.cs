@@ -53,6 +53,46 @@ public abstract class Battle : CleanGame
         return bane;
     }
 
+    /// <summary>
+    /// An infector of the game's own template, made by its factory on walkable ground among the scene's areas,
+    /// then put at <paramref name="position"/>. An elite one draws its options from its level unless
+    /// <paramref name="options"/> names them.
+    /// </summary>
+    protected Bane Spawn(Vector3 position, int level = 1, int mergeLevel = 1, bool elite = false,
+        BaneBehaviourType behaviour = BaneBehaviourType.Aggressive, BaneOptionType[]? options = null)
+    {
+        if (StaticObjects.inst == null) Field();
+        var info = new BaneSpawnInfo
+        {
+            type = BaneType.Male,
+            prefabName = "01",
+            behaviourType = behaviour,
+            level = level,
+            mergeLevel = mergeLevel,
+            isElite = elite,
+        };
+        var bane = BaneFactory.Create(info, options)!;
+        bane.transform.position = position;
+        return bane;
+    }
+
+    /// <summary>Walkable ground around the origin, with the scene's areas on it.</summary>
+    protected static StaticObjects Field(params Vector3[] baneAreaCentres)
+    {
+        var ground = new GameObject("Ground").AddComponent<NavSurface>();
+        ground.size = new Vector3(300f, 0f, 300f);
+        return Areas(baneAreaCentres);
+    }
+
+    /// <summary>A supply lying where it landed, registered for the taking.</summary>
+    protected static TestThrowObject Supply(Vector3 position)
+    {
+        var supply = new GameObject("Supply").AddComponent<TestThrowObject>();
+        supply.transform.position = position;
+        WorldRegistry.Inst.AddThrowObject(supply);
+        return supply;
+    }
+
     /// <summary>The scene's areas: the town around the origin, the infector areas beyond it along z.</summary>
     protected static StaticObjects Areas(params Vector3[] baneAreaCentres)
     {
@@ -80,7 +120,7 @@ public abstract class Battle : CleanGame
 
     protected static Equipment Weapon(EquipmentType type, bool basic = false)
     {
-        var equipment = new GameObject("Weapon").AddComponent<Equipment>();
+        var equipment = new GameObject("Weapon").AddComponent<TestWeapon>();
         equipment.type = type;
         equipment.isBasicEquipment = basic;
         return equipment;
@@ -161,6 +201,31 @@ public sealed class TestBane : Bane
         option.Init(this);
         option.Apply();
         return option;
+    }
+}
+
+/// <summary>A weapon that records the wear outside causes give it.</summary>
+public sealed class TestWeapon : Equipment
+{
+    public float wornDown;
+
+    public override void DownDurability(float amount) => wornDown += amount;
+}
+
+/// <summary>A supply that can be taken while <see cref="pickupable"/> and counts how often its life was ended.</summary>
+public sealed class TestThrowObject : ThrowObject
+{
+    public bool pickupable = true;
+    public int pickupsDone;
+
+    public override ThrowObjectType GetObjectType() => ThrowObjectType.AmmoBox;
+    public override bool IsPickupable() => pickupable;
+
+    public override void OnPickupDone()
+    {
+        pickupsDone++;
+        pickupable = false;
+        WorldRegistry.Inst.RemoveThrowObject(this);
     }
 }
 
