@@ -21,27 +21,6 @@ public static class BattleServicesBench
 {
     const float frame = 1f / 60f;
 
-    sealed class BenchSoldier : Soldier
-    {
-        public Equipment? weapon;
-        public override ActorType GetActorType() => ActorType.Soldier;
-        public override Equipment? GetHadEquipment() => weapon;
-        public override int GetOrgAttackPower() => 120;
-        public override int GetDirectHitDamage() => 37;
-        public override bool IsMedic() => false;
-        public override bool IsUsingRemoteHeal() => false;
-        public override bool IsReloading() => false;
-        public override bool IsUsingEvasion25Prob() => false;
-        public override bool IsReloadCounter() => false;
-        public override bool IsMgOverhiting() => false;
-        public override bool IsEliteBaneKiller() => false;
-        public override bool IsNoRocketDamageToSoldiers() => false;
-        public override bool IsNoDieMedic() => false;
-        public override void AddBaneFocus(Bane bane, float sqrDistance) { }
-        public override void RemoveBaneFocus(Bane bane) { }
-        public override bool IsBaneFocusAddable(float sqrDistance) => true;
-    }
-
     // An ordinary infector: no options, so every query of the hit service answers plainly.
     sealed class BenchBane : Bane
     {

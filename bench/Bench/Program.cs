@@ -23,6 +23,7 @@ public static class Program
         ["model"] = ModelBench.Run,
         ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,
+        ["infectors"] = BaneBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
     };
