@@ -32,8 +32,5 @@ public sealed class AttackPowerUpPerBaneDieBaneOption : BaneOption
         }
     }
 
-    /// <summary>The boosts handed out so far in the battle, as a sum of rates.</summary>
-    public static float GetTotalAttackPowerUpRate() => totalAttackPowerUpRate;
-
     internal static void ResetTotal() => totalAttackPowerUpRate = 0f;
 }
