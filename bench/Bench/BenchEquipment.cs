@@ -21,6 +21,7 @@ public sealed class BenchEquipment : Equipment
 
     public override StoredEquipmentInfo? GetEquipmentInfo() => info;
     public override float GetDurability() => 100f;
+    public override void DownDurability(float amount) { }
     public override bool IsCooldowning() => false;
     public override bool IsBulletsEmpty() => false;
     public override bool IsExistOption(EquipmentOptionType type) => false;

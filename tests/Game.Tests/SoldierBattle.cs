@@ -26,7 +26,6 @@ public abstract class SoldierBattle : Battle
 {
     protected const float Frame = 1f / 60f;
 
-
     protected readonly StaticObjects areas;
     protected readonly TestDisplay display;
     protected readonly TestDirector director;
@@ -51,15 +50,6 @@ public abstract class SoldierBattle : Battle
         host.Templates.Register(TemplatePaths.behaviourGauge, () => Inactive("BehaviourGauge").AddComponent<TestBehaviourGauge>().gameObject);
         host.Templates.Register(TemplatePaths.bulletIndicator, () => Inactive("BulletIndicator").AddComponent<TestBulletIndicator>().gameObject);
         host.Templates.Register(TemplatePaths.arrowIndicator, () => Inactive("ArrowIndicator").AddComponent<TestArrowIndicator>().gameObject);
-    }
-
-    static void Area(string tag, Vector3 centre, Vector3 size)
-    {
-        var go = new GameObject(tag) { tag = tag };
-        go.transform.position = centre;
-        var box = go.AddComponent<BoxCollider>();
-        box.size = size;
-        box.isTrigger = true;
     }
 
     static GameObject Inactive(string name)
@@ -131,46 +121,6 @@ public sealed class TestState : BaseState
         base.OnEnter();
         entries++;
         onEnter?.Invoke(this);
-    }
-}
-
-/// <summary>A thrown object that keeps its kind and its throw, lying still and fetchable once thrown.</summary>
-public sealed class TestThrowObject : ThrowObject
-{
-    public ThrowObjectType type;
-    public bool isRegistered, isThrown, isPickuping, used;
-    public Vector3 direction;
-    public float power;
-
-    public override void OnCreatedByFactory(ThrowObjectType kind, bool register)
-    {
-        type = kind;
-        isRegistered = register;
-    }
-
-    public override ThrowObjectType GetObjectType() => type;
-
-    public override void Throw(Vector3 throwDirection, float throwPower)
-    {
-        isThrown = true;
-        direction = throwDirection;
-        power = throwPower;
-    }
-
-    public override bool IsPickupable() => isRegistered && isThrown && !isPickuping && !used;
-    public override void OnPickupStart() => isPickuping = true;
-    public override void OnPickupCancel() => isPickuping = false;
-
-    public override void OnPickupDone()
-    {
-        isPickuping = false;
-        used = true;
-    }
-
-    public override void ResetOnDespawn()
-    {
-        base.ResetOnDespawn();
-        isRegistered = isThrown = isPickuping = used = false;
     }
 }
 

@@ -108,7 +108,7 @@ public sealed class SoldierCommandTests : SoldierBattle
         var soldier = Create();
         var patient = Create();
         if (why != "no medic") Arm(soldier, EquipmentType.Knife, EquipmentOptionType.Medic);
-        if (why == "heal banned") BanHealBaneOption.activeCount = 1;
+        if (why == "heal banned") new BanHealBaneOption().OnAdd();
         if (why == "dead soldier") soldier.ForcedDead();
         if (why == "dead target") patient.ForcedDead();
 
@@ -203,7 +203,7 @@ public sealed class SoldierCommandTests : SoldierBattle
         EquipmentType type, bool setOption, bool baneOption, float speed)
     {
         if (setOption) SetOptionManager.Inst.activeSetOptions[EquipmentType.Mg].Add(SetOptionType.L_ReloadSpeedUp50);
-        if (baneOption) ReloadTimeUpBaneOption.activeCount = 1;
+        if (baneOption) new ReloadTimeUpBaneOption().OnAdd();
         var soldier = Create();
         Arm(soldier, type);
         Assert.True(soldier.ReloadStart());
@@ -263,7 +263,7 @@ public sealed class SoldierCommandTests : SoldierBattle
         bool valueUp, bool rangeHeal, bool infectorsHeal, int healed)
     {
         if (valueUp) SetOptionManager.Inst.activeSetOptions[EquipmentType.Knife].Add(SetOptionType.L_HealValueUp30);
-        if (infectorsHeal) HpUpWhenSoldierHealBaneOption.activeCount = 1;
+        if (infectorsHeal) new HpUpWhenSoldierHealBaneOption().OnAdd();
         var medic = Create();
         var knife = Arm(medic, EquipmentType.Knife, EquipmentOptionType.Medic);
         var wave = new TestOption(EquipmentOptionType.RangeHeal) { enableRangeHeal = true };

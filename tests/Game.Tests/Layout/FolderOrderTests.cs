@@ -38,9 +38,9 @@ public partial class FolderOrderTests
     static readonly string[] uiAll = ["ui", "ui/panels"];
 
     // The units call the battle services (the registry and the managers) and those hold and act on the units;
-    // the registry's slots and the stage clear's relay name the panels. A soldier also reads the director's book
-    // rates, queues notices on the battle display, takes its place from the scene's areas and asks the soldier
-    // detail panel whom it shows. Nothing else reaches upwards.
+    // the registry's slots and the stage clear's relay name the panels. Soldiers and infectors spawn and walk in
+    // the scene's areas. A soldier also reads the director's book rates, queues notices on the battle display and
+    // asks the soldier detail panel whom it shows. Nothing else reaches upwards.
     static readonly Dictionary<string, string[]> mayUse = new()
     {
         ["core"] = ["core"],

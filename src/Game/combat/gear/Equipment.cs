@@ -37,6 +37,9 @@ public abstract class Equipment : StatObject
     /// <summary>0 to 100; at 0 the piece can no longer attack.</summary>
     public abstract float GetDurability();
 
+    /// <summary>Wear by an outside cause (an infector's blow).</summary>
+    public abstract void DownDurability(float amount);
+
     public abstract bool IsCooldowning();
 
     public abstract bool IsBulletsEmpty();

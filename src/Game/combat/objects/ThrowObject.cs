@@ -5,8 +5,8 @@ using Object = Game.Core.Model.Object;
 namespace Game.Combat.Objects;
 
 /// <summary>
-/// A thrown supply or grenade. So far only what the camera manager and the throwing and fetching soldier ask is
-/// declared; the thrown object itself fills it in.
+/// A thrown supply or grenade. So far only what the camera manager, the throwing and fetching soldier and the
+/// infectors ask is declared; the thrown object itself fills it in.
 /// </summary>
 public abstract class ThrowObject : Object
 {
@@ -18,13 +18,13 @@ public abstract class ThrowObject : Object
     /// <summary>Leaves the hand: the force <paramref name="direction"/> × <paramref name="power"/> throws it.</summary>
     public abstract void Throw(Vector3 direction, float power);
 
-    /// <summary>Listed, thrown, lying still and nobody fetching it.</summary>
+    /// <summary>Listed, thrown, lying still where it landed and nobody fetching it.</summary>
     public abstract bool IsPickupable();
 
     public abstract void OnPickupStart();
 
     public abstract void OnPickupCancel();
 
-    /// <summary>Used up: leaves the registry and goes back to the pool.</summary>
+    /// <summary>Ends the object's life (picked up, eaten or gone off): leaves the registry and goes back to the pool.</summary>
     public abstract void OnPickupDone();
 }

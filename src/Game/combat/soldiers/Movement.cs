@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Actors;
 using Game.Core.Model;
 using Game.Core.Tables;
 
@@ -22,12 +23,6 @@ public sealed class Movement : Component
     const float blendFollowRate = 7f;
     const float facedDegrees = 10f;
 
-    struct Hold
-    {
-        public Component requester;
-        public short count;
-    }
-
     Animator? animator;
     NavAgent? navAgent;
     Transform selfTrans = null!;
@@ -37,8 +32,7 @@ public sealed class Movement : Component
     MoveType moveType = MoveType.None;
     MoveType prevMoveType = MoveType.None;
     StanceType prevStance = StanceType.None;
-    readonly List<Hold> holds = new(4);
-    short holdStackCount;
+    readonly HoldStack holds = new();
     float moveSpeed = 1f;
     bool attackSign;
     bool moveSpeedChanged;
@@ -72,7 +66,6 @@ public sealed class Movement : Component
         isFocusingDone = false;
         smoothedVelocity = Vector3.zero;
         holds.Clear();
-        holdStackCount = 0;
         prevMoveType = MoveType.None;
         prevStance = StanceType.None;
         moveType = MoveType.None;
@@ -92,7 +85,7 @@ public sealed class Movement : Component
     /// <summary>Ignored while held; otherwise the destination waits for the next move state, in the given gait.</summary>
     public void MoveTo(Vector3 position, MoveType gait)
     {
-        if (holdStackCount > 0) return;
+        if (holds.Count > 0) return;
         destination = position;
         destinationPending = true;
         animator?.SetInteger(AnimatorParams.moveState, (int)gait);
@@ -111,29 +104,14 @@ public sealed class Movement : Component
     /// True adds one hold of <paramref name="requester"/> and stops; false takes one of its holds back, never
     /// below none, so nobody can release another's hold.
     /// </summary>
-    public void HoldPosition(bool hold, Component requester)
+    public void HoldPosition(bool hold, object requester)
     {
-        int i = IndexOfHold(requester);
-        if (hold)
+        if (!hold) holds.Remove(requester);
+        else
         {
-            if (i < 0) holds.Add(new Hold { requester = requester, count = 1 });
-            else holds[i] = new Hold { requester = requester, count = (short)(holds[i].count + 1) };
-            holdStackCount++;
+            holds.Add(requester);
             Stop();
-            return;
         }
-        if (i < 0) return;
-        short left = (short)(holds[i].count - 1);
-        if (left == 0) holds.RemoveAt(i);
-        else holds[i] = new Hold { requester = requester, count = left };
-        holdStackCount--;
-    }
-
-    int IndexOfHold(Component requester)
-    {
-        for (int i = 0; i < holds.Count; i++)
-            if (holds[i].requester == requester) return i;
-        return -1;
     }
 
     /// <summary>What the soldier turns to; none also ends the aiming that lets it turn in any gait.</summary>
@@ -160,7 +138,7 @@ public sealed class Movement : Component
     }
 
     /// <summary>The holds of every requester together.</summary>
-    public short GetHoldStackCount() => holdStackCount;
+    public short GetHoldStackCount() => holds.Count;
 
     public Transform? GetFocusTrans() => focusTrans;
 

@@ -453,7 +453,7 @@ public partial class Soldier : Actor
     public bool IsUsingFlameThrowPowerUp() => HasOption(EquipmentOptionType.FlameThrowPowerUp100);
 
     /// <summary>A medic, not the commander, whose weapon keeps the infectors from choosing it.</summary>
-    public bool IsNoDieMedic() => IsMedic() && GetActorType() != ActorType.Commander && HasOption(EquipmentOptionType.NoDieMedic);
+    public virtual bool IsNoDieMedic() => IsMedic() && GetActorType() != ActorType.Commander && HasOption(EquipmentOptionType.NoDieMedic);
 
     /// <summary>The bullet buffs put on each infector are counted while the carried weapon's instant-death option works.</summary>
     public bool IsUsingBulletBuffCounting()
@@ -474,15 +474,15 @@ public partial class Soldier : Actor
     }
 
     /// <summary>Called every frame in which the infector targets this soldier.</summary>
-    public void AddBaneFocus(Bane bane, float sqrDistance) => baneFocuses[bane.Id] = sqrDistance;
+    public virtual void AddBaneFocus(Bane bane, float sqrDistance) => baneFocuses[bane.Id] = sqrDistance;
 
-    public void RemoveBaneFocus(Bane bane) => baneFocuses.Remove(bane.Id);
+    public virtual void RemoveBaneFocus(Bane bane) => baneFocuses.Remove(bane.Id);
 
     /// <summary>
     /// Whether one more infector at that squared distance may target the soldier: any number the commander, else
     /// up to the weapon type's count, and beyond it one nearer than the farthest already there.
     /// </summary>
-    public bool IsBaneFocusAddable(float sqrDistance)
+    public virtual bool IsBaneFocusAddable(float sqrDistance)
     {
         if (equipment == null) return false;
         if (GetActorType() == ActorType.Commander) return true;

@@ -1,16 +1,14 @@
+using Game.Core.Model;
+
 namespace Game.Combat.Banes.Options;
 
-/// <summary>
-/// While any infector carries it, every soldier reloads at half speed. So far only its battle-wide count and the
-/// query the soldiers ask are here; the option itself comes with the infectors.
-/// </summary>
-public abstract class ReloadTimeUpBaneOption
+/// <summary>While any infector carries it, soldiers reload slower.</summary>
+public sealed class ReloadTimeUpBaneOption : BattleWideBaneOption
 {
-    /// <summary>The options of this kind in force in the battle.</summary>
-    public static int activeCount;
+    const float reloadDeltaSpeed = -0.5f;
 
-    /// <summary>What a reload starting now adds to its speed: −0.5 while the option is in force, else 0.</summary>
-    public static float GetReloadDeltaSpeed() => activeCount > 0 ? -0.5f : 0f;
+    public ReloadTimeUpBaneOption() : base(BaneOptionType.ReloadTimeUp) { }
 
-    internal static void Reset() => activeCount = 0;
+    /// <summary>What a soldier adds to its reload speed when a reload starts: −0.5 while the option works anywhere, else 0.</summary>
+    public static float GetReloadDeltaSpeed() => ActiveCountOf(BaneOptionType.ReloadTimeUp) > 0 ? reloadDeltaSpeed : 0f;
 }
