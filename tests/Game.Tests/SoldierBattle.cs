@@ -88,7 +88,7 @@ public abstract class SoldierBattle : Battle
     protected static TestEquipment Arm(Soldier soldier, EquipmentType type, params EquipmentOptionType[] options)
     {
         var weapon = Weapon(type);
-        foreach (var option in options) weapon.options.Add(new TestOption(option));
+        foreach (var option in options) weapon.AddOption(new TestOption(option));
         soldier.Equip(weapon);
         return weapon;
     }
@@ -148,8 +148,12 @@ public sealed class TestArrowIndicator : ArrowIndicator
     public override void OnAttachedActor(Soldier soldier) => unit = soldier;
 }
 
-/// <summary>A director whose book rates a test sets.</summary>
-public sealed class TestDirector : Director { }
+/// <summary>A director whose book rates a test sets; its boosts add to the game data.</summary>
+public sealed class TestDirector : Director
+{
+    public override void StartBreakGoldUp(float seconds) => GameData.Inst.RemainBreakGoldUpSeconds += seconds;
+    public override void StartOptionValueChangeCostDown(float seconds) => GameData.Inst.RemainOptionValueChangeCostDownSeconds += seconds;
+}
 
 /// <summary>A soldier detail panel showing the soldier a test gives it.</summary>
 public sealed class TestSoldierDetailPanel : SoldierDetailPanel

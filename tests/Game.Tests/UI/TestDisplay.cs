@@ -14,6 +14,7 @@ public sealed class TestDisplay : UiUpdate
     public Transform? rootPanel;
     public readonly List<(string text, bool atOnce)> notices = new();
     public int throwButtonsHidden;
+    public int setIconUpdates;
 
     public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
 
@@ -26,4 +27,6 @@ public sealed class TestDisplay : UiUpdate
     }
 
     public override void HideTimer() => WorldRegistry.Inst.Timer?.Hide();
+
+    public override void NeedUpdateEquipmentSetIcons() => setIconUpdates++;
 }

@@ -1,10 +1,12 @@
 using Engine;
+using Game.Core.Data;
 
 namespace Game.Stage.Flow;
 
 /// <summary>
-/// The battle scene's stage director. So far only its kind and the book rates the soldiers read are here; the
-/// director itself fills them in from the equipment book and runs the stage.
+/// The battle scene's stage director. So far only its kind, the book rates the soldiers and their equipment read
+/// and the break and option-change boosts the combination options start are here; the director itself fills them
+/// in from the equipment book and runs the stage.
 /// </summary>
 public abstract class Director : Component
 {
@@ -17,4 +19,15 @@ public abstract class Director : Component
     public float bookHeadShotDamageRate;
     public float bookHealRate;
     public float bookKnockbackPowerRate;
+    public float bookRepairDownRate;
+    public float bookSpecialBulletRate;
+
+    /// <summary>The seconds left of the break-gold boost; above 0 while it runs.</summary>
+    public float GetRemainBreakGoldUpSeconds() => GameData.Inst.RemainBreakGoldUpSeconds;
+
+    /// <summary>Adds the seconds to the break-gold boost.</summary>
+    public abstract void StartBreakGoldUp(float seconds);
+
+    /// <summary>Adds the seconds to the boost that lowers the price of an option value change.</summary>
+    public abstract void StartOptionValueChangeCostDown(float seconds);
 }
