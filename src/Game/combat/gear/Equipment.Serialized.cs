@@ -37,7 +37,7 @@ public partial class Equipment
 {
     const string attackPowerMember = "AttackPower";
     const string optionsMember = "Options";
-    static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
+    static readonly JsonSerializerOptions indented = new(Json.Options) { WriteIndented = true };
 
     /// <summary>The attack power and, when there are options, their records as one wrapped text.</summary>
     public JsonObject Serialize()
