@@ -104,16 +104,9 @@ public sealed class SetOptionManager : ManagerBase<SetOptionManager>
         var type = equipment.type;
         int n = GetEquipedCountOfType(type);
         if (n == 1) WorldRegistry.Inst.UiUpdate?.NeedUpdateEquipmentSetIcons();
-        var info = EquipmentTable.Inst.GetTypeInfo(type);
-        var option = n switch
-        {
-            2 => info.setOption2Type,
-            4 => info.setOption4Type,
-            6 => info.setOption6Type,
-            _ => SetOptionType.None,
-        };
+        var option = OptionOfCount(type, n);
         if (option != SetOptionType.None) activeSetOptions[type].Add(option);
-        ApplySetOptionOnEquip(option, soldier, equipment);
+        ChangeSetOptions(option, soldier, type, true);
         // A weapon put back after a stats rebuild changes no set.
         if (rebuilding.Get() == soldier) return;
         breakGoldUpPending = false;
@@ -126,55 +119,49 @@ public sealed class SetOptionManager : ManagerBase<SetOptionManager>
         var type = equipment.type;
         int n = GetEquipedCountOfType(type);
         if (n == 0) WorldRegistry.Inst.UiUpdate?.NeedUpdateEquipmentSetIcons();
-        var info = EquipmentTable.Inst.GetTypeInfo(type);
-        var option = n switch
-        {
-            1 => info.setOption2Type,
-            3 => info.setOption4Type,
-            5 => info.setOption6Type,
-            _ => SetOptionType.None,
-        };
-        RemoveSetOptionOnUnequip(option, soldier, equipment);
+        // The option of the count just left.
+        var option = OptionOfCount(type, n + 1);
+        ChangeSetOptions(option, soldier, type, false);
         if (option != SetOptionType.None) activeSetOptions[type].Remove(option);
     }
 
-    /// <summary>
-    /// The new option goes on the other holders or on every soldier; then every holder option in force for the type
-    /// goes on the equipping soldier, the new one included.
-    /// </summary>
-    void ApplySetOptionOnEquip(SetOptionType option, Soldier soldier, Equipment equipment)
+    /// <summary>The type's option that comes with 2, 4 or 6 holders; none for any other count.</summary>
+    static SetOptionType OptionOfCount(EquipmentType type, int holders)
     {
-        var soldiers = WorldRegistry.Inst.GetSoldiers();
-        if (IsHolderStatOption(option))
+        var info = EquipmentTable.Inst.GetTypeInfo(type);
+        return holders switch
         {
-            for (int i = 0; i < soldiers.Count; i++)
-                if (soldiers[i].Id != soldier.Id && IsHolderOf(soldiers[i], equipment.type)) ApplyHolderStatOption(option, soldiers[i]);
-        }
-        else if (IsCorpsStatOption(option))
-        {
-            for (int i = 0; i < soldiers.Count; i++) ApplyCorpsStatOption(option, soldiers[i]);
-        }
-        var list = activeSetOptions[equipment.type];
-        for (int i = 0; i < list.Count; i++)
-            if (IsHolderStatOption(list[i])) ApplyHolderStatOption(list[i], soldier);
+            2 => info.setOption2Type,
+            4 => info.setOption4Type,
+            6 => info.setOption6Type,
+            _ => SetOptionType.None,
+        };
     }
 
-    /// <summary>The mirror of <see cref="ApplySetOptionOnEquip"/>: the leaving soldier loses every holder option of the type.</summary>
-    void RemoveSetOptionOnUnequip(SetOptionType option, Soldier soldier, Equipment equipment)
+    /// <summary>
+    /// The option of the count just reached goes on the other holders of the type or on every soldier; then every
+    /// holder option in force for the type goes on the equipping soldier, the new one included. Unequipping mirrors
+    /// it with the option of the count just left: the leaving soldier loses every holder option of the type.
+    /// </summary>
+    void ChangeSetOptions(SetOptionType option, Soldier soldier, EquipmentType type, bool apply)
     {
         var soldiers = WorldRegistry.Inst.GetSoldiers();
         if (IsHolderStatOption(option))
         {
             for (int i = 0; i < soldiers.Count; i++)
-                if (soldiers[i].Id != soldier.Id && IsHolderOf(soldiers[i], equipment.type)) RemoveHolderStatOption(option, soldiers[i]);
+                if (soldiers[i].Id != soldier.Id && IsHolderOf(soldiers[i], type)) ChangeHolderStatOption(option, soldiers[i], apply);
         }
         else if (IsCorpsStatOption(option))
         {
-            for (int i = 0; i < soldiers.Count; i++) RemoveCorpsStatOption(option, soldiers[i]);
+            for (int i = 0; i < soldiers.Count; i++)
+            {
+                if (apply) ApplyCorpsStatOption(option, soldiers[i]);
+                else RemoveCorpsStatOption(option, soldiers[i]);
+            }
         }
-        var list = activeSetOptions[equipment.type];
+        var list = activeSetOptions[type];
         for (int i = 0; i < list.Count; i++)
-            if (IsHolderStatOption(list[i])) RemoveHolderStatOption(list[i], soldier);
+            if (IsHolderStatOption(list[i])) ChangeHolderStatOption(list[i], soldier, apply);
     }
 
     static bool IsHolderOf(Soldier soldier, EquipmentType type)
@@ -188,8 +175,13 @@ public sealed class SetOptionManager : ManagerBase<SetOptionManager>
     public static bool IsCorpsStatOption(SetOptionType option)
         => option is SetOptionType.W_MaxHpUp20 or SetOptionType.W_AttackPowerUp20 or SetOptionType.W_AttackSpeedUp20;
 
-    void ApplyHolderStatOption(SetOptionType option, Soldier soldier)
+    void ChangeHolderStatOption(SetOptionType option, Soldier soldier, bool apply)
     {
+        if (!apply)
+        {
+            AddToStat(soldier, option, -TakeRecord(soldier, option));
+            return;
+        }
         float amount = option switch
         {
             SetOptionType.L_HeadShotRateUp20 => 0.2f,
@@ -201,8 +193,6 @@ public sealed class SetOptionManager : ManagerBase<SetOptionManager>
         AddToStat(soldier, option, amount);
         Record(soldier, option, amount);
     }
-
-    void RemoveHolderStatOption(SetOptionType option, Soldier soldier) => AddToStat(soldier, option, -TakeRecord(soldier, option));
 
     /// <summary>A corps option goes on a soldier once: its flag on the soldier says it is there.</summary>
     void ApplyCorpsStatOption(SetOptionType option, Soldier soldier)

@@ -9,11 +9,7 @@ public sealed class AttackPowerOption : StatOption
     public AttackPowerOption() : base(intValued: true) { }
 
     protected override float Draw(int level, out float min, out float max)
-    {
-        int value = EquipmentOptionBalance.GetAttackPowerOptionValue(level, out int low, out int high);
-        (min, max) = (low, high);
-        return value;
-    }
+        => WholeRange(EquipmentOptionBalance.GetAttackPowerOptionValue(level, out int low, out int high), low, high, out min, out max);
 
     protected override void AddTo(Soldier carrier, int sign) => carrier.AttackPowerDelta += sign * paramInt;
 }

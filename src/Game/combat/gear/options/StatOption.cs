@@ -18,6 +18,14 @@ public abstract class StatOption : OptionBase
     /// <summary>Draws a value of the option's range at the level, handing back the range.</summary>
     protected abstract float Draw(int level, out float min, out float max);
 
+    /// <summary>An integer draw with its integer range, as the float range <see cref="Draw"/> hands back.</summary>
+    protected static float WholeRange(int value, int low, int high, out float min, out float max)
+    {
+        min = low;
+        max = high;
+        return value;
+    }
+
     /// <summary>Adds the value, <paramref name="sign"/> times, to the carrier's delta of the option's stat.</summary>
     protected abstract void AddTo(Soldier carrier, int sign);
 
