@@ -12,7 +12,7 @@ public sealed class CommandLine
         "  --frames N         number of frames to run (with --screenshot or --headless)\n" +
         "  --headless         run without a window (needs --frames)\n" +
         "  --bench            draw the benchmark scene and report frame times (with --screenshot: and a picture of it)\n" +
-        "  --scene NAME       open a developer scene (Demo, Effects) instead of the first scene\n" +
+        "  --scene NAME       open a scene (Title, Map1 to Map4, Demo, Effects) instead of the first scene\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 

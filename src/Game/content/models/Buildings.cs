@@ -5,28 +5,44 @@ namespace Game.Content.Models;
 /// <summary>The town made of primitives: houses, the warehouses and trees.</summary>
 internal static class Buildings
 {
-    /// <summary>A town house: walls, a gabled roof, windows and a door.</summary>
+    /// <summary>A town house: walls, a gabled roof with its ridge along z, a chimney, and windows and a door on the walls in view.</summary>
     public static GameObject House(Vector3 position, float yaw, Vector3 size, Color wall, Color roof)
     {
         var go = Shapes.Root("House", position, yaw);
         var t = go.transform;
         Shapes.Part(t, PrimitiveShape.Box, wall, new(0f, size.y * 0.5f, 0f), size);
-        float half = size.x * 0.5f, rise = size.x * 0.32f;
+        GabledRoof(t, size, roof, Palette.Darker(wall, 0.92f));
+        int floors = size.y > 3.3f ? 2 : 1;
+        var seen = Facades.Seen(yaw, size);
+        for (int i = 0; i < seen.Count; i++)
+        {
+            var face = seen[i];
+            bool front = i == 0;
+            Facades.Windows(t, face, floors, floors == 1 ? size.y * 0.42f : 0.9f, 1.45f, 1.25f, new Vector2(0.5f, 0.62f), Palette.Glass,
+                skipCentreBelow: front ? 1.3f : 0f);
+            if (front) Facades.On(t, face, 0f, 0.55f, new Vector3(0.62f, 1.1f, 0.06f), Palette.Wood);
+        }
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(roof, 0.8f), new(size.x * 0.22f, size.y + size.x * 0.32f + 0.2f, size.z * 0.2f), new(0.35f, 0.9f, 0.35f));
+        Shapes.Shadow(go, size.x + 0.4f, size.z + 0.4f, size.y, 0.38f, rectangular: true);
+        return go;
+    }
+
+    /// <summary>Two roof slabs meeting over the middle of a box of <paramref name="size"/>, with the gable ends filled.</summary>
+    public static void GabledRoof(Transform t, Vector3 size, Color roof, Color gable, float pitch = 0.32f)
+    {
+        float half = size.x * 0.5f, rise = size.x * pitch;
         float slope = MathF.Sqrt(half * half + rise * rise);
         float angle = MathF.Atan2(rise, half) * Mathf.Rad2Deg;
         Shapes.Part(t, PrimitiveShape.Box, roof, new(-half * 0.5f, size.y + rise * 0.5f, 0f), new(slope + 0.15f, 0.14f, size.z + 0.3f), new(0f, 0f, angle));
         Shapes.Part(t, PrimitiveShape.Box, roof, new(half * 0.5f, size.y + rise * 0.5f, 0f), new(slope + 0.15f, 0.14f, size.z + 0.3f), new(0f, 0f, -angle));
-        Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(wall, 0.92f), new(0f, size.y + rise * 0.45f, 0f), new(size.x * 0.9f, rise * 0.9f, size.z * 0.98f), new(0f, 0f, 45f));
-        Color glass = Color.FromHex("#3E4A56");
-        for (int i = 0; i < 2; i++)
-        {
-            float x = (i == 0 ? -0.27f : 0.27f) * size.x;
-            Shapes.Part(t, PrimitiveShape.Box, glass, new(x, size.y * 0.62f, -size.z * 0.5f - 0.02f), new(0.5f, 0.6f, 0.05f));
-        }
-        Shapes.Part(t, PrimitiveShape.Box, Palette.Wood, new(0f, 0.55f, -size.z * 0.5f - 0.02f), new(0.6f, 1.1f, 0.05f));
-        Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(roof, 0.8f), new(half * 0.45f, size.y + rise + 0.2f, size.z * 0.2f), new(0.35f, 0.9f, 0.35f));
-        Shapes.Shadow(go, size.x + 0.4f, size.z + 0.4f, size.y, 0.38f, rectangular: true);
-        return go;
+        // A square prism turned on its edge and squashed to the roof's pitch fills the triangles under the roof;
+        // its lower half hides in the walls.
+        var gableHolder = new GameObject("Gable");
+        gableHolder.transform.SetParent(t, false);
+        gableHolder.transform.localPosition = new Vector3(0f, size.y, 0f);
+        gableHolder.transform.localScale = new Vector3(1f, rise / half, 1f);
+        float side = half * MathF.Sqrt(2f);
+        Shapes.Part(gableHolder.transform, PrimitiveShape.Box, gable, Vector3.zero, new(side, side, size.z * 0.98f), new(0f, 0f, 45f));
     }
 
     /// <summary>A warehouse: a long shed with a curved roof, big doors and coloured markings.</summary>
@@ -43,6 +59,19 @@ internal static class Buildings
         for (int i = 0; i < 3; i++)
             Shapes.Part(t, PrimitiveShape.Box, Palette.Wood, new(1.6f + (i % 2) * 0.2f, 0.25f + (i / 2) * 0.5f, -2.1f + i * 0.1f), new(0.5f, 0.5f, 0.5f), new(0f, i * 17f, 0f));
         Shapes.Shadow(go, 4.6f, 3.6f, 3f, 0.38f, rectangular: true);
+        return go;
+    }
+
+    /// <summary>A broad-leaved tree: a trunk under a crown of two rounded masses.</summary>
+    public static GameObject LeafyTree(Vector3 position, float height, int seed)
+    {
+        var go = Shapes.Root("LeafyTree", position, seed * 47 % 360);
+        var t = go.transform;
+        var leaves = seed % 3 == 0 ? Color.FromHex("#5C7A3E") : seed % 3 == 1 ? Color.FromHex("#4E6E38") : Color.FromHex("#66803F");
+        Shapes.Part(t, PrimitiveShape.Cylinder, Palette.Wood, new(0f, height * 0.25f, 0f), new(0.26f, height * 0.5f, 0.26f));
+        Shapes.Part(t, PrimitiveShape.Sphere, leaves, new(0f, height * 0.66f, 0f), new(height * 0.62f, height * 0.5f, height * 0.62f));
+        Shapes.Part(t, PrimitiveShape.Sphere, Palette.Darker(leaves, 1.1f), new(height * 0.12f, height * 0.86f, -height * 0.08f), new(height * 0.4f, height * 0.34f, height * 0.4f));
+        Shapes.Shadow(go, height * 0.7f, height * 0.7f, height, 0.35f);
         return go;
     }
 

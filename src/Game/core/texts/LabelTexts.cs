@@ -10,6 +10,10 @@ public static class LabelTexts
     public static string ok => TextTable.Pick("확인", "OK");
     public static string cancel => TextTable.Pick("취소", "Cancel");
 
+    // The title
+
+    public static string titleStart => TextTable.Pick("화면을 터치하면 시작합니다", "Touch to start");
+
     // The choice boxes
 
     public static string useOne => TextTable.Pick("1개 사용", "Use 1ea");

@@ -16,7 +16,7 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
-    public static void Register() => SceneManager.Register(Name, 0, _ => Build());
+    public static void Register() => SceneManager.Register(Name, 10, _ => Build());
 
     static readonly string[] armyTemplates =
     [

@@ -21,7 +21,7 @@ public static class EffectsScene
 {
     public const string Name = "Effects";
 
-    public static void Register() => SceneManager.Register(Name, 1, _ => Build());
+    public static void Register() => SceneManager.Register(Name, 11, _ => Build());
 
     static readonly string[] armies =
     [
