@@ -21,6 +21,7 @@ public static class Program
         ["pool"] = PoolBench.Run,
         ["start"] = BattleStartBench.Run,
         ["model"] = ModelBench.Run,
+        ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
