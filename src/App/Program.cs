@@ -77,6 +77,15 @@ public static class Program
         return true;
     }
 
+    /// <summary>The scene the command line names, loaded and ready to measure; its main camera.</summary>
+    static Camera OpenForBench(Host host, CommandLine options)
+    {
+        if (!OpenFirstScene(options)) throw new InvalidOperationException("no scene is called '" + options.Scene + "'");
+        // The change to the scene happens at the end of a frame.
+        host.Step(1f / 60f);
+        return Camera.main ?? throw new InvalidOperationException("the scene '" + options.Scene + "' has no camera");
+    }
+
     /// <summary>The battle maps are scenes "1" to "4"; on the command line they are Map1 to Map4.</summary>
     static string SceneName(string asked)
     {
@@ -115,7 +124,10 @@ public static class Program
             return 1;
         }
         using var opened = window;
-        if (options.Bench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile);
+        if (options.Bench)
+            return options.Scene is { } measured
+                ? Bench.RenderBench.Run(host, window, options.ScreenshotFile, () => OpenForBench(host, options), measured)
+                : Bench.RenderBench.Run(host, window, options.ScreenshotFile);
         if (options.BattleBench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile, BattleBenchScene.Build, "battle");
         if (!OpenFirstScene(options)) return 2;
         if (options.ScreenshotFile is { } file)

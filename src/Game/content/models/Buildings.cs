@@ -45,19 +45,41 @@ internal static class Buildings
         Shapes.Part(gableHolder.transform, PrimitiveShape.Box, gable, Vector3.zero, new(side, side, size.z * 0.98f), new(0f, 0f, 45f));
     }
 
-    /// <summary>A warehouse: a long shed with a curved roof, big doors and coloured markings.</summary>
-    public static GameObject Warehouse(Vector3 position, float yaw, Color marking)
+    /// <summary>
+    /// A warehouse: a long shed with a curved roof on a concrete plinth, big doors and coloured markings, and over the
+    /// doors a sign that tells what it keeps: crossed rifles for equipment, standing cartridges for
+    /// <paramref name="ammunition"/>.
+    /// </summary>
+    public static GameObject Warehouse(Vector3 position, float yaw, Color marking, bool ammunition = false)
     {
         var go = Shapes.Root("Warehouse", position, yaw);
         var t = go.transform;
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Concrete, new(0f, 0.15f, 0f), new(4.4f, 0.3f, 3.4f));
         Shapes.Part(t, PrimitiveShape.Box, Palette.Warehouse, new(0f, 1.2f, 0f), new(4.2f, 2.4f, 3.2f));
-        Shapes.Part(t, PrimitiveShape.Cylinder, Palette.Darker(Palette.Warehouse, 0.75f), new(0f, 2.4f, 0f), new(4.3f, 3.3f, 1.4f), new(90f, 0f, 0f));
+        Shapes.Part(t, PrimitiveShape.Cylinder, Color.FromHex("#5E5A44"), new(0f, 2.4f, 0f), new(4.3f, 3.3f, 1.4f), new(90f, 0f, 0f));
         Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(Palette.Warehouse, 0.55f), new(0f, 0.9f, -1.62f), new(2f, 1.8f, 0.06f));
-        Shapes.Part(t, PrimitiveShape.Box, marking, new(0f, 2.05f, -1.63f), new(4.2f, 0.3f, 0.05f));
-        Shapes.Part(t, PrimitiveShape.Box, marking, new(0f, 0.9f, -1.66f), new(0.22f, 1.8f, 0.05f));
+        Shapes.Part(t, PrimitiveShape.Box, marking, new(0f, 0.9f, -1.66f), new(0.12f, 1.8f, 0.05f));
         Shapes.Part(t, PrimitiveShape.Box, marking, new(-2.12f, 1.2f, 0f), new(0.05f, 0.9f, 0.9f));
-        for (int i = 0; i < 3; i++)
-            Shapes.Part(t, PrimitiveShape.Box, Palette.Wood, new(1.6f + (i % 2) * 0.2f, 0.25f + (i / 2) * 0.5f, -2.1f + i * 0.1f), new(0.5f, 0.5f, 0.5f), new(0f, i * 17f, 0f));
+        Shapes.Part(t, PrimitiveShape.Box, marking, new(2.12f, 1.2f, 0f), new(0.05f, 0.9f, 0.9f));
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(Palette.Warehouse, 0.7f), new(0f, 2.15f, -1.64f), new(1.9f, 0.62f, 0.06f));
+        var sign = Shapes.Child(t, "Sign", new Vector3(0f, 2.15f, -1.69f));
+        Shapes.Part(sign, PrimitiveShape.Box, marking, Vector3.zero, new(1.7f, 0.48f, 0.03f));
+        var ink = Palette.Darker(marking, 0.3f);
+        if (ammunition)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                Shapes.Part(sign, PrimitiveShape.Box, ink, new(-0.4f + i * 0.4f, -0.04f, -0.02f), new(0.14f, 0.26f, 0.02f));
+                Shapes.Part(sign, PrimitiveShape.Box, ink, new(-0.4f + i * 0.4f, 0.14f, -0.02f), new(0.1f, 0.1f, 0.02f), new(0f, 0f, 45f));
+            }
+        }
+        else
+        {
+            Shapes.Part(sign, PrimitiveShape.Box, ink, new(0f, 0f, -0.02f), new(0.9f, 0.07f, 0.02f), new(0f, 0f, 22f));
+            Shapes.Part(sign, PrimitiveShape.Box, ink, new(0f, 0f, -0.02f), new(0.9f, 0.07f, 0.02f), new(0f, 0f, -22f));
+        }
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Glass, new(2.12f, 1.6f, 0.9f), new(0.05f, 0.45f, 0.7f));
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Glass, new(-2.12f, 1.6f, 0.9f), new(0.05f, 0.45f, 0.7f));
         Shapes.Shadow(go, 4.6f, 3.6f, 3f, 0.38f, rectangular: true);
         return go;
     }

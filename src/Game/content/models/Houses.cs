@@ -53,12 +53,20 @@ internal static class Houses
         return go;
     }
 
+    // Flat roofs are tarred or gravelled; the same building always gets the same one.
+    static readonly Color[] flatRoofs = [Color.FromHex("#56565A"), Color.FromHex("#6A665E"), Color.FromHex("#5E5A56")];
+
     static void Body(Transform t, Vector3 size, Color wall, Color trim)
     {
+        var roof = flatRoofs[(int)(MathF.Abs(t.position.x * 7f + t.position.z * 13f)) % flatRoofs.Length];
         Shapes.Part(t, PrimitiveShape.Box, wall, new(0f, size.y * 0.5f, 0f), size);
         Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(wall, 0.78f), new(0f, 0.25f, 0f), new(size.x + 0.06f, 0.5f, size.z + 0.06f));
         Shapes.Part(t, PrimitiveShape.Box, trim, new(0f, size.y + 0.05f, 0f), new(size.x + 0.2f, 0.22f, size.z + 0.2f));
-        Shapes.Part(t, PrimitiveShape.Box, Palette.Tar, new(0f, size.y + 0.12f, 0f), new(size.x - 0.2f, 0.12f, size.z - 0.2f));
+        Shapes.Part(t, PrimitiveShape.Box, roof, new(0f, size.y + 0.12f, 0f), new(size.x - 0.2f, 0.12f, size.z - 0.2f));
+        // Chimney stacks on the party walls, a hatch on the roof.
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(wall, 0.7f), new(-size.x * 0.5f + 0.35f, size.y + 0.55f, size.z * 0.15f), new(0.4f, 0.9f, 0.9f));
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(wall, 0.7f), new(size.x * 0.5f - 0.35f, size.y + 0.45f, -size.z * 0.2f), new(0.4f, 0.7f, 0.6f));
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(roof, 0.75f), new(size.x * 0.1f, size.y + 0.22f, size.z * 0.1f), new(0.6f, 0.12f, 0.6f));
     }
 
     /// <summary>
@@ -93,6 +101,14 @@ internal static class Houses
             Shapes.Part(t, PrimitiveShape.Box, side % 3 == 0 ? wall : broken, face + along * a + new Vector3(0f, high * 0.5f, 0f), Size(split, high));
             Shapes.Part(t, PrimitiveShape.Box, wall, face + along * b + new Vector3(0f, low * 0.5f, 0f), Size(length - split, low));
         }
+        // Burnt-out window holes in what stands of the walls in view, and soot above them.
+        foreach (var face in Facades.Seen(yaw, size))
+        {
+            float high = size.y * 0.5f;
+            if (high < 1.6f) continue;
+            Facades.On(t, face, -face.width * 0.22f, 1.25f, new Vector3(0.5f, 0.7f, 0.05f), Palette.Soot);
+            Facades.On(t, face, -face.width * 0.22f, 1.85f, new Vector3(0.7f, 0.35f, 0.04f), Palette.Darker(wall, 0.55f));
+        }
         for (int i = 0; i < 5; i++)
         {
             var at = new Vector3(((float)random.NextDouble() - 0.5f) * size.x * 0.7f, 0.15f, ((float)random.NextDouble() - 0.5f) * size.z * 0.7f);
@@ -100,7 +116,8 @@ internal static class Houses
             Shapes.Part(t, PrimitiveShape.Box, i % 2 == 0 ? Palette.Stone : Palette.Darker(wall, 0.7f), at, new(s, s * 0.55f, s * 0.8f),
                 new(random.Next(-25, 25), random.Next(0, 90), random.Next(-25, 25)));
         }
-        Shapes.Part(t, PrimitiveShape.Box, Palette.Soot, new(0f, size.y * 0.3f, 0f), new(0.16f, 0.16f, size.z * 0.95f), new(random.Next(12, 30), 0f, random.Next(-8, 8)));
+        // A roof beam fallen in, one end on the floor and the other on the rubble.
+        Shapes.Part(t, PrimitiveShape.Box, Palette.Soot, new(size.x * 0.1f, 0.35f, 0f), new(0.16f, 0.16f, size.z * 0.6f), new(random.Next(8, 18), random.Next(-30, 30), 0f));
         Shapes.Shadow(go, size.x + 0.3f, size.z + 0.3f, size.y * 0.6f, 0.3f, rectangular: true);
         return go;
     }

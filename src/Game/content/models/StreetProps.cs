@@ -155,17 +155,19 @@ internal static class StreetProps
         return go;
     }
 
-    /// <summary>A shell crater: a scorched hollow ringed with thrown-up earth.</summary>
+    /// <summary>A shell crater: a scorched hollow in a ring of thrown-up earth and a few clods round it.</summary>
     public static GameObject Crater(Vector3 position, float radius)
     {
-        var go = Shapes.Root("Crater", position, 0f);
+        var go = Shapes.Root("Crater", position, radius * 97f % 360f);
         var t = go.transform;
-        Shapes.Part(t, PrimitiveShape.Disc, Palette.Darker(Palette.Dirt, 0.72f), new(0f, 0.014f, 0f), new(radius * 2f, 1f, radius * 2f));
-        Shapes.Part(t, PrimitiveShape.Disc, Palette.Soot, new(0f, 0.018f, 0f), new(radius * 1.1f, 1f, radius * 1.1f));
-        for (int i = 0; i < 6; i++)
+        Shapes.Part(t, PrimitiveShape.Disc, Palette.Darker(Palette.Dirt, 0.8f), new(0f, 0.014f, 0f), new(radius * 2.6f, 1f, radius * 2.4f));
+        var rim = Shapes.Part(t, PrimitiveShape.Ring, Palette.Dirt, new(0f, 0.06f, 0f), new(radius * 2.1f, 1f, radius * 2f));
+        rim.innerRadius = 0.62f;
+        Shapes.Part(t, PrimitiveShape.Disc, Color.FromHex("#3A3630"), new(0f, 0.02f, 0f), new(radius * 1.35f, 1f, radius * 1.3f));
+        for (int i = 0; i < 4; i++)
         {
-            float a = i * 60f * Mathf.Deg2Rad;
-            Shapes.Part(t, PrimitiveShape.Box, Palette.Dirt, new(MathF.Sin(a) * radius, 0.06f, MathF.Cos(a) * radius), new(radius * 0.9f, 0.14f, 0.35f), new(0f, i * 60f + 90f, 0f));
+            float a = (i * 97f + 20f) * Mathf.Deg2Rad, r = radius * (1.15f + 0.1f * i);
+            Shapes.Part(t, PrimitiveShape.Box, Palette.Darker(Palette.Dirt, 0.9f), new(MathF.Sin(a) * r, 0.07f, MathF.Cos(a) * r), new(0.3f, 0.14f, 0.22f), new(0f, i * 40f, 0f));
         }
         return go;
     }

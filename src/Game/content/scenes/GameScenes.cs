@@ -13,7 +13,7 @@ public static class GameScenes
     /// <summary>The battle maps' scene names, in build order from index 1.</summary>
     public static readonly IReadOnlyList<string> Maps = ["1", "2", "3", "4"];
 
-    static readonly TownMap[] plans = [VillageMap.Plan];
+    static readonly TownMap[] plans = [VillageMap.Plan, HarbourMap.Plan, IndustrialMap.Plan, OldTownMap.Plan];
 
     public static void Register()
     {

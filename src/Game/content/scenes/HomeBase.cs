@@ -13,14 +13,19 @@ internal static class HomeBase
 {
     /// <summary>
     /// Builds the compound round <paramref name="centre"/>, the middle of the yard's back edge between the
-    /// warehouses; it reaches 9.5 to either side, 10 to the south and 6 to the north.
+    /// warehouses; it reaches 8.5 to either side, 8.2 to the south and 5.5 to the north.
     /// </summary>
     public static void Build(Town town, Vector3 centre, Color yard)
     {
-        town.Flat(new Rect(centre.x - 9f, centre.z - 9.5f, 18f, 15f), yard, 0.007f);
+        town.Flat(new Rect(centre.x - 8.5f, centre.z - 8.2f, 17f, 13.7f), yard, 0.011f);
+        // Wheel ruts from the way in to each warehouse door.
+        var rut = Palette.Darker(yard, 0.86f);
+        foreach (float side in new[] { -1f, 1f })
+            foreach (float wheel in new[] { -0.75f, 0.75f })
+                town.Flat(new Rect(centre.x + side * 4.6f + wheel - 0.18f, centre.z - 4.4f, 0.36f, 5.8f), rut, 0.012f);
         var shed = new Vector3(4.3f, 3.1f, 3.3f);
         town.Building(Buildings.Warehouse(centre + new Vector3(-4.6f, 0f, 3.2f), 0f, Palette.EquipmentMark), shed);
-        town.Building(Buildings.Warehouse(centre + new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark), shed);
+        town.Building(Buildings.Warehouse(centre + new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark, ammunition: true), shed);
 
         // The commander's post: a field table with a map and a radio behind the spot the commander holds.
         var post = town.Obstacle(Shapes.Root("CommandPost", centre + new Vector3(0f, 0f, 4.3f), 0f), new Vector3(2f, 0.9f, 0.9f), new Vector3(0f, 0.45f, 0f));
@@ -38,10 +43,10 @@ internal static class HomeBase
         town.Obstacle(StreetProps.Crates(centre + new Vector3(7.6f, 0f, 4.6f), -90f, 3, ammunition: true), new Vector3(2f, 0.6f, 0.9f), new Vector3(0f, 0.3f, 0f));
 
         // Sandbags along the front and the flanks of the yard, with ways in at the middle and the front corners.
-        Bags(town, centre + new Vector3(-8f, 0f, -8.4f), centre + new Vector3(-2.2f, 0f, -8.9f));
-        Bags(town, centre + new Vector3(2.2f, 0f, -8.9f), centre + new Vector3(8f, 0f, -8.4f));
-        Bags(town, centre + new Vector3(-9f, 0f, -5.5f), centre + new Vector3(-9f, 0f, 0.5f));
-        Bags(town, centre + new Vector3(9f, 0f, -5.5f), centre + new Vector3(9f, 0f, 0.5f));
+        Bags(town, centre + new Vector3(-7.4f, 0f, -7.2f), centre + new Vector3(-2f, 0f, -7.6f));
+        Bags(town, centre + new Vector3(2f, 0f, -7.6f), centre + new Vector3(7.4f, 0f, -7.2f));
+        Bags(town, centre + new Vector3(-8.1f, 0f, -4.8f), centre + new Vector3(-8.1f, 0f, 0.4f));
+        Bags(town, centre + new Vector3(8.1f, 0f, -4.8f), centre + new Vector3(8.1f, 0f, 0.4f));
         town.Prop(StreetProps.LampPost(centre + new Vector3(-2.6f, 0f, 0.4f), 180f));
         town.Prop(StreetProps.LampPost(centre + new Vector3(2.6f, 0f, 0.4f), 180f));
     }
@@ -53,10 +58,10 @@ internal static class HomeBase
         town.Area(Tag.commanderArea, centre + new Vector3(-1.2f, 0f, 2f), centre + new Vector3(1.2f, 0f, 3.4f) + up);
         town.Area(Tag.equipmentStorageArea, centre + new Vector3(-5.8f, 0f, 0.2f), centre + new Vector3(-3.4f, 0f, 1.3f) + up);
         town.Area(Tag.ammoStorageArea, centre + new Vector3(3.4f, 0f, 0.2f), centre + new Vector3(5.8f, 0f, 1.3f) + up);
-        town.Area(Tag.homeArea, centre + new Vector3(-6.5f, 0f, -7f), centre + new Vector3(6.5f, 0f, -0.6f) + up);
+        town.Area(Tag.homeArea, centre + new Vector3(-6f, 0f, -6.2f), centre + new Vector3(6f, 0f, -0.6f) + up);
         // The spawn grid takes the box's lowest corner and steps a fifth of its width and depth: five columns from
-        // x −3.2 to 3.2 and three rows from z −6.4 to −4, standing on the ground.
-        town.Area(Tag.soldierSpawnArea, centre + new Vector3(-3.2f, 0f, -6.4f), centre + new Vector3(4.8f, 0f, -0.4f));
+        // x −3.2 to 3.2 and three rows from z −5.6 to −3.6, standing on the ground.
+        town.Area(Tag.soldierSpawnArea, centre + new Vector3(-3.2f, 0f, -5.6f), centre + new Vector3(4.8f, 0f, -0.6f));
     }
 
     static void Bags(Town town, Vector3 from, Vector3 to)

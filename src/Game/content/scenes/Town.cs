@@ -8,7 +8,8 @@ namespace Game.Content.Scenes;
 /// Builds one town map: the ground with its streets, blocks, squares and tracks, the buildings and props, the
 /// walkable ground the units find their way over, the areas of the battle and the spots of the oil drums. Buildings
 /// and the props that stand in the way block the units and stop bullets; everything else is only seen. What is
-/// built beyond the walkable ground is scenery: it costs no collider and no navigation.
+/// built beyond the walkable ground is scenery: it costs no collider and no navigation. Call <see cref="Walkable"/>
+/// before placing what stands on it.
 /// </summary>
 internal sealed class Town
 {
@@ -17,9 +18,6 @@ internal sealed class Town
     /// sphere cast or overlap query of the battle meets them.
     /// </summary>
     public const int AreaLayer = 2;
-    /// <summary>What an oil drum's spot is called; the drum of the spot stands where it is.</summary>
-    public const string OilDrumSpot = "OilDrumSpot";
-
     const float PavementHeight = 0.04f;
     /// <summary>How far outside the walkable ground a building still gets its collider (a bullet's last stretch).</summary>
     const float SolidMargin = 3f;
@@ -41,14 +39,22 @@ internal sealed class Town
 
     /// <summary>
     /// The ground: the town's paved rectangle in <paramref name="street"/> with open country round it as far as
-    /// the camera can see, the floor that bullets, thrown things and bodies meet, and the two planes the battle
-    /// picks the ground and pans the camera on, each on its own layer and without bounds.
+    /// the camera can see (or, with a <paramref name="sea"/>, water beyond its northern edge below a stone quay),
+    /// the floor that bullets, thrown things and bodies meet, and the two planes the battle picks the ground and
+    /// pans the camera on, each on its own layer and without bounds.
     /// </summary>
-    public void Ground(Rect town, Color street, Color country)
+    public void Ground(Rect town, Color street, Color country, Color? sea = null)
     {
         const float reach = 120f;
         Flat(ground, town, street, 0f, "Streets");
-        Flat(ground, new Rect(town.xMin - reach, town.yMax, town.width + 2f * reach, reach), country, 0f, "Country");
+        var north = new Rect(town.xMin - reach, town.yMax, town.width + 2f * reach, reach);
+        if (sea is { } water)
+        {
+            Flat(ground, north, water, SeaLevel, "Sea");
+            PrimitiveRenderer.Create(ground, "Quay", PrimitiveShape.Box, Palette.Stone,
+                new Vector3(town.center.x, (SeaLevel + 0.12f) * 0.5f, town.yMax - 0.3f), new Vector3(town.width + 2f * reach, 0.12f - SeaLevel, 0.6f));
+        }
+        else Flat(ground, north, country, 0f, "Country");
         Flat(ground, new Rect(town.xMin - reach, town.yMin - reach, town.width + 2f * reach, reach), country, 0f, "Country");
         Flat(ground, new Rect(town.xMin - reach, town.yMin, reach, town.height), country, 0f, "Country");
         Flat(ground, new Rect(town.xMax, town.yMin, reach, town.height), country, 0f, "Country");
@@ -56,18 +62,19 @@ internal sealed class Town
         Plane("PickPlane", LayerMasks.ground);
         Plane("CameraPlane", LayerMasks.camera);
         // The pick and pan planes and the areas are there to be asked about, not to be touched.
-        foreach (int layer in new[] { LayerOf(LayerMasks.ground), LayerOf(LayerMasks.camera), AreaLayer })
+        foreach (int layer in new[] { UnitBodies.LayerOf(LayerMasks.ground), UnitBodies.LayerOf(LayerMasks.camera), AreaLayer })
             for (int other = 0; other < 32; other++) Physics.IgnoreLayerCollision(layer, other);
     }
 
+    /// <summary>The water's surface below the quays.</summary>
+    public const float SeaLevel = -0.6f;
+
     void Plane(string name, int mask)
     {
-        var go = new GameObject(name) { layer = LayerOf(mask) };
+        var go = new GameObject(name) { layer = UnitBodies.LayerOf(mask) };
         go.transform.SetParent(ground, false);
         go.AddComponent<PlaneCollider>();
     }
-
-    static int LayerOf(int mask) => System.Numerics.BitOperations.TrailingZeroCount(mask);
 
     /// <summary>Ground the units walk on; the walkable ground is the union of these rectangles less every obstacle.</summary>
     public void Walkable(Rect r)
@@ -84,6 +91,17 @@ internal sealed class Town
 
     static void Flat(Transform parent, Rect r, Color color, float lift, string name)
         => PrimitiveRenderer.Create(parent, name, PrimitiveShape.Plane, color, new Vector3(r.center.x, lift, r.center.y), new Vector3(r.width, 1f, r.height));
+
+    /// <summary>A square paved in flagstones of <paramref name="tile"/>, their joints a shade darker.</summary>
+    public void Paving(Rect r, Color color, float tile = 2f)
+    {
+        Flat(ground, r, color, 0.008f, "Paving");
+        var joint = Palette.Darker(color, 0.88f);
+        for (float x = r.xMin + tile; x < r.xMax - 0.5f; x += tile)
+            Flat(ground, new Rect(x - 0.035f, r.yMin, 0.07f, r.height), joint, 0.009f, "Joint");
+        for (float z = r.yMin + tile; z < r.yMax - 0.5f; z += tile)
+            Flat(ground, new Rect(r.xMin, z - 0.035f, r.width, 0.07f), joint, 0.009f, "Joint");
+    }
 
     /// <summary>A block between streets: a kerbed pavement with, inside it, a yard of <paramref name="yard"/> when given.</summary>
     public void Block(Rect r, Color? yard = null, float pavement = 1.1f)
@@ -229,6 +247,32 @@ internal sealed class Town
         }
     }
 
+    static readonly Color courtyard = Color.FromHex("#7C7464");
+
+    /// <summary>
+    /// A block lined with houses along the given <paramref name="sides"/>, their fronts on the pavement, a yard of
+    /// <paramref name="yard"/> behind them with a tree where there is room for one.
+    /// </summary>
+    public void Quarter(Rect block, RowStyle style, int seed, Sides sides = Sides.All, Color? yard = null, float depth = 4.4f)
+    {
+        const float pavement = 1.1f;
+        Block(block, yard ?? courtyard, pavement);
+        var inner = new Rect(block.x + pavement, block.y + pavement, block.width - 2f * pavement, block.height - 2f * pavement);
+        float south = (sides & Sides.South) != 0 ? depth : 0f, north = (sides & Sides.North) != 0 ? depth : 0f;
+        if (south > 0f) Row(new Vector3(inner.xMin, 0f, inner.yMin), Vector3.right, Vector3.forward, inner.width, depth, style, seed);
+        if (north > 0f) Row(new Vector3(inner.xMin, 0f, inner.yMax), Vector3.right, Vector3.back, inner.width, depth, style, seed + 1);
+        float sideLength = inner.height - south - north;
+        if ((sides & Sides.West) != 0) Row(new Vector3(inner.xMin, 0f, inner.yMin + south), Vector3.forward, Vector3.right, sideLength, depth, style, seed + 2);
+        if ((sides & Sides.East) != 0) Row(new Vector3(inner.xMax, 0f, inner.yMin + south), Vector3.forward, Vector3.left, sideLength, depth, style, seed + 3);
+        float west = (sides & Sides.West) != 0 ? depth : 0f, east = (sides & Sides.East) != 0 ? depth : 0f;
+        float openX = inner.width - west - east, openZ = inner.height - south - north;
+        if (openX > 4f && openZ > 4f && style != RowStyle.Ruined)
+        {
+            var centre = new Vector3(inner.xMin + west + openX * 0.5f, 0f, inner.yMin + south + openZ * 0.5f);
+            Prop(Buildings.LeafyTree(centre, MathF.Min(4.6f, 2.8f + MathF.Min(openX, openZ) * 0.15f), seed));
+        }
+    }
+
     // ---- the battle's marks ----
 
     /// <summary>An area box of the battle from <paramref name="min"/> to <paramref name="max"/>, a trigger no cast meets, tagged <paramref name="tag"/>.</summary>
@@ -243,12 +287,16 @@ internal sealed class Town
         return go;
     }
 
-    /// <summary>Where an oil drum of the map stands.</summary>
+    /// <summary>An oil drum of the map, which the units walk round.</summary>
     public void OilDrum(Vector3 position)
     {
-        var spot = new GameObject(OilDrumSpot);
-        spot.transform.SetParent(drums, false);
-        spot.transform.position = position;
+        var drum = OilDrumModel.Build(position);
+        drum.transform.SetParent(drums, true);
+        var box = drum.GetComponent<BoxCollider>()!;
+        var obstacle = drum.AddComponent<NavObstacle>();
+        obstacle.size = box.size;
+        obstacle.center = box.center;
+        drum.SetActive(true);
     }
 }
 
@@ -263,4 +311,16 @@ internal enum RowStyle
     Harbour,
     /// <summary>Shelled houses and burnt-out shells.</summary>
     Ruined,
+}
+
+/// <summary>The sides of a block that <see cref="Town.Quarter"/> lines with houses.</summary>
+[Flags]
+internal enum Sides
+{
+    None = 0,
+    South = 1,
+    North = 2,
+    West = 4,
+    East = 8,
+    All = South | North | West | East,
 }

@@ -12,6 +12,8 @@ internal sealed class TownMap
     public required string name;
     public required Rect town;
     public required Color street, country, yard;
+    /// <summary>Water beyond the town's northern edge, when the town is on the coast.</summary>
+    public Color? sea;
     public required Rect[] walkable;
     /// <summary>The infectors' spawn areas in the order the spawner numbers them; the spawner never draws the fourth.</summary>
     public required Rect[] baneAreas;
@@ -23,7 +25,7 @@ internal sealed class TownMap
     public required Action<Town> streets;
 
     /// <summary>Half the height of the view the battle opens with, in world units (the camera zooms from 5 to 12).</summary>
-    public const float StartSize = 9f;
+    public const float StartSize = 10f;
     /// <summary>The ground point the battle opens looking at: the yard in front of the warehouses.</summary>
     public static readonly Vector3 StartView = new(0f, 0f, -3f);
     const float AreaHeight = 2f;
@@ -51,7 +53,7 @@ internal sealed class TownMap
     public Town BuildTown(Rect[] walkableGround)
     {
         var t = new Town(name);
-        t.Ground(town, street, country);
+        t.Ground(town, street, country, sea);
         foreach (var r in walkableGround) t.Walkable(r);
         HomeBase.Build(t, Vector3.zero, yard);
         streets(t);

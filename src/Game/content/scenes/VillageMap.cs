@@ -42,7 +42,7 @@ internal static class VillageMap
         t.Flat(Span(16.5f, -46f, 21.5f, 40f), cobble);
         t.Flat(Span(-2f, -46f, 2f, -29.5f), Palette.Dirt);
         t.Flat(Span(-16.5f, 8f, 16.5f, 12f), Palette.Dirt);
-        t.Flat(Span(-16.5f, -24.5f, 16.5f, -9.5f), square, 0.008f);
+        t.Paving(Span(-16.5f, -24.5f, 16.5f, -9.5f), square, 2.2f);
         t.Dashes(new Vector3(-50f, 0f, -27f), new Vector3(50f, 0f, -27f));
 
         // The houses round the square and along the roads.
