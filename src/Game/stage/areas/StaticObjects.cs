@@ -66,8 +66,8 @@ public sealed class StaticObjects : Component
     /// <summary>Forgets the holder, as before any scene made one.</summary>
     internal static void Reset() => inst = null;
 
-    // The tag that marks an area of the type in the scene, or none for a value outside the table.
-    static string? TagOf(AreaType type) => type switch
+    /// <summary>The tag that marks an area of the type in the scene, or none for a value outside the table.</summary>
+    internal static string? TagOf(AreaType type) => type switch
     {
         AreaType.Bane => Tag.baneArea,
         AreaType.Home => Tag.homeArea,
