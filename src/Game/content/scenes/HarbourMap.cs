@@ -20,7 +20,7 @@ internal static class HarbourMap
         street = Palette.Street,
         country = Color.FromHex("#6A7A4C"),
         sea = Palette.Water,
-        yard = Palette.Concrete,
+        yard = Color.FromHex("#8A7F66"),
         walkable = [Span(-31f, -37f, 31f, Quay), Span(-25.5f, Quay, -21.5f, 30f), Span(19.5f, Quay, 23.5f, 28f)],
         baneAreas =
         [

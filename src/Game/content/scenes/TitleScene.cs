@@ -19,7 +19,7 @@ public static class TitleScene
 
     public static void Build()
     {
-        SceneBasics.Camera(new Vector3(3f, 0f, -4f), 10.5f, pitch: 40f);
+        SceneBasics.Camera(new Vector3(2f, 0f, 3f), 12f, pitch: 36f);
         SceneBasics.Sun();
         var resources = SceneBasics.Resources();
         SceneBasics.StaticObjects();
@@ -43,11 +43,11 @@ public static class TitleScene
         fade.raycastTarget = false;
 
         var logo = resources.titleEng;
-        float logoWidth = 1180f;
-        var image = PanelKit.Icon(canvas, logo, PanelKit.top, new Vector2(0f, -70f), new Vector2(logoWidth, logoWidth / Icons.TitleLogo.aspect), Color.white);
+        float logoWidth = 1060f;
+        var image = PanelKit.Icon(canvas, logo, PanelKit.top, new Vector2(0f, -56f), new Vector2(logoWidth, logoWidth / Icons.TitleLogo.aspect), Color.white);
         image.gameObject.name = TitleImage;
 
-        var pill = PanelKit.Frame("PromptFrame", canvas, PanelKit.bottom, new Vector2(0f, 96f), new Vector2(760f, 96f), radius: 48f);
+        var pill = PanelKit.Frame("PromptFrame", canvas, PanelKit.bottom, new Vector2(0f, 80f), new Vector2(760f, 96f), radius: 48f);
         var prompt = PanelKit.Label(pill, LabelTexts.titleStart, PanelKit.center, Vector2.zero, new Vector2(740f, 90f), 46, PanelColors.text);
         prompt.gameObject.name = StartPrompt;
         pill.gameObject.AddComponent<PromptPulse>().Set(pill.gameObject.AddComponent<CanvasGroup>());

@@ -53,6 +53,15 @@ internal sealed class Town
             Flat(ground, north, water, SeaLevel, "Sea");
             PrimitiveRenderer.Create(ground, "Quay", PrimitiveShape.Box, Palette.Stone,
                 new Vector3(town.center.x, (SeaLevel + 0.12f) * 0.5f, town.yMax - 0.3f), new Vector3(town.width + 2f * reach, 0.12f - SeaLevel, 0.6f));
+            // Streaks of light on the swell, more of them near the quay where the camera looks.
+            var random = new System.Random(7);
+            var glint = Palette.Darker(water, 1.22f);
+            for (int i = 0; i < 40; i++)
+            {
+                float x = town.xMin + (float)random.NextDouble() * town.width;
+                float z = town.yMax + 2f + (float)(random.NextDouble() * random.NextDouble()) * 40f;
+                Flat(ground, new Rect(x, z, 1.5f + (float)random.NextDouble() * 2.5f, 0.12f), glint, SeaLevel + 0.004f, "Swell");
+            }
         }
         else Flat(ground, north, country, 0f, "Country");
         Flat(ground, new Rect(town.xMin - reach, town.yMin - reach, town.width + 2f * reach, reach), country, 0f, "Country");
@@ -287,9 +296,10 @@ internal sealed class Town
         return go;
     }
 
-    /// <summary>An oil drum of the map, which the units walk round.</summary>
+    /// <summary>An oil drum of the map, which the units walk round; a town without walkable ground has no battle and no drums.</summary>
     public void OilDrum(Vector3 position)
     {
+        if (walkable.Count == 0) return;
         var drum = OilDrumModel.Build(position);
         drum.transform.SetParent(drums, true);
         var box = drum.GetComponent<BoxCollider>()!;
