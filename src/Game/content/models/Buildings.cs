@@ -46,12 +46,13 @@ internal static class Buildings
     }
 
     /// <summary>
-    /// A warehouse: a long shed with a curved roof on a concrete plinth, big doors and coloured markings, and over the
-    /// doors a sign that tells what it keeps: crossed rifles for equipment, standing cartridges for
-    /// <paramref name="ammunition"/>.
+    /// A warehouse: a long shed with a curved roof on a concrete plinth, big doors and markings in its colour (yellow
+    /// for equipment, red for <paramref name="ammunition"/>), and over the doors a sign that tells what it keeps:
+    /// crossed rifles or standing cartridges.
     /// </summary>
-    public static GameObject Warehouse(Vector3 position, float yaw, Color marking, bool ammunition = false)
+    public static GameObject Warehouse(Vector3 position, float yaw, bool ammunition)
     {
+        var marking = ammunition ? Palette.AmmunitionMark : Palette.EquipmentMark;
         var go = Shapes.Root("Warehouse", position, yaw);
         var t = go.transform;
         Shapes.Part(t, PrimitiveShape.Box, Palette.Concrete, new(0f, 0.15f, 0f), new(4.4f, 0.3f, 3.4f));

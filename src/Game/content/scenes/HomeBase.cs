@@ -24,8 +24,8 @@ internal static class HomeBase
             foreach (float wheel in new[] { -0.75f, 0.75f })
                 town.Flat(new Rect(centre.x + side * 4.6f + wheel - 0.18f, centre.z - 4.4f, 0.36f, 5.8f), rut, 0.012f);
         var shed = new Vector3(4.3f, 3.1f, 3.3f);
-        town.Building(Buildings.Warehouse(centre + new Vector3(-4.6f, 0f, 3.2f), 0f, Palette.EquipmentMark), shed);
-        town.Building(Buildings.Warehouse(centre + new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark, ammunition: true), shed);
+        town.Building(Buildings.Warehouse(centre + new Vector3(-4.6f, 0f, 3.2f), 0f, ammunition: false), shed);
+        town.Building(Buildings.Warehouse(centre + new Vector3(4.6f, 0f, 3.2f), 0f, ammunition: true), shed);
 
         // The commander's post: a field table with a map and a radio behind the spot the commander holds.
         var post = town.Obstacle(Shapes.Root("CommandPost", centre + new Vector3(0f, 0f, 4.3f), 0f), new Vector3(2f, 0.9f, 0.9f), new Vector3(0f, 0.45f, 0f));
