@@ -5,10 +5,15 @@ using Game.UI.Panels;
 
 namespace Game.Tests.UI;
 
-/// <summary>The battle display's timer box, as the display keeps it: the one box of the registry, made under the root panel.</summary>
+/// <summary>
+/// The battle display as far as the panels use it: the one timer box of the registry, made under the root panel,
+/// a mission notice the test sets, and a count of the option button's highlight refreshes.
+/// </summary>
 public sealed class TestDisplay : UiUpdate
 {
     public Transform? rootPanel;
+    public bool missionDoneNotice;
+    public int optionBtnHighlightResets;
 
     public override void ShowTimer(string title, float seconds, bool isForBoost)
     {
@@ -17,4 +22,8 @@ public sealed class TestDisplay : UiUpdate
     }
 
     public override void HideTimer() => WorldRegistry.Inst.Timer?.Hide();
+
+    public override bool IsMissionDoneNotice() => missionDoneNotice;
+
+    public override void ResetOptionBtnHighlight() => optionBtnHighlightResets++;
 }
