@@ -56,7 +56,7 @@ internal static class CreatorLayouts
         frameImage.sprite = well;
         frameImage.color = PanelColors.background.WithAlpha(1f);
         frameImage.raycastTarget = false;
-        item.iconImage = PanelKit.Icon(frame, GameIcons.Video, PanelKit.center, Vector2.zero, new Vector2(88f, 88f), PanelColors.mutedText);
+        item.iconImage = PanelKit.Icon(frame, GameIcons.Video, PanelKit.center, Vector2.zero, new Vector2(88f, 88f), PanelColors.border);
         item.iconImage.name = "Icon";
         item.nameText = PanelKit.Label(root, "", PanelKit.left, new Vector2(128f, 0f), new Vector2(cellSize.x - 148f, cellSize.y), 34,
             PanelColors.text, TextAnchor.MiddleLeft);

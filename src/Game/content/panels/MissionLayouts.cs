@@ -59,19 +59,20 @@ internal static class MissionLayouts
         layout.childAlignment = TextAnchor.MiddleLeft;
         item.scrollView = row;
 
-        item.lockGo = State(root, "Lock", GameIcons.Lock, LabelTexts.missionLocked, PanelColors.mutedText);
-        item.doneGo = State(root, "Done", GameIcons.Done, LabelTexts.missionDone, PanelColors.accent);
+        item.lockGo = State(root, "Lock", GameIcons.Lock, LabelTexts.missionLocked, PanelColors.mutedText, out item.lockText);
+        item.doneGo = State(root, "Done", GameIcons.Done, LabelTexts.missionDone, PanelColors.accent, out item.doneText);
         var claim = PanelKit.Button(root, LabelTexts.missionClaim, PanelKit.right, new Vector2(-24f, 0f), stateSize, item.OnClickedRewardBtn);
         claim.name = "RewardButton";
         item.rewardGo = claim.gameObject;
+        item.rewardText = PanelKit.ButtonLabel(claim);
         return PanelKit.Finish(root);
     }
 
-    static GameObject State(RectTransform root, string name, Sprite glyph, string text, Color color)
+    static GameObject State(RectTransform root, string name, Sprite glyph, string text, Color color, out Text? label)
     {
         var state = PanelKit.Element(name, root, PanelKit.right, new Vector2(-24f, 0f), stateSize);
         PanelKit.Icon(state, glyph, PanelKit.left, new Vector2(20f, 0f), new Vector2(60f, 60f), color);
-        var label = PanelKit.Label(state, text, PanelKit.left, new Vector2(96f, 0f), new Vector2(stateSize.x - 96f, stateSize.y), 32, color,
+        label = PanelKit.Label(state, text, PanelKit.left, new Vector2(96f, 0f), new Vector2(stateSize.x - 96f, stateSize.y), 32, color,
             TextAnchor.MiddleLeft);
         label.name = "Label";
         return state.gameObject;

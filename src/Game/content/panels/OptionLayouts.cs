@@ -16,7 +16,7 @@ internal static class OptionLayouts
     static readonly Vector2 frameSize = new(1580f, 940f);
     const float left = 48f;
     const float rowHeight = 60f;
-    static readonly Vector2 menuButton = new(204f, 168f);
+    static readonly Vector2 menuButton = new(204f, 200f);
     const float menuGap = 22f;
 
     public static GameObject Panel()
@@ -124,7 +124,7 @@ internal static class OptionLayouts
 
     static void Menu(RectTransform frame, OptionPanel panel)
     {
-        var grid = PanelKit.Element("Menu", frame, PanelKit.topLeft, new Vector2(872f, -124f), new Vector2(3f * menuButton.x + 2f * menuGap, 560f));
+        var grid = PanelKit.Element("Menu", frame, PanelKit.topLeft, new Vector2(872f, -124f), new Vector2(3f * menuButton.x + 2f * menuGap, 3f * menuButton.y + 2f * menuGap));
         panel.tipText = MenuButton(grid, "TipButton", 0, LabelTexts.tipList, GameIcons.Search, panel.OnClickedTipBtn);
         panel.missionBtnText = MenuButton(grid, "MissionButton", 1, LabelTexts.missions, GameIcons.Mission, panel.OnClickedMissionBtn);
         panel.attendanceText = MenuButton(grid, "AttendanceButton", 2, LabelTexts.attendance, GameIcons.Attendance, panel.OnClickedAttendanceBtn);
@@ -142,11 +142,11 @@ internal static class OptionLayouts
         var position = new Vector2(index % 3 * (menuButton.x + menuGap), -(index / 3) * (menuButton.y + menuGap));
         var button = PanelKit.Button(grid, "", PanelKit.topLeft, position, menuButton, onClick, primary: false);
         button.name = name;
-        PanelKit.Icon(button.transform, glyph, PanelKit.top, new Vector2(0f, -20f), new Vector2(64f, 64f), PanelColors.accent);
+        PanelKit.Icon(button.transform, glyph, PanelKit.top, new Vector2(0f, -30f), new Vector2(72f, 72f), PanelColors.accent);
         var label = PanelKit.ButtonLabel(button);
         var rt = (RectTransform)label.transform;
         rt.anchorMin = rt.anchorMax = rt.pivot = PanelKit.bottom;
-        rt.anchoredPosition = new Vector2(0f, 12f);
+        rt.anchoredPosition = new Vector2(0f, 16f);
         rt.sizeDelta = new Vector2(menuButton.x - 16f, 76f);
         label.text = text;
         label.fontSize = 28;

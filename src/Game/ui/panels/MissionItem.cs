@@ -23,6 +23,17 @@ public sealed class MissionItem : Component
     /// <summary>The button that takes the reward.</summary>
     public GameObject? rewardGo;
     public MissionInfo? mission;
+    public Text? lockText;
+    public Text? doneText;
+    public Text? rewardText;
+
+    // Written at every enable, so an item back from the pool after a change of language speaks the new one.
+    protected override void OnEnable()
+    {
+        if (lockText != null) lockText.text = LabelTexts.missionLocked;
+        if (doneText != null) doneText.text = LabelTexts.missionDone;
+        if (rewardText != null) rewardText.text = LabelTexts.missionClaim;
+    }
 
     /// <summary>Shows the mission and its rewards and state; nothing without a mission.</summary>
     public void Set(MissionInfo? mission)
