@@ -27,12 +27,7 @@ public sealed class AttendancePanelTests : PanelFixture
         var panel = PanelFactory.CreateAttendancePanel(rootPanel)!;
         ui.Step();
         Assert.Equal(1, ProcessWait.showCount);
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (ProcessWait.showCount > 0 && DateTime.UtcNow < deadline)
-        {
-            Thread.Sleep(2);
-            ui.Step();
-        }
+        WaitForOverlay();
         Assert.Equal(0, ProcessWait.showCount);
         WaitForTween();
         return panel;

@@ -94,13 +94,8 @@ public sealed class MenuPanelScreenshots : PanelShots
             ? new ServiceConfig { creatorListUrl = server.Url("/creators"), creatorIconHostUrl = server.Url("/img/") }
             : new ServiceConfig();
         PanelFactory.CreateYoutuberList(rootPanel);
-        var deadline = DateTime.UtcNow.AddSeconds(10);
         ui.Step(2);
-        while (ProcessWait.showCount > 0 && DateTime.UtcNow < deadline)
-        {
-            Thread.Sleep(5);
-            ui.Step();
-        }
+        WaitForOverlay();
     }
 
     protected override (string name, Action open)[] Shots() =>

@@ -12,24 +12,14 @@ public sealed class OptionPanelTests : PanelFixture
 {
     readonly bool shadows = Device.shadows, frameRateShown = Device.showFrameRate;
     readonly int frameRate = Device.targetFrameRate;
-    readonly Func<string, bool> browser = Device.browser;
-    readonly List<string> opened = new();
-
-    public OptionPanelTests()
-    {
-        Device.browser = address =>
-        {
-            opened.Add(address);
-            return true;
-        };
-    }
+    readonly BrowserRecorder browser = new();
 
     public override void Dispose()
     {
         Device.shadows = shadows;
         Device.showFrameRate = frameRateShown;
         Device.targetFrameRate = frameRate;
-        Device.browser = browser;
+        browser.Dispose();
         base.Dispose();
     }
 
@@ -204,7 +194,7 @@ public sealed class OptionPanelTests : PanelFixture
         ui.Click("OptionPanel/CafeButton");
         ui.Click("OptionPanel/ReviewButton");
 
-        Assert.Equal(expected == null ? [] : [expected], opened);
+        Assert.Equal(expected == null ? [] : [expected], browser.opened);
         Assert.Equal(2, Clicks());
         Assert.Contains(log.Entries, e => e.Text.Contains("cafe_button_click", StringComparison.Ordinal));
         Assert.Contains(log.Entries, e => e.Text.Contains("review_button_click", StringComparison.Ordinal));

@@ -6,6 +6,7 @@ using Game.Core.Tables;
 using Game.Stage.Areas;
 using Game.Stage.Registry;
 using Game.UI.Kit;
+using Game.UI.Panels;
 
 namespace Game.Tests.UI;
 
@@ -73,4 +74,30 @@ public abstract class PanelFixture : CleanGame
 
     /// <summary>Long enough for any panel to open or close.</summary>
     protected void WaitForTween() => ui.Wait(0.3f);
+
+    /// <summary>Steps frames until the wait overlay is gone, as web answers arrive, or ten seconds of wall time pass.</summary>
+    protected void WaitForOverlay()
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (ProcessWait.showCount > 0 && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            ui.Step();
+        }
+    }
+
+    /// <summary>Stands in for the desktop's browser while a test runs and keeps every address it was sent.</summary>
+    protected sealed class BrowserRecorder : IDisposable
+    {
+        readonly Func<string, bool> browser = Device.browser;
+        public readonly List<string> opened = new();
+
+        public BrowserRecorder() => Device.browser = address =>
+        {
+            opened.Add(address);
+            return true;
+        };
+
+        public void Dispose() => Device.browser = browser;
+    }
 }

@@ -12,23 +12,14 @@ public sealed class YoutuberListTests : PanelFixture
 {
     readonly LocalHttpServer server = new();
     readonly float timeout = YoutuberList.timeoutSeconds;
-    readonly Func<string, bool> browser = Device.browser;
-    readonly List<string> opened = new();
+    readonly BrowserRecorder browser = new();
 
-    public YoutuberListTests()
-    {
-        Device.browser = address =>
-        {
-            opened.Add(address);
-            return true;
-        };
-        Configure();
-    }
+    public YoutuberListTests() => Configure();
 
     public override void Dispose()
     {
         YoutuberList.timeoutSeconds = timeout;
-        Device.browser = browser;
+        browser.Dispose();
         server.Dispose();
         base.Dispose();
     }
@@ -61,12 +52,7 @@ public sealed class YoutuberListTests : PanelFixture
     {
         var panel = PanelFactory.CreateYoutuberList(rootPanel)!;
         ui.Step(2);
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (ProcessWait.showCount > 0 && DateTime.UtcNow < deadline)
-        {
-            Thread.Sleep(2);
-            ui.Step();
-        }
+        WaitForOverlay();
         Assert.Equal(0, ProcessWait.showCount);
         iconsWhenReleased = panel.loadedIconCount;
         return panel;
@@ -187,7 +173,7 @@ public sealed class YoutuberListTests : PanelFixture
         WaitForTween();
         ui.Click("YoutuberListPanel/YoutuberItem");
 
-        Assert.Equal(expected == null ? [] : [expected], opened);
+        Assert.Equal(expected == null ? [] : [expected], browser.opened);
         Assert.Equal(1, Sounds().Count(s => s == "click"));
     }
 
