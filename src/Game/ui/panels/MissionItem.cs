@@ -61,11 +61,7 @@ public sealed class MissionItem : Component
             reward.Set(mission.rewardTypes[i], mission.rewardCounts[i]);
             if (iconWidth == 0f && reward.transform is RectTransform rt) iconWidth = rt.rect.width;
         }
-        // The spacing counts once, however many pictures stand in the row.
-        var layout = scrollView.gameObject.GetComponent<HorizontalLayoutGroup>();
-        float left = layout != null ? layout.padding.left : 0f;
-        float spacing = layout != null ? layout.spacing : 0f;
-        scrollView.sizeDelta = new Vector2(left + spacing + iconWidth * count, scrollView.sizeDelta.y);
+        ListLayout.SetRowWidth(scrollView, iconWidth, count);
     }
 
     void ShowState(bool locked, bool done)

@@ -37,10 +37,7 @@ public sealed class MissionPanel : TweenedPanel
             if (item.IsRewardGainable()) lastClaimable = i;
             if (itemHeight == 0f && item.transform is RectTransform rt) itemHeight = rt.rect.height;
         }
-        var layout = scrollView.gameObject.GetComponent<VerticalLayoutGroup>();
-        float top = layout != null ? layout.padding.top : 0f;
-        float spacing = layout != null ? layout.spacing : 0f;
-        scrollView.sizeDelta = new Vector2(scrollView.sizeDelta.x, top + (itemHeight + spacing) * missions.Count);
+        ListLayout.SetColumnHeight(scrollView, itemHeight, missions.Count);
         if (scrollRect != null && missions.Count > 0)
             scrollRect.verticalNormalizedPosition = 1f - (float)lastClaimable / missions.Count;
     }
