@@ -21,7 +21,10 @@ public static class Program
         ["pool"] = PoolBench.Run,
         ["start"] = BattleStartBench.Run,
         ["model"] = ModelBench.Run,
+        ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,
+        ["soldiers"] = SoldierBench.Run,
+        ["infectors"] = BaneBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
     };

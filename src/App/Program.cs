@@ -106,6 +106,7 @@ public static class Program
         }
         using var opened = window;
         if (options.Bench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile);
+        if (options.BattleBench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile, BattleBenchScene.Build, "battle");
         if (!OpenFirstScene(options)) return 2;
         if (options.ScreenshotFile is { } file)
         {

@@ -19,6 +19,10 @@ public static class ContentRegistry
     {
         var all = new TemplateBuilders();
         FigureTemplates.AddTo(all);
+        WeaponModels.AddTo(all);
+        InfectorModels.AddTo(all);
+        ThrowObjectModels.AddTo(all);
+        Hud.GaugeTemplates.AddTo(all);
         EffectTemplates.AddTo(all);
         PanelLayouts.AddTo(all);
         return all.Entries;

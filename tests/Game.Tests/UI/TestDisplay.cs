@@ -6,14 +6,21 @@ using Game.UI.Panels;
 namespace Game.Tests.UI;
 
 /// <summary>
-/// The battle display as far as the panels use it: the one timer box of the registry, made under the root panel,
-/// a mission notice the test sets, and a count of the option button's highlight refreshes.
+/// The battle display: its timer box as the display keeps it (the one box of the registry, made under the root
+/// panel), the notices it was given, how often the throw buttons were hidden, a mission notice the test sets and
+/// a count of the option button's highlight refreshes.
 /// </summary>
 public sealed class TestDisplay : UiUpdate
 {
     public Transform? rootPanel;
+    public readonly List<(string text, bool atOnce)> notices = new();
+    public int throwButtonsHidden;
     public bool missionDoneNotice;
     public int optionBtnHighlightResets;
+
+    public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
+
+    public override void HideThrowBtns() => throwButtonsHidden++;
 
     public override void ShowTimer(string title, float seconds, bool isForBoost)
     {

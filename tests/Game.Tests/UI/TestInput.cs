@@ -1,6 +1,5 @@
 using Engine;
 using Game.Stage.Battle;
-using Game.Stage.Flow;
 
 namespace Game.Tests.UI;
 
@@ -16,12 +15,4 @@ public sealed class TestInput : UiInput
         gameSpeedResets++;
         Time.timeScale = fast ? 1.5f : 1f;
     }
-}
-
-/// <summary>The stage director as far as the panels use it: a count of the returns to the title it was asked for.</summary>
-public sealed class TestDirector : Director
-{
-    public int mainSceneLoads;
-
-    public override void LoadMainSceneProcess() => mainSceneLoads++;
 }

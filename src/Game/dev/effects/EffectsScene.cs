@@ -1,6 +1,5 @@
 using Engine;
 using Game.Content;
-using Game.Content.Models;
 using Game.Content.Sounds;
 using Game.Core.Model;
 using Game.Core.Tables;
@@ -69,7 +68,10 @@ public static class EffectsScene
         var infectors = new List<ShowcaseActor>();
         for (int i = 0; i < 6; i++)
         {
-            var figure = Figures.Infector("Infector" + i, new Vector3(-6.25f + i * 2.5f, 0f, -4.5f - (i % 2) * 0.8f), (i * 17f) % 24f - 12f);
+            var kind = i == 5 ? BaneType.Special : BaneType.Male;
+            var template = TemplateLoader.Load(TemplatePaths.Bane(kind, (1 + i * 3 % TemplatePaths.BaneModelCount(kind)).ToString("00", System.Globalization.CultureInfo.InvariantCulture)));
+            if (template == null) continue;
+            var figure = template.Instantiate(new Vector3(-6.25f + i * 2.5f, 0f, -4.5f - (i % 2) * 0.8f), Quaternion.Euler(0f, (i * 17f) % 24f - 12f, 0f));
             infectors.Add(ShowcaseActor.On(figure, ActorType.Bane, (uint)(100 + i)));
         }
 

@@ -3,11 +3,17 @@ using Engine;
 namespace Game.Stage.Battle;
 
 /// <summary>
-/// The battle display and its notice line. So far only its kind and the members the panels call exist; the
-/// display itself fills them in.
+/// The battle display and its notice line. So far only what the units and the panels call is declared; the display
+/// itself fills it in.
 /// </summary>
 public abstract class UiUpdate : Component
 {
+    /// <summary>True opens a notice box with the text at once; false queues it on the notice line.</summary>
+    public abstract void ShowNoticeMessage(string text, bool showAtOnce);
+
+    /// <summary>Hides the four throw buttons.</summary>
+    public abstract void HideThrowBtns();
+
     /// <summary>Shows the one timer box, made under the battle's root panel when there is none, with a title and seconds.</summary>
     public abstract void ShowTimer(string title, float seconds, bool isForBoost);
 
