@@ -24,6 +24,8 @@ public static class Program
         ["model"] = ModelBench.Run,
         ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,
+        ["soldiers"] = SoldierBench.Run,
+        ["infectors"] = BaneBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
     };

@@ -214,6 +214,7 @@ public sealed class GameScenesTests : Battle
         var start = canvas.Find(TitleScene.StartButton)!;
         Assert.NotNull(start.gameObject.GetComponent<Button>());
         Assert.Equal(0, start.GetSiblingIndex());
+        Assert.Equal(canvas.childCount - 1, canvas.Find(TitleScene.RootPanel)!.GetSiblingIndex());
         var rect = (RectTransform)start;
         Assert.Equal((Vector2.zero, Vector2.one), (rect.anchorMin, rect.anchorMax));
         Assert.Same(ResourceStorage.Inst!.titleEng, canvas.FindDeep(TitleScene.TitleImage)!.gameObject.GetComponent<Image>()!.sprite);

@@ -5,10 +5,22 @@ using Game.UI.Panels;
 
 namespace Game.Tests.UI;
 
-/// <summary>The battle display's timer box, as the display keeps it: the one box of the registry, made under the root panel.</summary>
+/// <summary>
+/// The battle display: its timer box as the display keeps it (the one box of the registry, made under the root
+/// panel), the notices it was given, how often the throw buttons were hidden, a mission notice the test sets and
+/// a count of the option button's highlight refreshes.
+/// </summary>
 public sealed class TestDisplay : UiUpdate
 {
     public Transform? rootPanel;
+    public readonly List<(string text, bool atOnce)> notices = new();
+    public int throwButtonsHidden;
+    public bool missionDoneNotice;
+    public int optionBtnHighlightResets;
+
+    public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
+
+    public override void HideThrowBtns() => throwButtonsHidden++;
 
     public override void ShowTimer(string title, float seconds, bool isForBoost)
     {
@@ -17,4 +29,8 @@ public sealed class TestDisplay : UiUpdate
     }
 
     public override void HideTimer() => WorldRegistry.Inst.Timer?.Hide();
+
+    public override bool IsMissionDoneNotice() => missionDoneNotice;
+
+    public override void ResetOptionBtnHighlight() => optionBtnHighlightResets++;
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Banes;
 using Game.Content.Animators;
 using Game.Core.Tables;
 
@@ -7,7 +8,8 @@ namespace Game.Content.Models;
 /// <summary>
 /// The infector templates "Bane/Male/01" and on: a pale, sickly figure on the shared skeleton, stretched and
 /// widened per look, dressed per look, its meshes gathered in three tintable parts ("Head", "Body", "Legs") for
-/// the merge and elite colours, with the unit's collider, body, agent, animator and poser.
+/// the merge and elite colours, with the unit's collider, body, agent, animator and poser, and the infector's own
+/// components that make it fight.
 /// </summary>
 internal static class InfectorModels
 {
@@ -71,6 +73,7 @@ internal static class InfectorModels
         poser.limp = look.limp;
         if (look.Has(InfectorExtra.LongArms)) poser.span = 1.37f;
         Shapes.Shadow(go, 1.05f * look.width, 1.05f * look.width, height, 0.45f);
+        BaneUnit.AddTo(go, BaneControllers.aggressive, BaneControllers.broken, BaneControllers.crawl);
         return go;
     }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Soldiers;
 using Game.Content.Animators;
 using Game.Core.Tables;
 
@@ -7,7 +8,8 @@ namespace Game.Content.Models;
 /// <summary>
 /// The soldier templates: a low-poly figure per army on the shared skeleton, with the parts the soldier shows per
 /// role (infantry or medic body, kit and head; the commander's cap), the containers for the weapon, the thrown
-/// object and the flame thrower's tank, and the unit's collider, body, agent, animator and poser.
+/// object and the flame thrower's tank, the unit's collider, body, agent, animator and poser, and the soldier with its
+/// movement and animation.
 /// </summary>
 internal static class SoldierModels
 {
@@ -97,8 +99,25 @@ internal static class SoldierModels
 
         UnitBodies.Add(go, LayerMasks.soldier, 0.3f, 1.75f, 2f, SoldierControllers.knife);
         go.AddComponent<SoldierPoser>();
+        AddUnit(go);
         Shapes.Shadow(go, 1f, 1f, 1.75f, 0.45f);
         return go;
+    }
+
+    // The soldier before its states, the states before the movement and the animation, so an order a state gives
+    // reaches the agent, and an action it starts is tracked, in the same frame.
+    static void AddUnit(GameObject go)
+    {
+        go.AddComponent<Soldier>();
+        go.AddComponent<Movement>();
+        var anim = go.AddComponent<Animate>();
+        anim.knifeAnimator = SoldierControllers.knife;
+        anim.pistolAnimator = SoldierControllers.pistol;
+        anim.rifleAnimator = SoldierControllers.rifle;
+        anim.smgAnimator = SoldierControllers.smg;
+        anim.mgAnimator = SoldierControllers.mg;
+        anim.sniperAnimator = SoldierControllers.sniper;
+        anim.rocketAnimator = SoldierControllers.rocket;
     }
 
     static void Body(Rig rig, string part, ArmyLook look, bool armbands)

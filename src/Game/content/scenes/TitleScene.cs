@@ -8,7 +8,7 @@ namespace Game.Content.Scenes;
 /// <summary>
 /// The title scene: the village at peace under a high view, the game's name over it and the prompt to start,
 /// with the scene's own resource holder and audio sources. The whole screen is the start button; the title's
-/// buttons and its logic find their parts by these names.
+/// buttons and its logic (<c>MainScene</c>) find their parts by these names.
 /// </summary>
 public static class TitleScene
 {
@@ -16,6 +16,8 @@ public static class TitleScene
     public const string StartButton = "StartButton";
     public const string TitleImage = "TitleImage";
     public const string StartPrompt = "StartPrompt";
+    /// <summary>In front of everything: the parent of the title's boxes, wait overlay and panels.</summary>
+    public const string RootPanel = "RootPanel";
 
     public static void Build()
     {
@@ -51,6 +53,7 @@ public static class TitleScene
         var prompt = PanelKit.Label(pill, LabelTexts.titleStart, PanelKit.center, Vector2.zero, new Vector2(740f, 90f), 46, PanelColors.text);
         prompt.gameObject.name = StartPrompt;
         pill.gameObject.AddComponent<PromptPulse>().Set(pill.gameObject.AddComponent<CanvasGroup>());
+        PanelKit.Stretch(RootPanel, canvas);
     }
 }
 

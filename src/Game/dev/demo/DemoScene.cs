@@ -111,6 +111,8 @@ public static class DemoScene
         var template = TemplateLoader.Load(path);
         if (template == null) return null;
         var unit = template.Instantiate(position, Quaternion.Euler(0f, yaw, 0f));
+        // A unit on show keeps the pace the scene gives it: no movement of its own sets its walk.
+        if (unit.GetComponent<Game.Combat.Banes.Movement>() is { } movement) movement.enabled = false;
         unit.SetActive(true);
         unit.GetComponent<Animator>()!.runtimeAnimatorController = controller;
         if (weapon != null && TemplateLoader.Load(TemplatePaths.EquipmentModel(weapon)) is { } arms)
