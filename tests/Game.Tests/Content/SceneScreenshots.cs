@@ -45,11 +45,10 @@ public sealed class SceneScreenshots(ITestOutputHelper output) : CleanGame
         Write("title");
         foreach (string map in GameScenes.Maps)
         {
-            if (!SceneManager.Exists(map)) continue;
             Load(host, map);
             var camera = Camera.main!;
             Write($"map{map}-start");
-            var cameraArea = StaticObjects();
+            var cameraArea = CameraArea();
             Look(camera, cameraArea.min, 12f);
             Write($"map{map}-far-south-west");
             Look(camera, cameraArea.max, 12f);
@@ -65,7 +64,7 @@ public sealed class SceneScreenshots(ITestOutputHelper output) : CleanGame
         output.WriteLine(string.Join(Environment.NewLine, written));
     }
 
-    static Bounds StaticObjects() => Game.Stage.Areas.StaticObjects.inst!.GetArea(AreaType.Camera)!.Value;
+    static Bounds CameraArea() => Game.Stage.Areas.StaticObjects.inst!.GetArea(AreaType.Camera)!.Value;
 
     static void Load(Host host, string scene)
     {
