@@ -148,11 +148,14 @@ public sealed class TestArrowIndicator : ArrowIndicator
     public override void OnAttachedActor(Soldier soldier) => unit = soldier;
 }
 
-/// <summary>A director whose book rates a test sets; its boosts add to the game data.</summary>
+/// <summary>A director whose book rates a test sets; its boosts add to the game data, and it counts the returns to the title it was asked for.</summary>
 public sealed class TestDirector : Director
 {
+    public int mainSceneLoads;
+
     public override void StartBreakGoldUp(float seconds) => GameData.Inst.RemainBreakGoldUpSeconds += seconds;
     public override void StartOptionValueChangeCostDown(float seconds) => GameData.Inst.RemainOptionValueChangeCostDownSeconds += seconds;
+    public override void LoadMainSceneProcess() => mainSceneLoads++;
 }
 
 /// <summary>A soldier detail panel showing the soldier a test gives it.</summary>

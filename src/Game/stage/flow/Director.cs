@@ -4,9 +4,9 @@ using Game.Core.Data;
 namespace Game.Stage.Flow;
 
 /// <summary>
-/// The battle scene's stage director. So far only its kind, the book rates the soldiers and their equipment read
-/// and the break and option-change boosts the combination options start are here; the director itself fills them
-/// in from the equipment book and runs the stage.
+/// The battle scene's stage director. So far only its kind, the book rates the soldiers and their equipment read,
+/// the break and option-change boosts the combination options start and the members the panels call are here; the
+/// director itself fills the rates in from the equipment book, runs the stage and carries the members out.
 /// </summary>
 public abstract class Director : Component
 {
@@ -30,4 +30,7 @@ public abstract class Director : Component
 
     /// <summary>Adds the seconds to the boost that lowers the price of an option value change.</summary>
     public abstract void StartOptionValueChangeCostDown(float seconds);
+
+    /// <summary>Leaves the battle for the title scene, which starts every text over in the stored language.</summary>
+    public abstract void LoadMainSceneProcess();
 }
