@@ -102,7 +102,7 @@ public sealed class EquipmentFactoryTests : GearBattle
     }
 
     [Fact]
-    public void A_new_piece_is_whole_listed_and_hidden_with_no_options_the_rolled_ones_or_exactly_the_listed_ones()
+    public void A_new_piece_is_whole_listed_and_shown_only_in_hand_with_no_options_the_rolled_ones_or_exactly_the_listed_ones()
     {
         var spawned = new List<ObjectMessageType>();
         WorldRegistry.Inst.AddEquipmentMessageReceiver((_, type, _) => spawned.Add(type));
@@ -119,7 +119,13 @@ public sealed class EquipmentFactoryTests : GearBattle
         Assert.Equal((EquipmentType.Knife, EquipmentModelType.Soviet), (medic.type, medic.modelType));
         Assert.Equal(3, WorldRegistry.Inst.GetEquipments().Count);
         Assert.Equal(3, spawned.Count(t => t == ObjectMessageType.Spawn));
-        Assert.False(medic.transform.Find(ModelChildren.weaponMesh)!.gameObject.GetComponent<ModelPart>()!.visible);
+        var mesh = medic.transform.Find(ModelChildren.weaponMesh)!.gameObject.GetComponent<ModelPart>()!;
+        Assert.False(mesh.visible);
+        var soldier = Create();
+        soldier.Equip(medic);
+        Assert.True(mesh.visible);
+        soldier.Unequip(true, true);
+        Assert.False(mesh.visible);
         Assert.NotEmpty(rolled.GetEquipmentInfo()!.serializedData);
     }
 
