@@ -11,8 +11,7 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class RaylibRenderer : IFrameSystem, IDisposable
 {
-    readonly WorldPainter world = new();
-    readonly RlMaterial material;
+    readonly WorldPainter world;
     readonly Raylib_cs.Texture2D effects;
     readonly ScreenBatch screen = new();
     readonly TextPainter text;
@@ -41,9 +40,9 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
 
     internal RaylibRenderer()
     {
-        material = RL.LoadMaterialDefault();
+        GlCalls.Load();
         effects = EffectTexture.Create();
-        unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Texture = effects; }
+        world = new WorldPainter(effects);
         var atlas = FontAtlas.Load(Fonts.FindFolder());
         text = new TextPainter(atlas);
         ui = new UiPainter(text, screen);
@@ -64,8 +63,8 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         var rw = RenderWorld.Current;
         RL.BeginDrawing();
         SortCameras(rw);
-        RL.ClearBackground(sorted.Count > 0 ? RlFrame.Color(sorted[0].backgroundColor) : new Raylib_cs.Color(20, 22, 26, 255));
-        for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw);
+        if (sorted.Count == 0) Clear(NoCamera);
+        for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw, i == 0);
         // Flat shapes on the screen are seen from the front whichever way their corners turn.
         Rlgl.DisableBackfaceCulling();
         DrawUi(rw);
@@ -96,8 +95,19 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         }
     }
 
-    void DrawCamera(Camera cam, RenderWorld rw)
+    static readonly Color32 NoCamera = new(20, 22, 26, 255);
+
+    static void Clear(Color32 c)
     {
+        Rlgl.ClearColor(c.r, c.g, c.b, c.a);
+        GlCalls.ClearAll();
+    }
+
+    /// <summary>Draws a camera's view; the first camera's also clears the frame, to its ground when that fills the view.</summary>
+    void DrawCamera(Camera cam, RenderWorld rw, bool first)
+    {
+        world.Build(cam, rw, backdrop: first);
+        if (first) Clear(world.Backdrop ?? Color32.From(cam.backgroundColor));
         var t = cam.transform;
         var view = new Camera3D
         {
@@ -109,7 +119,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         };
         Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
         RL.BeginMode3D(view);
-        world.Paint(cam, rw, material);
+        world.Draw();
         RL.EndMode3D();
     }
 

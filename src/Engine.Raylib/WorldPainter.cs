@@ -24,8 +24,16 @@ internal sealed class WorldPainter : IDisposable
     readonly VertexBatch opaque = new(VertexBatch.MaxVertices, textured: false);
     readonly VertexBatch ground = new(1 << 14, textured: true);
     readonly VertexBatch translucent = new(1 << 15, textured: true);
-    /// <summary>Opaque shapes are drawn with their vertex colours alone: no texture to sample, one input less to set up per triangle.</summary>
+    /// <summary>
+    /// Opaque shapes are drawn with their vertex colours alone: no texture to sample, one input less to set up per
+    /// triangle, and the colour taken flat from one corner (a face has one colour), so no pixel interpolates it.
+    /// </summary>
     readonly RlMaterial flat;
+    /// <summary>What lies on the ground, see-through shapes and particles: the effect texture times the vertex colour.</summary>
+    readonly RlMaterial textured;
+    readonly int flatClip, texturedClip;
+    /// <summary>Whether both shaders built and can cut the world at the ground, which leaving the ground plane out needs.</summary>
+    readonly bool canClip;
     readonly Plane[] frustum = new Plane[6];
     readonly Dictionary<int, ShapeMesh> rings = new();
     readonly ParticlePainter particles = new();
@@ -37,25 +45,56 @@ internal sealed class WorldPainter : IDisposable
     Vector3 viewForward, viewPosition;
     float pixelsPerUnit;
     Color lightColor, ambient;
+    /// <summary>The plane every world shader cuts at (y above the left-out ground plane), or one that cuts nothing.</summary>
+    System.Numerics.Vector4 clipPlane;
 
+    // Each shader cuts what lies under the clip plane: with the ground plane left out, that is what it would hide.
+    const string ClipDeclarations = "uniform mat4 mvp;\nuniform vec4 clipPlane;\nout float gl_ClipDistance[1];\n";
     const string FlatVertexShader =
-        "#version 330\nin vec3 vertexPosition;\nin vec4 vertexColor;\nuniform mat4 mvp;\nout vec4 colour;\n" +
-        "void main() { colour = vertexColor; gl_Position = mvp * vec4(vertexPosition, 1.0); }\n";
+        "#version 330\nin vec3 vertexPosition;\nin vec4 vertexColor;\n" + ClipDeclarations + "flat out vec4 colour;\n" +
+        "void main() { colour = vertexColor; gl_ClipDistance[0] = dot(vec4(vertexPosition, 1.0), clipPlane); gl_Position = mvp * vec4(vertexPosition, 1.0); }\n";
     const string FlatFragmentShader =
-        "#version 330\nin vec4 colour;\nout vec4 finalColor;\nvoid main() { finalColor = colour; }\n";
+        "#version 330\nflat in vec4 colour;\nout vec4 finalColor;\nvoid main() { finalColor = colour; }\n";
+    const string TexturedVertexShader =
+        "#version 330\nin vec3 vertexPosition;\nin vec2 vertexTexCoord;\nin vec4 vertexColor;\n" + ClipDeclarations +
+        "out vec2 uv;\nout vec4 colour;\n" +
+        "void main() { uv = vertexTexCoord; colour = vertexColor; gl_ClipDistance[0] = dot(vec4(vertexPosition, 1.0), clipPlane); gl_Position = mvp * vec4(vertexPosition, 1.0); }\n";
+    const string TexturedFragmentShader =
+        "#version 330\nin vec2 uv;\nin vec4 colour;\nuniform sampler2D texture0;\nout vec4 finalColor;\n" +
+        "void main() { finalColor = texture(texture0, uv) * colour; }\n";
 
-    public WorldPainter()
+    static readonly System.Numerics.Vector4 NoClip = new(0f, 0f, 0f, 1f);
+
+    /// <param name="effects">The effect texture (white corner and soft spot) that what lies on the ground and particles use.</param>
+    public WorldPainter(Raylib_cs.Texture2D effects)
     {
-        // Should the shader not build, Raylib keeps its default one, which shows the same colours.
-        flat = RL.LoadMaterialDefault();
-        flat.Shader = RL.LoadShaderFromMemory(FlatVertexShader, FlatFragmentShader);
+        // Should a shader not build, Raylib keeps its default one, which shows the same colours but cannot cut.
+        flat = Material(FlatVertexShader, FlatFragmentShader, out flatClip);
+        textured = Material(TexturedVertexShader, TexturedFragmentShader, out texturedClip);
+        unsafe { textured.Maps[(int)Raylib_cs.MaterialMapIndex.Albedo].Texture = effects; }
+        canClip = flatClip >= 0 && texturedClip >= 0 && GlCalls.CanClip;
+        clipPlane = NoClip;
     }
 
-    public void Paint(Camera cam, RenderWorld world, RlMaterial material)
+    static RlMaterial Material(string vertex, string fragment, out int clipLocation)
+    {
+        var m = RL.LoadMaterialDefault();
+        m.Shader = RL.LoadShaderFromMemory(vertex, fragment);
+        clipLocation = m.Shader.Id == Rlgl.GetShaderIdDefault() ? -1 : RL.GetShaderLocation(m.Shader, "clipPlane");
+        return m;
+    }
+
+    /// <summary>
+    /// Writes what the camera sees into the batches, on the CPU only. With <paramref name="backdrop"/> asked, an opaque
+    /// ground plane that fills the whole view and has nothing beneath it is left out, and <see cref="Backdrop"/> gives
+    /// its colour for the clear: software GL fills a frame with a clear several times faster than with a shape.
+    /// </summary>
+    public void Build(Camera cam, RenderWorld world, bool backdrop)
     {
         opaque.Clear();
         ground.Clear();
         translucent.Clear();
+        Backdrop = null;
         SetUpLight();
         cam.CalculateFrustumPlanes(frustum);
         orthographicView = cam.orthographic;
@@ -63,6 +102,9 @@ internal sealed class WorldPainter : IDisposable
         viewPosition = cam.transform.position;
         pixelsPerUnit = cam.orthographic ? Screen.height / (2f * MathF.Max(0.01f, cam.orthographicSize)) : 0f;
 
+        PrimitiveRenderer? plane = null;
+        (int, int) planeFrom = default, planeTo = default;
+        backdrop &= canClip;
         var renderers = world.renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -71,7 +113,16 @@ internal sealed class WorldPainter : IDisposable
             if (c.a <= 0f) continue;
             Bounds b = pr.bounds;
             if (!Camera.TestPlanesAABB(frustum, b)) continue;
-            AddPrimitive(pr, c, c.a < 0.999f ? translucent : opaque);
+            bool see = c.a < 0.999f;
+            if (backdrop && plane == null && !see && pr.shape == PrimitiveShape.Plane && FillsView(cam, pr))
+            {
+                plane = pr;
+                planeFrom = opaque.Position;
+                AddPrimitive(pr, c, opaque);
+                planeTo = opaque.Position;
+                continue;
+            }
+            AddPrimitive(pr, c, see ? translucent : opaque);
         }
 
         if (Device.shadows)
@@ -83,14 +134,68 @@ internal sealed class WorldPainter : IDisposable
         for (int i = 0; i < projectors.Count; i++) AddDecal(projectors[i]);
         particles.Paint(cam, translucent);
 
+        // Seen from above, the plane hides exactly what lies beneath it, which the shaders now cut away instead.
+        if (plane != null)
+        {
+            opaque.Erase(planeFrom, planeTo);
+            Backdrop = Shade(plane.color, Vector3.up);
+            clipPlane = new System.Numerics.Vector4(0f, 1f, 0f, -plane.transform.position.y);
+        }
+        else clipPlane = NoClip;
+    }
+
+    /// <summary>The colour to clear the frame with instead of drawing the ground plane, when the last build left it out.</summary>
+    public Color32? Backdrop { get; private set; }
+
+    /// <summary>
+    /// Draws what <see cref="Build"/> wrote. The opaque shapes go to the driver first, so software GL rasterises them
+    /// while the CPU writes the rest of the frame.
+    /// </summary>
+    public unsafe void Draw()
+    {
+        var clip = clipPlane;
+        bool cut = clip != NoClip;
+        if (canClip)
+        {
+            RL.SetShaderValue(flat.Shader, flatClip, &clip, Raylib_cs.ShaderUniformDataType.Vec4);
+            RL.SetShaderValue(textured.Shader, texturedClip, &clip, Raylib_cs.ShaderUniformDataType.Vec4);
+        }
+        if (cut) GlCalls.EnableClipPlane();
         opaque.Draw(flat);
+        GlCalls.Flush();
         // Flat patterns and see-through shapes are seen from either side and must not hide what lies behind.
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        ground.Draw(material);
-        translucent.Draw(material);
+        ground.Draw(textured);
+        translucent.Draw(textured);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+        if (cut) GlCalls.DisableClipPlane();
+    }
+
+    /// <summary>
+    /// Whether a plane lies level, faces the camera from below it and covers the whole view: the four corner rays of
+    /// the view meet it inside its square, between the near and far planes (the view's footprint on it is convex).
+    /// </summary>
+    bool FillsView(Camera cam, PrimitiveRenderer pr)
+    {
+        var t = pr.transform;
+        if (t.up.y < 0.9999f) return false;
+        float height = t.position.y;
+        var toLocal = t.worldToLocalMatrix;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var ray = cam.ScreenPointToRay(new Vector3((corner & 1) * Screen.width, (corner >> 1) * Screen.height, 0f));
+            if (ray.direction.y >= -1E-4f) return false;
+            float along = (height - ray.origin.y) / ray.direction.y;
+            if (along < 0f) return false;
+            Vector3 hit = ray.origin + ray.direction * along;
+            float depth = Vector3.Dot(hit - viewPosition, viewForward);
+            if (depth > cam.farClipPlane) return false;
+            Vector3 local = toLocal.MultiplyPoint3x4(hit);
+            if (MathF.Abs(local.x) > 0.5f || MathF.Abs(local.z) > 0.5f) return false;
+        }
+        return true;
     }
 
     void SetUpLight()
@@ -320,6 +425,7 @@ internal sealed class WorldPainter : IDisposable
     public void Dispose()
     {
         RL.UnloadShader(flat.Shader);
+        RL.UnloadShader(textured.Shader);
         opaque.Dispose();
         ground.Dispose();
         translucent.Dispose();
