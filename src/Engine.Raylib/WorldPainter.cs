@@ -45,10 +45,16 @@ internal sealed class WorldPainter : IDisposable
     Vector3 viewForward, viewPosition;
     float pixelsPerUnit;
     Color lightColor, ambient;
-    /// <summary>The plane every world shader cuts at (y above the left-out ground plane), or one that cuts nothing.</summary>
+    /// <summary>The plane the world shaders cut at (y above the left-out ground plane), or one that cuts nothing.</summary>
     System.Numerics.Vector4 clipPlane;
+    /// <summary>Whether the opaque shapes, and the see-through ones drawn after them, reach below the left-out ground plane and so are cut.</summary>
+    bool cutOpaque, cutSeeThrough;
+    /// <summary>The lowest points the build wrote, opaque and see-through, but for the ground plane it may leave out.</summary>
+    float lowestOpaque, lowestSeeThrough;
 
-    // Each shader cuts what lies under the clip plane: with the ground plane left out, that is what it would hide.
+    // Each shader can cut what lies under the clip plane: with the ground plane left out, that is what it would hide.
+    // Software GL pays on every triangle of a draw whose clip distance varies, even with clipping off, so only the
+    // batches that reach below the plane get it; the others get a plane that cuts nothing.
     const string ClipDeclarations = "uniform mat4 mvp;\nuniform vec4 clipPlane;\nout float gl_ClipDistance[1];\n";
     const string FlatVertexShader =
         "#version 330\nin vec3 vertexPosition;\nin vec4 vertexColor;\n" + ClipDeclarations + "flat out vec4 colour;\n" +
@@ -105,6 +111,7 @@ internal sealed class WorldPainter : IDisposable
         PrimitiveRenderer? plane = null;
         (int, int) planeFrom = default, planeTo = default;
         backdrop &= canClip;
+        lowestOpaque = lowestSeeThrough = float.MaxValue;
         var renderers = world.renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -122,6 +129,8 @@ internal sealed class WorldPainter : IDisposable
                 planeTo = opaque.Position;
                 continue;
             }
+            if (see) lowestSeeThrough = MathF.Min(lowestSeeThrough, b.min.y);
+            else lowestOpaque = MathF.Min(lowestOpaque, b.min.y);
             AddPrimitive(pr, c, see ? translucent : opaque);
         }
 
@@ -129,19 +138,26 @@ internal sealed class WorldPainter : IDisposable
         {
             var shadows = world.shadows;
             for (int i = 0; i < shadows.Count; i++) AddShadow(shadows[i]);
+            if (shadows.Count > 0) lowestSeeThrough = MathF.Min(lowestSeeThrough, RenderSettings.groundHeight + ShadowLift);
         }
         var projectors = world.projectors;
         for (int i = 0; i < projectors.Count; i++) AddDecal(projectors[i]);
-        particles.Paint(cam, translucent);
+        lowestSeeThrough = MathF.Min(lowestSeeThrough, particles.Paint(cam, translucent));
 
-        // Seen from above, the plane hides exactly what lies beneath it, which the shaders now cut away instead.
+        // Seen from above, the plane hides exactly what lies beneath it, which the shaders cut away instead; a part
+        // less than a pixel deep is left, as it would cover no more than a pixel's edge.
+        clipPlane = NoClip;
+        cutOpaque = cutSeeThrough = false;
         if (plane != null)
         {
             opaque.Erase(planeFrom, planeTo);
             Backdrop = Shade(plane.color, Vector3.up);
-            clipPlane = new System.Numerics.Vector4(0f, 1f, 0f, -plane.transform.position.y);
+            float height = plane.transform.position.y;
+            float below = height - (pixelsPerUnit > 0f ? 1f / pixelsPerUnit : 0.01f);
+            clipPlane = new System.Numerics.Vector4(0f, 1f, 0f, -height);
+            cutOpaque = lowestOpaque < below;
+            cutSeeThrough = lowestSeeThrough < below;
         }
-        else clipPlane = NoClip;
     }
 
     /// <summary>The colour to clear the frame with instead of drawing the ground plane, when the last build left it out.</summary>
@@ -153,15 +169,16 @@ internal sealed class WorldPainter : IDisposable
     /// </summary>
     public unsafe void Draw()
     {
-        var clip = clipPlane;
-        bool cut = clip != NoClip;
         if (canClip)
         {
+            var clip = cutOpaque ? clipPlane : NoClip;
             RL.SetShaderValue(flat.Shader, flatClip, &clip, Raylib_cs.ShaderUniformDataType.Vec4);
+            clip = cutSeeThrough ? clipPlane : NoClip;
             RL.SetShaderValue(textured.Shader, texturedClip, &clip, Raylib_cs.ShaderUniformDataType.Vec4);
         }
-        if (cut) GlCalls.EnableClipPlane();
+        if (cutOpaque) GlCalls.EnableClipPlane();
         opaque.Draw(flat);
+        if (cutOpaque != cutSeeThrough) { if (cutSeeThrough) GlCalls.EnableClipPlane(); else GlCalls.DisableClipPlane(); }
         GlCalls.Flush();
         // Flat patterns and see-through shapes are seen from either side and must not hide what lies behind.
         Rlgl.DisableDepthMask();
@@ -170,7 +187,7 @@ internal sealed class WorldPainter : IDisposable
         translucent.Draw(textured);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        if (cut) GlCalls.DisableClipPlane();
+        if (cutSeeThrough) GlCalls.DisableClipPlane();
     }
 
     /// <summary>
@@ -391,6 +408,7 @@ internal sealed class WorldPainter : IDisposable
         if (color.a <= 0f) return;
         p.GetGroundRect(out var c, out var r, out var u);
         c.y += DecalLift;
+        lowestSeeThrough = MathF.Min(lowestSeeThrough, c.y);
         var solid = Color32.From(color);
         var none = solid.WithAlpha(0);
         switch (mat.decal)
