@@ -141,24 +141,6 @@ internal sealed unsafe class VertexBatch : IDisposable
         return first;
     }
 
-    /// <summary>Where the next triangle goes: its buffer and its first index there.</summary>
-    public (int buffer, int index) Position => (current, indexCount);
-
-    /// <summary>
-    /// Takes back the triangles written between two positions: each becomes a point (all its corners one), which
-    /// draws nothing and keeps the order of everything else.
-    /// </summary>
-    public void Erase((int buffer, int index) from, (int buffer, int index) to)
-    {
-        chunks[current].indices = indexCount;
-        for (int b = from.buffer; b <= to.buffer; b++)
-        {
-            ushort* idx = chunks[b].mesh.Indices;
-            int end = b == to.buffer ? to.index : chunks[b].indices;
-            for (int i = b == from.buffer ? from.index : 0; i + 2 < end; i += 3) idx[i + 1] = idx[i + 2] = idx[i];
-        }
-    }
-
     /// <summary>A triangle of three reserved corners, given as the engine sees it (turned for Raylib's mirrored frame).</summary>
     public void WorldIndex(int a, int b, int c) => Index(a, c, b);
 

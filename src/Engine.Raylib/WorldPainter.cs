@@ -22,6 +22,8 @@ internal sealed class WorldPainter : IDisposable
     const int DecalSegments = 24;
 
     readonly VertexBatch opaque = new(VertexBatch.MaxVertices, textured: false);
+    /// <summary>Opaque shapes that reach below a ground plane left out, which are cut at its height.</summary>
+    readonly VertexBatch opaqueBelow = new(1 << 13, textured: false);
     readonly VertexBatch ground = new(1 << 14, textured: true);
     readonly VertexBatch translucent = new(1 << 15, textured: true);
     /// <summary>
@@ -45,16 +47,15 @@ internal sealed class WorldPainter : IDisposable
     Vector3 viewForward, viewPosition;
     float pixelsPerUnit;
     Color lightColor, ambient;
-    /// <summary>The plane the world shaders cut at (y above the left-out ground plane), or one that cuts nothing.</summary>
+    /// <summary>The plane the world shaders cut at: level with the ground plane left out (below everything when none is).</summary>
     System.Numerics.Vector4 clipPlane;
-    /// <summary>Whether the opaque shapes, and the see-through ones drawn after them, reach below the left-out ground plane and so are cut.</summary>
-    bool cutOpaque, cutSeeThrough;
-    /// <summary>The lowest points the build wrote, opaque and see-through, but for the ground plane it may leave out.</summary>
-    float lowestOpaque, lowestSeeThrough;
+    /// <summary>Whether the see-through shapes reach below the left-out ground plane and so are cut; whether clipping is on.</summary>
+    bool cutSeeThrough, clipOn;
 
     // Each shader can cut what lies under the clip plane: with the ground plane left out, that is what it would hide.
     // Software GL pays on every triangle of a draw whose clip distance varies, even with clipping off, so only the
-    // batches that reach below the plane get it; the others get a plane that cuts nothing.
+    // shapes that reach below the plane are drawn with it (opaque ones in a batch of their own); the others get a
+    // plane that cuts nothing.
     const string ClipDeclarations = "uniform mat4 mvp;\nuniform vec4 clipPlane;\nout float gl_ClipDistance[1];\n";
     const string FlatVertexShader =
         "#version 330\nin vec3 vertexPosition;\nin vec4 vertexColor;\n" + ClipDeclarations + "flat out vec4 colour;\n" +
@@ -92,15 +93,15 @@ internal sealed class WorldPainter : IDisposable
 
     /// <summary>
     /// Writes what the camera sees into the batches, on the CPU only. With <paramref name="backdrop"/> asked, an opaque
-    /// ground plane that fills the whole view and has nothing beneath it is left out, and <see cref="Backdrop"/> gives
-    /// its colour for the clear: software GL fills a frame with a clear several times faster than with a shape.
+    /// ground plane that fills the whole view is left out and <see cref="Backdrop"/> gives its colour for the clear:
+    /// software GL fills a frame with a clear several times faster than with a shape.
     /// </summary>
     public void Build(Camera cam, RenderWorld world, bool backdrop)
     {
         opaque.Clear();
+        opaqueBelow.Clear();
         ground.Clear();
         translucent.Clear();
-        Backdrop = null;
         SetUpLight();
         cam.CalculateFrustumPlanes(frustum);
         orthographicView = cam.orthographic;
@@ -108,30 +109,23 @@ internal sealed class WorldPainter : IDisposable
         viewPosition = cam.transform.position;
         pixelsPerUnit = cam.orthographic ? Screen.height / (2f * MathF.Max(0.01f, cam.orthographicSize)) : 0f;
 
-        PrimitiveRenderer? plane = null;
-        (int, int) planeFrom = default, planeTo = default;
-        backdrop &= canClip;
-        lowestOpaque = lowestSeeThrough = float.MaxValue;
         var renderers = world.renderers;
+        var plane = backdrop && canClip ? FindBackdrop(cam, renderers) : null;
+        float height = plane != null ? plane.transform.position.y : float.MinValue;
+        float lowestSeeThrough = float.MaxValue;
         for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is not PrimitiveRenderer pr) continue;
+            if (renderers[i] is not PrimitiveRenderer pr || pr == plane) continue;
             Color c = pr.color;
             if (c.a <= 0f) continue;
             Bounds b = pr.bounds;
             if (!Camera.TestPlanesAABB(frustum, b)) continue;
-            bool see = c.a < 0.999f;
-            if (backdrop && plane == null && !see && pr.shape == PrimitiveShape.Plane && FillsView(cam, pr))
+            if (c.a < 0.999f)
             {
-                plane = pr;
-                planeFrom = opaque.Position;
-                AddPrimitive(pr, c, opaque);
-                planeTo = opaque.Position;
-                continue;
+                lowestSeeThrough = MathF.Min(lowestSeeThrough, b.min.y);
+                AddPrimitive(pr, c, translucent);
             }
-            if (see) lowestSeeThrough = MathF.Min(lowestSeeThrough, b.min.y);
-            else lowestOpaque = MathF.Min(lowestOpaque, b.min.y);
-            AddPrimitive(pr, c, see ? translucent : opaque);
+            else AddPrimitive(pr, c, b.min.y < height ? opaqueBelow : opaque);
         }
 
         if (Device.shadows)
@@ -141,45 +135,42 @@ internal sealed class WorldPainter : IDisposable
             if (shadows.Count > 0) lowestSeeThrough = MathF.Min(lowestSeeThrough, RenderSettings.groundHeight + ShadowLift);
         }
         var projectors = world.projectors;
-        for (int i = 0; i < projectors.Count; i++) AddDecal(projectors[i]);
+        for (int i = 0; i < projectors.Count; i++) lowestSeeThrough = MathF.Min(lowestSeeThrough, AddDecal(projectors[i]));
         lowestSeeThrough = MathF.Min(lowestSeeThrough, particles.Paint(cam, translucent));
 
-        // Seen from above, the plane hides exactly what lies beneath it, which the shaders cut away instead; a part
-        // less than a pixel deep is left, as it would cover no more than a pixel's edge.
-        clipPlane = NoClip;
-        cutOpaque = cutSeeThrough = false;
-        if (plane != null)
-        {
-            opaque.Erase(planeFrom, planeTo);
-            Backdrop = Shade(plane.color, Vector3.up);
-            float height = plane.transform.position.y;
-            float below = height - (pixelsPerUnit > 0f ? 1f / pixelsPerUnit : 0.01f);
-            clipPlane = new System.Numerics.Vector4(0f, 1f, 0f, -height);
-            cutOpaque = lowestOpaque < below;
-            cutSeeThrough = lowestSeeThrough < below;
-        }
+        // Seen from above, the plane hides exactly what lies beneath it, which the shaders cut away instead.
+        Backdrop = plane != null ? Shade(plane.color, Vector3.up) : null;
+        clipPlane = new System.Numerics.Vector4(0f, 1f, 0f, -height);
+        cutSeeThrough = lowestSeeThrough < height;
     }
 
     /// <summary>The colour to clear the frame with instead of drawing the ground plane, when the last build left it out.</summary>
     public Color32? Backdrop { get; private set; }
 
+    /// <summary>The first opaque plane that fills the view, when there is one.</summary>
+    PrimitiveRenderer? FindBackdrop(Camera cam, SlotList<Renderer> renderers)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is PrimitiveRenderer { shape: PrimitiveShape.Plane } pr && pr.color.a >= 0.999f && FillsView(cam, pr))
+                return pr;
+        return null;
+    }
+
     /// <summary>
     /// Draws what <see cref="Build"/> wrote. The opaque shapes go to the driver first, so software GL rasterises them
     /// while the CPU writes the rest of the frame.
     /// </summary>
-    public unsafe void Draw()
+    public void Draw()
     {
-        if (canClip)
-        {
-            var clip = cutOpaque ? clipPlane : NoClip;
-            RL.SetShaderValue(flat.Shader, flatClip, &clip, Raylib_cs.ShaderUniformDataType.Vec4);
-            clip = cutSeeThrough ? clipPlane : NoClip;
-            RL.SetShaderValue(textured.Shader, texturedClip, &clip, Raylib_cs.ShaderUniformDataType.Vec4);
-        }
-        if (cutOpaque) GlCalls.EnableClipPlane();
+        SetClip(flat, flatClip, false);
         opaque.Draw(flat);
-        if (cutOpaque != cutSeeThrough) { if (cutSeeThrough) GlCalls.EnableClipPlane(); else GlCalls.DisableClipPlane(); }
+        if (!opaqueBelow.IsEmpty)
+        {
+            SetClip(flat, flatClip, true);
+            opaqueBelow.Draw(flat);
+        }
         GlCalls.Flush();
+        SetClip(textured, texturedClip, cutSeeThrough);
         // Flat patterns and see-through shapes are seen from either side and must not hide what lies behind.
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -187,7 +178,21 @@ internal sealed class WorldPainter : IDisposable
         translucent.Draw(textured);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        if (cutSeeThrough) GlCalls.DisableClipPlane();
+        SetClip(textured, texturedClip, false);
+    }
+
+    /// <summary>Makes a shader cut at the clip plane, or gives it one that cuts nothing.</summary>
+    unsafe void SetClip(RlMaterial material, int location, bool cut)
+    {
+        if (!canClip) return;
+        var plane = cut ? clipPlane : NoClip;
+        RL.SetShaderValue(material.Shader, location, &plane, Raylib_cs.ShaderUniformDataType.Vec4);
+        if (cut != clipOn)
+        {
+            if (cut) GlCalls.EnableClipPlane();
+            else GlCalls.DisableClipPlane();
+            clipOn = cut;
+        }
     }
 
     /// <summary>
@@ -400,15 +405,15 @@ internal sealed class WorldPainter : IDisposable
         }
     }
 
-    void AddDecal(Projector p)
+    /// <returns>The height the decal was written at (none: the largest float).</returns>
+    float AddDecal(Projector p)
     {
         var mat = p.material;
-        if (mat == null) return;
+        if (mat == null) return float.MaxValue;
         Color color = mat.color;
-        if (color.a <= 0f) return;
+        if (color.a <= 0f) return float.MaxValue;
         p.GetGroundRect(out var c, out var r, out var u);
         c.y += DecalLift;
-        lowestSeeThrough = MathF.Min(lowestSeeThrough, c.y);
         var solid = Color32.From(color);
         var none = solid.WithAlpha(0);
         switch (mat.decal)
@@ -435,16 +440,18 @@ internal sealed class WorldPainter : IDisposable
                 ground.Triangle(c + r, c - r - u, c - r + u, solid);
                 break;
         }
+        return c.y;
     }
 
     /// <summary>Vertices drawn since the last call.</summary>
-    public int TakeDrawn() => opaque.TakeDrawn() + ground.TakeDrawn() + translucent.TakeDrawn();
+    public int TakeDrawn() => opaque.TakeDrawn() + opaqueBelow.TakeDrawn() + ground.TakeDrawn() + translucent.TakeDrawn();
 
     public void Dispose()
     {
         RL.UnloadShader(flat.Shader);
         RL.UnloadShader(textured.Shader);
         opaque.Dispose();
+        opaqueBelow.Dispose();
         ground.Dispose();
         translucent.Dispose();
     }
