@@ -254,7 +254,7 @@ internal sealed class WorldPainter : IDisposable
     void AddPrimitive(PrimitiveRenderer pr, Color c, VertexBatch batch)
     {
         Matrix4x4 m = pr.transform.localToWorldMatrix;
-        bool cull = batch == opaque;
+        bool cull = batch != translucent;
         switch (pr.shape)
         {
             case PrimitiveShape.Box: AddMesh(PrimitiveMeshes.Box, m, c, batch, cull); break;
