@@ -148,10 +148,10 @@ internal sealed class WorldPainter : IDisposable
     public Color32? Backdrop { get; private set; }
 
     /// <summary>The first opaque plane that fills the view, when there is one.</summary>
-    PrimitiveRenderer? FindBackdrop(Camera cam, SlotList<Renderer> renderers)
+    static PrimitiveRenderer? FindBackdrop(Camera cam, SlotList<Renderer> renderers)
     {
         for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is PrimitiveRenderer { shape: PrimitiveShape.Plane } pr && pr.color.a >= 0.999f && FillsView(cam, pr))
+            if (renderers[i] is PrimitiveRenderer { shape: PrimitiveShape.Plane } pr && pr.color.a >= 0.999f && FillsView(cam, pr.transform))
                 return pr;
         return null;
     }
@@ -196,15 +196,16 @@ internal sealed class WorldPainter : IDisposable
     }
 
     /// <summary>
-    /// Whether a plane lies level, faces the camera from below it and covers the whole view: the four corner rays of
-    /// the view meet it inside its square, between the near and far planes (the view's footprint on it is convex).
+    /// Whether a unit plane (the shape of <see cref="PrimitiveShape.Plane"/>) under <paramref name="plane"/> lies level,
+    /// is seen from above and covers the camera's whole view: the four corner rays of the view meet it inside its
+    /// square between the near and far planes, and the view's footprint on it is convex, so all of it is inside.
     /// </summary>
-    bool FillsView(Camera cam, PrimitiveRenderer pr)
+    internal static bool FillsView(Camera cam, Transform plane)
     {
-        var t = pr.transform;
-        if (t.up.y < 0.9999f) return false;
-        float height = t.position.y;
-        var toLocal = t.worldToLocalMatrix;
+        if (plane.up.y < 0.9999f) return false;
+        float height = plane.position.y;
+        var toLocal = plane.worldToLocalMatrix;
+        Vector3 eye = cam.transform.position, forward = cam.transform.forward;
         for (int corner = 0; corner < 4; corner++)
         {
             var ray = cam.ScreenPointToRay(new Vector3((corner & 1) * Screen.width, (corner >> 1) * Screen.height, 0f));
@@ -212,8 +213,7 @@ internal sealed class WorldPainter : IDisposable
             float along = (height - ray.origin.y) / ray.direction.y;
             if (along < 0f) return false;
             Vector3 hit = ray.origin + ray.direction * along;
-            float depth = Vector3.Dot(hit - viewPosition, viewForward);
-            if (depth > cam.farClipPlane) return false;
+            if (Vector3.Dot(hit - eye, forward) > cam.farClipPlane) return false;
             Vector3 local = toLocal.MultiplyPoint3x4(hit);
             if (MathF.Abs(local.x) > 0.5f || MathF.Abs(local.z) > 0.5f) return false;
         }
