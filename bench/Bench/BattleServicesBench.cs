@@ -21,37 +21,10 @@ public static class BattleServicesBench
 {
     const float frame = 1f / 60f;
 
-    sealed class BenchSoldier : Soldier
-    {
-        public Equipment? weapon;
-        public override ActorType GetActorType() => ActorType.Soldier;
-        public override Equipment? GetHadEquipment() => weapon;
-        public override int GetOrgAttackPower() => 120;
-        public override int GetDirectHitDamage() => 37;
-        public override bool IsMedic() => false;
-        public override bool IsUsingRemoteHeal() => false;
-        public override bool IsReloading() => false;
-        public override bool IsUsingEvasion25Prob() => false;
-        public override bool IsReloadCounter() => false;
-        public override bool IsMgOverhiting() => false;
-        public override bool IsEliteBaneKiller() => false;
-        public override bool IsNoRocketDamageToSoldiers() => false;
-    }
-
+    // An ordinary infector: no options, so every query of the hit service answers plainly.
     sealed class BenchBane : Bane
     {
-        readonly BaneSpawnInfo info = new();
-        public override ActorType GetActorType() => ActorType.Bane;
-        public override BaneSpawnInfo? GetBaneInfo() => info;
-        public override void SetAttackable(bool attackable) { }
-        public override void SetAttackTargetType(ActorType type) { }
-        public override void SetFixedAttackTarget(Transform? target) { }
-        public override void SetBasicMovePosition(AreaType area) { }
-        public override void ApplyOptions() { }
-        public override void StopOptions() { }
-        public override bool IsAntiEvasion() => false;
-        public override float GetDamageDownScaleByType(DamageType type) => 1f;
-        public override float GetTakeDamageScaleUp(DamageType type) => 0f;
+        public BenchBane() => baneInfo = new BaneSpawnInfo();
     }
 
     /// <summary>Calls the services at the load's rates, spread evenly over the frames.</summary>
@@ -107,7 +80,7 @@ public static class BattleServicesBench
         for (int i = 0; i < 16; i++)
         {
             var soldier = Unit<BenchSoldier>(new Vector3(-8f + i, 0f, 4f));
-            soldier.weapon = new GameObject("Rifle").AddComponent<Equipment>();
+            soldier.weapon = new GameObject("Rifle").AddComponent<BenchEquipment>();
             registry.AddSoldier(soldier);
             load.soldiers.Add(soldier);
         }

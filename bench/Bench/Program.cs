@@ -20,9 +20,14 @@ public static class Program
         ["navigation"] = NavBench.Run,
         ["pool"] = PoolBench.Run,
         ["start"] = BattleStartBench.Run,
+        ["maps"] = MapBench.Run,
         ["model"] = ModelBench.Run,
+        ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,
+        ["soldiers"] = SoldierBench.Run,
+        ["infectors"] = BaneBench.Run,
         ["sounds"] = SoundBench.Run,
+        ["panels"] = PanelBench.Run,
     };
 
     public static int Main(string[] args)

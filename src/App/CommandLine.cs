@@ -11,8 +11,9 @@ public sealed class CommandLine
         "  --screenshot FILE  run the given number of frames, write a PNG of the window to FILE and exit\n" +
         "  --frames N         number of frames to run (with --screenshot or --headless)\n" +
         "  --headless         run without a window (needs --frames)\n" +
-        "  --bench            draw the benchmark scene and report frame times (with --screenshot: and a picture of it)\n" +
-        "  --scene NAME       open a developer scene (Demo, Effects) instead of the first scene\n" +
+        "  --bench            draw the benchmark scene (or the --scene given) and report frame times (with --screenshot: and a picture of it)\n" +
+        "  --bench-battle     the same for the battle's figures from the templates, posed every frame\n" +
+        "  --scene NAME       open a scene (Title, Map1 to Map4, Demo, Effects) instead of the first scene\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 
@@ -21,6 +22,7 @@ public sealed class CommandLine
     public int Frames { get; private set; }
     public bool Headless { get; private set; }
     public bool Bench { get; private set; }
+    public bool BattleBench { get; private set; }
     /// <summary>A developer scene to open first, or none for the game's own first scene.</summary>
     public string? Scene { get; private set; }
     public bool Help { get; private set; }
@@ -41,6 +43,7 @@ public sealed class CommandLine
                 case "--help" or "-h": o.Help = true; break;
                 case "--headless": o.Headless = true; break;
                 case "--bench": o.Bench = true; break;
+                case "--bench-battle": o.BattleBench = true; break;
                 case "--data-dir":
                     if (!TryValue(args, ref i, out var dir, out error)) return null;
                     if (string.IsNullOrWhiteSpace(dir))

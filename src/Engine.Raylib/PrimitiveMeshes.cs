@@ -66,6 +66,27 @@ internal static class PrimitiveMeshes
     public static readonly ShapeMesh Plane = BuildPlane();
     public static readonly ShapeMesh Disc = BuildDisc(FlatSegments);
 
+    /// <summary>A prism's outline as a solid: both caps (as the outline's triangles, which may be concave) and a quad along each edge.</summary>
+    public static ShapeMesh Prism(Prism prism)
+    {
+        var b = new Builder();
+        var p = prism.Corners;
+        var tris = prism.CapTriangles;
+        Vector3 At(int i, float z) => new(p[i].x, p[i].y, z);
+        for (int t = 0; t + 2 < tris.Count; t += 3)
+        {
+            b.Face(Vector3.forward, At(tris[t], 0.5f), At(tris[t + 1], 0.5f), At(tris[t + 2], 0.5f));
+            b.Face(Vector3.back, At(tris[t], -0.5f), At(tris[t + 1], -0.5f), At(tris[t + 2], -0.5f));
+        }
+        for (int i = 0; i < p.Count; i++)
+        {
+            int j = (i + 1) % p.Count;
+            // Counter-clockwise corners: the outside of an edge lies to its right.
+            b.Face(new Vector3(p[j].y - p[i].y, p[i].x - p[j].x, 0f), At(i, -0.5f), At(j, -0.5f), At(j, 0.5f), At(i, 0.5f));
+        }
+        return b.Build();
+    }
+
     /// <summary>A flat ring in the x-z plane facing up, outer radius 0.5.</summary>
     public static ShapeMesh Ring(float innerShare) => BuildRing(FlatSegments, Math.Clamp(innerShare, 0f, 0.99f) * 0.5f);
 

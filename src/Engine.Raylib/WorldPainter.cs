@@ -38,6 +38,7 @@ internal sealed class WorldPainter : IDisposable
     readonly bool canClip;
     readonly Plane[] frustum = new Plane[6];
     readonly Dictionary<int, ShapeMesh> rings = new();
+    readonly Dictionary<Prism, ShapeMesh> prisms = new();
     readonly ParticlePainter particles = new();
 
     Vector3 toLight;
@@ -265,6 +266,7 @@ internal sealed class WorldPainter : IDisposable
             case PrimitiveShape.Disc: AddMesh(PrimitiveMeshes.Disc, m, c, batch, cull); break;
             case PrimitiveShape.Ring: AddMesh(Ring(pr.innerRadius), m, c, batch, cull); break;
             case PrimitiveShape.Capsule: AddCapsule(pr, m, c, batch, cull, DetailOf(pr, false)); break;
+            case PrimitiveShape.Prism: if (pr.prism != null) AddMesh(PrismMesh(pr.prism), m, c, batch, cull); break;
         }
     }
 
@@ -286,6 +288,12 @@ internal sealed class WorldPainter : IDisposable
     {
         int key = (int)MathF.Round(Math.Clamp(inner, 0f, 0.99f) * 100f);
         if (!rings.TryGetValue(key, out var mesh)) rings[key] = mesh = PrimitiveMeshes.Ring(key / 100f);
+        return mesh;
+    }
+
+    ShapeMesh PrismMesh(Prism prism)
+    {
+        if (!prisms.TryGetValue(prism, out var mesh)) prisms[prism] = mesh = PrimitiveMeshes.Prism(prism);
         return mesh;
     }
 

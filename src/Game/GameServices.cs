@@ -1,3 +1,4 @@
+using Game.Combat.Banes.Options;
 using Game.Core.Data;
 using Game.Core.Tables;
 using Game.Core.Texts;
@@ -10,15 +11,17 @@ using Game.Services.Utils;
 using Game.Stage.Areas;
 using Game.Stage.Managers;
 using Game.Stage.Registry;
+using Game.UI.Panels;
 
 namespace Game;
 
 /// <summary>
 /// The one place that starts the game's process-wide instances over: the game data, the current language, the
 /// service configuration, the id sequence, the resource holder, the wait cache, the service helpers, the
-/// screens the services draw, the world registry, the battle managers and the scene slots they play through. Each instance keeps its own name and is made on first use through it; this drops
-/// them all and connects the ones that listen to the game data. The program calls it once at start-up, and every
-/// test fixture calls it, so no test hands its state to the next.
+/// screens the services draw, the world registry, the battle managers and the scene slots they play through, the
+/// wait layer's requests and the infector options' battle-wide counts. Each instance keeps its own name and is made
+/// on first use through it; this drops them all and connects the ones that listen to the game data. The program
+/// calls it once at start-up, and every test fixture calls it, so no test hands its state to the next.
 /// </summary>
 public static class GameServices
 {
@@ -41,6 +44,8 @@ public static class GameServices
         ManagerBase.Reset();
         StaticObjects.Reset();
         FloatingTextHost.Reset();
+        ProcessWait.Reset();
+        BaneOptionFactory.ResetActiveCounts();
         Connect(GameData.Inst);
     }
 

@@ -1,12 +1,16 @@
 using Engine;
 using Game.Combat.Actors;
 using Game.Combat.Banes;
+using Game.Combat.Banes.Options;
 using Game.Combat.Gear;
+using Game.Combat.Gear.Options;
 using Game.Combat.Objects;
 using Game.Combat.Soldiers;
 using Game.Content;
+using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
+using Game.Stage.Areas;
 using Game.Stage.Registry;
 
 namespace Game.Tests;
@@ -41,12 +45,75 @@ public abstract class Battle : CleanGame
         return soldier;
     }
 
+    /// <summary>An ordinary infector with the movement of its kind, but no animator, agent or state machine.</summary>
     protected TestBane Infector(Vector3 position = default, int hp = 1000)
     {
         var bane = Unit<TestBane>("Bane", position, hp);
-        bane.move = bane.gameObject.AddComponent<TestBaneMovement>();
+        bane.baneInfo = new BaneSpawnInfo();
+        bane.move = bane.gameObject.AddComponent<Game.Combat.Banes.Movement>();
         WorldRegistry.Inst.AddBane(bane);
         return bane;
+    }
+
+    /// <summary>
+    /// An infector of the game's own template, made by its factory on walkable ground among the scene's areas,
+    /// then put at <paramref name="position"/>. An elite one draws its options from its level unless
+    /// <paramref name="options"/> names them.
+    /// </summary>
+    protected Bane Spawn(Vector3 position, int level = 1, int mergeLevel = 1, bool elite = false,
+        BaneBehaviourType behaviour = BaneBehaviourType.Aggressive, BaneOptionType[]? options = null)
+    {
+        if (StaticObjects.inst == null) Field();
+        var info = new BaneSpawnInfo
+        {
+            type = BaneType.Male,
+            prefabName = "01",
+            behaviourType = behaviour,
+            level = level,
+            mergeLevel = mergeLevel,
+            isElite = elite,
+        };
+        var bane = BaneFactory.Create(info, options)!;
+        bane.transform.position = position;
+        return bane;
+    }
+
+    /// <summary>Walkable ground around the origin, with the scene's areas on it.</summary>
+    protected static StaticObjects Field(params Vector3[] baneAreaCentres)
+    {
+        var ground = new GameObject("Ground").AddComponent<NavSurface>();
+        ground.size = new Vector3(300f, 0f, 300f);
+        return Areas(baneAreaCentres);
+    }
+
+    /// <summary>A supply lying where it landed, registered for the taking.</summary>
+    protected static TestThrowObject Supply(Vector3 position)
+    {
+        var supply = new GameObject("Supply").AddComponent<TestThrowObject>();
+        supply.transform.position = position;
+        supply.OnCreatedByFactory(ThrowObjectType.AmmoBox, true);
+        supply.isThrown = true;
+        WorldRegistry.Inst.AddThrowObject(supply);
+        return supply;
+    }
+
+    /// <summary>The scene's areas: the town around the origin, the infector areas beyond it along z.</summary>
+    protected static StaticObjects Areas(params Vector3[] baneAreaCentres)
+    {
+        Area(Tag.townArea, Vector3.zero, new Vector3(30f, 2f, 30f));
+        if (baneAreaCentres.Length == 0) baneAreaCentres = [new Vector3(0f, 0f, 50f)];
+        foreach (var centre in baneAreaCentres) Area(Tag.baneArea, centre, new Vector3(20f, 2f, 10f));
+        return new GameObject("StaticObjects").AddComponent<StaticObjects>();
+    }
+
+    /// <summary>A trigger box marked with the tag of a scene area.</summary>
+    protected static void Area(string tag, Vector3 centre, Vector3 size)
+    {
+        var go = new GameObject(tag) { tag = tag };
+        go.transform.position = centre;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = size;
+        box.isTrigger = true;
     }
 
     protected TestDrum Drum(Vector3 position)
@@ -56,9 +123,9 @@ public abstract class Battle : CleanGame
         return drum;
     }
 
-    protected static Equipment Weapon(EquipmentType type, bool basic = false)
+    protected static TestEquipment Weapon(EquipmentType type, bool basic = false)
     {
-        var equipment = new GameObject("Weapon").AddComponent<Equipment>();
+        var equipment = new GameObject("Weapon").AddComponent<TestEquipment>();
         equipment.type = type;
         equipment.isBasicEquipment = basic;
         return equipment;
@@ -88,7 +155,10 @@ public sealed class TestSoldier : Soldier
     public int directHitDamage = 10;
     public int orgAttackPower = 100;
     public float knockbackPower;
-    public bool medic, remoteHeal, reloading, evasion, reloadCounter, overhit, eliteKiller, spareSoldiers;
+    public bool medic, noDieMedic, remoteHeal, reloading, evasion, reloadCounter, overhit, eliteKiller, spareSoldiers;
+    /// <summary>Whether the soldier takes one more infector; the infectors focusing it, with their squared distances.</summary>
+    public bool focusAddable = true;
+    public readonly Dictionary<uint, float> baneFocuses = new();
     public readonly List<(Vector3 direction, float power)> knockbacks = new();
     public int selected, stageClears;
 
@@ -99,6 +169,10 @@ public sealed class TestSoldier : Soldier
     public override float GetKnockbackPower() => knockbackPower;
     public override void Knockback(Vector3 direction, float power) => knockbacks.Add((direction, power));
     public override bool IsMedic() => medic;
+    public override bool IsNoDieMedic() => noDieMedic;
+    public override void AddBaneFocus(Bane bane, float sqrDistance) => baneFocuses[bane.Id] = sqrDistance;
+    public override void RemoveBaneFocus(Bane bane) => baneFocuses.Remove(bane.Id);
+    public override bool IsBaneFocusAddable(float sqrDistance) => focusAddable;
     public override bool IsUsingRemoteHeal() => remoteHeal;
     public override bool IsReloading() => reloading;
     public override bool IsUsingEvasion25Prob() => evasion;
@@ -111,63 +185,138 @@ public sealed class TestSoldier : Soldier
     public override void OnStageClear() => stageClears++;
 }
 
+/// <summary>A real infector whose blow, knockback power and received knockbacks a test sets and reads.</summary>
 public sealed class TestBane : Bane
 {
-    public BaneSpawnInfo info = new();
     public int directHitDamage = 10;
     public float knockbackPower;
-    public bool antiEvasion, attackable = true;
-    public ActorType attackTargetType = ActorType.Soldier;
-    public Transform? fixedTarget;
-    public AreaType basicMoveArea = AreaType.Town;
-    public float damageDownScale = 1f, takeDamageScaleUp;
-    /// <summary>Stands for one infector option raising the move speed by 1 while the options work.</summary>
-    public bool moveSpeedOption;
-    public int optionsStopped;
     public readonly List<(Vector3 direction, float power)> knockbacks = new();
 
-    public override ActorType GetActorType() => ActorType.Bane;
-    public override BaneSpawnInfo? GetBaneInfo() => info;
+    public BaneSpawnInfo info => baneInfo!;
+
     public override int GetDirectHitDamage() => directHitDamage;
     public override float GetKnockbackPower() => knockbackPower;
     public override void Knockback(Vector3 direction, float power) => knockbacks.Add((direction, power));
-    public override void SetAttackable(bool value) => attackable = value;
-    public override void SetAttackTargetType(ActorType value) => attackTargetType = value;
-    public override void SetFixedAttackTarget(Transform? target) => fixedTarget = target;
-    public override void SetBasicMovePosition(AreaType area) => basicMoveArea = area;
-    public override bool IsAntiEvasion() => antiEvasion;
-    public override float GetDamageDownScaleByType(DamageType type) => damageDownScale;
-    public override float GetTakeDamageScaleUp(DamageType type) => takeDamageScaleUp;
 
-    public override void ApplyOptions()
+    /// <summary>Gives the infector a working option of the type, as an elite infector's creation does; returns it.</summary>
+    public BaneOption Carry(BaneOptionType type)
     {
-        if (optionsStopped > 0 && --optionsStopped == 0 && moveSpeedOption) MoveSpeedDelta += 1f;
-    }
-
-    public override void StopOptions()
-    {
-        if (optionsStopped++ == 0 && moveSpeedOption) MoveSpeedDelta -= 1f;
+        var option = BaneOptionFactory.CreateOption(type, Level)!;
+        options.Add(option);
+        option.Init(this);
+        option.Apply();
+        return option;
     }
 }
 
-public sealed class TestBaneMovement : Game.Combat.Banes.Movement
+/// <summary>
+/// A thrown object that keeps its kind and its throw; it can be fetched while registered, thrown, not being fetched
+/// and not used up, and counts how often its life was ended.
+/// </summary>
+public sealed class TestThrowObject : ThrowObject
 {
-    public int holds, stops;
+    public ThrowObjectType type;
+    public bool isRegistered, isThrown, isPickuping, used;
+    public int pickupsDone;
+    public Vector3 direction;
+    public float power;
 
-    public override void Stop() => stops++;
-
-    public override void HoldPosition(bool hold)
+    public override void OnCreatedByFactory(ThrowObjectType kind, bool register)
     {
-        if (hold)
-        {
-            holds++;
-            Stop();
-        }
-        else if (holds > 0) holds--;
+        type = kind;
+        isRegistered = register;
+    }
+
+    public override ThrowObjectType GetObjectType() => type;
+
+    public override void Throw(Vector3 throwDirection, float throwPower)
+    {
+        isThrown = true;
+        direction = throwDirection;
+        power = throwPower;
+    }
+
+    public override bool IsPickupable() => isRegistered && isThrown && !isPickuping && !used;
+    public override void OnPickupStart() => isPickuping = true;
+    public override void OnPickupCancel() => isPickuping = false;
+
+    public override void OnPickupDone()
+    {
+        pickupsDone++;
+        isPickuping = false;
+        used = true;
+        WorldRegistry.Inst.RemoveThrowObject(this);
+    }
+
+    public override void ResetOnDespawn()
+    {
+        base.ResetOnDespawn();
+        isRegistered = isThrown = isPickuping = used = false;
+        pickupsDone = 0;
     }
 }
 
 public sealed class TestDrum : OilDrum
 {
     public override ActorType GetActorType() => ActorType.OilDrum;
+}
+
+/// <summary>A piece of equipment that keeps what it is told and counts what it is asked to do, and records the wear outside causes give it.</summary>
+public sealed class TestEquipment : Equipment
+{
+    public StoredEquipmentInfo? info;
+    public float durability = 100f;
+    public float wornDown;
+    public bool cooldowning;
+    public int remainBullets = 1;
+    public readonly List<OptionBase> options = new();
+    public Soldier? owner;
+    public int attacks, reloads;
+    public readonly List<Actor> strikes = new();
+    public readonly List<(Actor target, int damage, bool isHeadShot)> hits = new();
+    public readonly List<bool> unequips = new();
+
+    public override void OnCreatedByFactory(StoredEquipmentInfo record, bool isBasic, EquipmentOptionType[]? optionTypes)
+    {
+        info = record;
+        isBasicEquipment = isBasic;
+    }
+
+    public override StoredEquipmentInfo? GetEquipmentInfo() => info;
+    public override float GetDurability() => durability;
+    public override void DownDurability(float amount) => wornDown += amount;
+    public override bool IsCooldowning() => cooldowning;
+    public override bool IsBulletsEmpty() => remainBullets <= 0;
+    public override bool IsExistOption(EquipmentOptionType type) => GetOption(type) != null;
+    public override OptionBase? GetOption(EquipmentOptionType type) => options.Find(o => o.type == type);
+    public override List<OptionBase> GetOptionList() => options;
+    public override void Attack() => attacks++;
+    public override void OnAttackTiming(Actor target) => strikes.Add(target);
+    public override void OnHit(Actor target, int damage, bool isHeadShot) => hits.Add((target, damage, isHeadShot));
+    public override void DropAllAmmo() => remainBullets = 0;
+    public override void OnEquipedBySoldier(Soldier soldier) => owner = soldier;
+
+    public override void Reload()
+    {
+        reloads++;
+        if (IsGun()) remainBullets = GetTypeInfo().maxBulletsInMagazine;
+    }
+
+    public override void OnUneqipedBySoldier(Soldier soldier, bool isRemoved)
+    {
+        owner = null;
+        unequips.Add(isRemoved);
+    }
+}
+
+/// <summary>An option of a type that records the hooks the soldier runs on it.</summary>
+public sealed class TestOption : OptionBase
+{
+    public readonly List<string> calls = new();
+
+    public TestOption(EquipmentOptionType type) { this.type = type; }
+
+    public override void OnRangeHeal(Actor target, int amount) => calls.Add($"RangeHeal {target.name} {amount}");
+    public override void OnDead() => calls.Add("Dead");
+    public override void OnStageClear() => calls.Add("StageClear");
 }

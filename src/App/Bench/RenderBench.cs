@@ -19,10 +19,11 @@ public static class RenderBench
     const int Rounds = 4, Block = 150, Settle = 3;
 
     /// <param name="screenshot">Where to write a picture of the scene's last frame, when given.</param>
-    public static int Run(Host host, DesktopWindow window, string? screenshot = null)
+    /// <param name="build">Builds another scene to measure and returns its camera; the benchmark scene when none.</param>
+    public static int Run(Host host, DesktopWindow window, string? screenshot = null, Func<Camera>? build = null, string label = "render")
     {
         window.targetFrameRate = static () => 0;
-        var camera = BenchScene.Build();
+        var camera = (build ?? BenchScene.Build)();
         var canvas = GameObject.Find("Canvas");
         int perCondition = Rounds * Block;
         var scene = new List<double>(perCondition);
@@ -64,13 +65,13 @@ public static class RenderBench
         double medianFrame = Median(scene), medianDraw = Median(draw), medianPresent = Median(present), emptyFrame = Median(empty);
         var r = window.Renderer;
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
+            $"{label}: {Screen.width}x{Screen.height}, {RenderWorld.Current.rendererCount} primitives, {ParticleCount()} particles, {UiItems()} UI elements; " +
             $"median frame {medianFrame:F2} ms ({1000.0 / medianFrame:F0} fps), p95 {Percentile(scene, 0.95):F2} ms; " +
             $"drawing {medianDraw:F2} ms + presenting {medianPresent:F2} ms = {(medianDraw + medianPresent) / medianFrame * 100.0:F0} % of the frame; " +
             $"{r.LastWorldVertices + r.LastScreenVertices} vertices ({r.LastScreenVertices} of them flat on the screen); " +
             $"allocated {(allocatedAfter - allocatedBefore) / (double)(Block - Settle):F1} B/frame"));
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"render: empty window {emptyFrame:F2} ms; the scene costs {medianFrame / emptyFrame:F2} times the empty window " +
+            $"{label}: empty window {emptyFrame:F2} ms; the scene costs {medianFrame / emptyFrame:F2} times the empty window " +
             $"(rasteriser threads: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all cores"}; {Rounds} turns of {Block} frames each, after {Warmup} warm-up frames)"));
         return screenshot == null || r.ScreenshotWritten == true ? 0 : 1;
     }

@@ -4,13 +4,16 @@ namespace Engine;
 /// A part of a model (a head, a body, the gear, a weapon's mesh): the primitive renderers on its object and
 /// under it, shown and hidden together, tinted as one and boxed as one. Shapes under another model part, or
 /// under a pooled object attached later (a weapon in a hand, a gauge), belong to those instead. The part
-/// gathers its shapes when first used; <see cref="Refresh"/> gathers again after shapes were added.
-/// Each shape gets a material of its own, so a tint never reaches another model sharing the material.
+/// gathers its shapes when first used; <see cref="Refresh"/> gathers again after shapes were added. A part whose
+/// shapes hang from several joints of a skeleton (a body over hips, arms and legs) names the other branches with
+/// <see cref="Include"/>. Each shape gets a material of its own, so a tint never reaches another model sharing
+/// the material.
 /// </summary>
 public sealed class ModelPart : Component
 {
     readonly List<PrimitiveRenderer> renderers = new(8);
     readonly List<Color> ownColors = new(8);
+    readonly List<GameObject> branches = new(0);
     bool gathered;
     bool shown = true;
     Color tintValue = Color.white;
@@ -63,6 +66,17 @@ public sealed class ModelPart : Component
         return renderers[index];
     }
 
+    /// <summary>
+    /// Makes the shapes on another branch of the model, and below it with the same exclusions, part of this one,
+    /// with the part's visibility and tint. The branch lies under no other part (it would be gathered twice).
+    /// </summary>
+    public void Include(GameObject branch)
+    {
+        if (branch == gameObject || branches.Contains(branch)) return;
+        branches.Add(branch);
+        if (gathered) Refresh();
+    }
+
     /// <summary>Gathers the shapes again, applying the part's visibility and tint to them.</summary>
     public void Refresh()
     {
@@ -88,6 +102,7 @@ public sealed class ModelPart : Component
         renderers.Clear();
         ownColors.Clear();
         Collect(gameObject);
+        for (int i = 0; i < branches.Count; i++) Collect(branches[i]);
     }
 
     void Collect(GameObject go)

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Content.Effects;
 using Game.Content.Models;
+using Game.Content.Panels;
 
 namespace Game.Content;
 
@@ -18,7 +19,12 @@ public static class ContentRegistry
     {
         var all = new TemplateBuilders();
         FigureTemplates.AddTo(all);
+        WeaponModels.AddTo(all);
+        InfectorModels.AddTo(all);
+        ThrowObjectModels.AddTo(all);
+        Hud.GaugeTemplates.AddTo(all);
         EffectTemplates.AddTo(all);
+        PanelLayouts.AddTo(all);
         return all.Entries;
     }
 

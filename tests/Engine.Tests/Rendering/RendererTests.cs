@@ -132,4 +132,35 @@ public class RendererTests
         Assert.Equal(new Color(0.8f, 0.6f, 0.4f), skull.color);
         Assert.False(skull.enabled);
     }
+
+    [Fact]
+    public void A_model_part_takes_the_branches_it_includes_on_other_joints_of_the_skeleton()
+    {
+        using var host = new Host();
+        var hips = new GameObject("hips");
+        var arm = new GameObject("arm");
+        arm.transform.SetParent(hips.transform, false);
+        var body = new GameObject("body");
+        body.transform.SetParent(hips.transform, false);
+        var sleeve = new GameObject("sleeve");
+        sleeve.transform.SetParent(arm.transform, false);
+        var coat = new GameObject("coat");
+        coat.transform.SetParent(arm.transform, false);
+        var trunk = PrimitiveRenderer.Create(body.transform, "trunk", PrimitiveShape.Box, Color.gray, Vector3.zero, Vector3.one);
+        var upper = PrimitiveRenderer.Create(sleeve.transform, "upper", PrimitiveShape.Box, Color.white, new Vector3(2f, 0f, 0f), Vector3.one);
+        var other = PrimitiveRenderer.Create(coat.transform, "other", PrimitiveShape.Box, Color.white, new Vector3(2f, 0f, 0f), Vector3.one);
+        var part = body.AddComponent<ModelPart>();
+        Assert.Equal(1, part.rendererCount);
+        part.tint = new Color(0.5f, 1f, 1f);
+
+        part.Include(sleeve);
+        part.Include(sleeve);
+        Assert.Equal(2, part.rendererCount);
+        Assert.Equal(new Color(0.5f, 1f, 1f), upper.color);
+        part.visible = false;
+        Assert.False(trunk.enabled || upper.enabled);
+        Assert.True(other.enabled);
+        Assert.Equal(Color.white, other.color);
+        Assert.Equal(new Vector3(2.5f, 0.5f, 0.5f), part.bounds.max);
+    }
 }

@@ -13,19 +13,19 @@ public sealed class BuffTests : Battle
     public void A_stun_holds_once_and_a_renewal_adds_its_time_to_what_is_left()
     {
         var bane = Infector();
-        var moves = (TestBaneMovement)bane.move!;
+        var moves = bane.move!;
         bane.AddBuff(BuffType.Stun, null);
         Assert.False(bane.attackable);
-        Assert.Equal(1, moves.holds);
+        Assert.Equal(1, moves.GetHoldStackCount());
         host.Run(2, frame);
         bane.AddBuff(BuffType.Stun, null);
         var stun = bane.GetBuffs()[0];
         Assert.Equal(3.5f, stun.GetDuration(), 4);
-        Assert.Equal(1, moves.holds);
+        Assert.Equal(1, moves.GetHoldStackCount());
 
         host.Run(14, frame);
         Assert.Empty(bane.GetBuffs());
-        Assert.Equal(0, moves.holds);
+        Assert.Equal(0, moves.GetHoldStackCount());
         Assert.True(bane.attackable);
     }
 
@@ -47,6 +47,7 @@ public sealed class BuffTests : Battle
     [InlineData(BuffType.Fear, BuffType.Confusion, ActorType.Bane)]
     public void Of_confusion_and_fear_the_one_still_held_decides_whom_the_infector_attacks(BuffType first, BuffType longer, ActorType expected)
     {
+        var areas = Areas();
         var bane = Infector();
         bane.AddBuff(first, null);
         bane.AddBuff(longer, null);
@@ -54,11 +55,11 @@ public sealed class BuffTests : Battle
         host.Run(16, frame);
         Assert.Equal([longer], bane.GetBuffs().Select(b => b.GetBuffType()));
         Assert.Equal(expected, bane.attackTargetType);
-        Assert.Equal(longer == BuffType.Fear ? AreaType.Bane : AreaType.Town, bane.basicMoveArea);
+        Assert.True(areas.IsInArea(longer == BuffType.Fear ? AreaType.Bane : AreaType.Town, bane.GetBasicMovePosition()));
 
         host.Run(16, frame);
         Assert.Equal(ActorType.Soldier, bane.attackTargetType);
-        Assert.Equal(AreaType.Town, bane.basicMoveArea);
+        Assert.True(areas.IsInArea(AreaType.Town, bane.GetBasicMovePosition()));
     }
 
     [Theory]
@@ -70,8 +71,7 @@ public sealed class BuffTests : Battle
     {
         var bane = Infector();
         bane.MoveSpeed = 3.2f;
-        bane.moveSpeedOption = true;
-        bane.MoveSpeedDelta = 1f;
+        bane.Carry(BaneOptionType.MoveSpeed);
         var second = first == BuffType.Slow ? BuffType.Silence : BuffType.Slow;
         // Renewals make one of the two outlast the other.
         var longer = firstOutlasts ? first : second;
@@ -175,7 +175,7 @@ public sealed class BuffTests : Battle
         bane.TakeDamage(null, 5000, false);
         Assert.Empty(bane.GetBuffs());
         Assert.False(effect.Exists());
-        Assert.Null(bane.fixedTarget);
+        Assert.Null(bane.GetFixedAttackTarget());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Combat.Soldiers;
+using Game.Content.Animators;
 using Game.Core.Model;
 using Game.Dev;
 
@@ -7,17 +8,20 @@ namespace Game.Tests.Dev;
 
 public class MoveTestTests
 {
-    sealed class RecordingMovement : Movement
+    static Movement Soldier(string name)
     {
-        public readonly List<string> calls = new();
-        public override void MoveTo(Vector3 position, MoveType gait) => calls.Add($"MoveTo {position} {gait}");
-        public override void FocusTo(Transform? target) => calls.Add("FocusTo " + (target?.name ?? "none"));
+        var go = new GameObject(name);
+        go.SetActive(false);
+        go.AddComponent<Animator>().runtimeAnimatorController = SoldierControllers.rifle;
+        var movement = go.AddComponent<Movement>();
+        go.SetActive(true);
+        return movement;
     }
 
     [Theory]
-    [InlineData(false, "FocusTo none")]
-    [InlineData(true, "FocusTo cam")]
-    public void A_press_sends_every_soldier_to_the_point_under_it(bool rightButton, string focus)
+    [InlineData(false, null)]
+    [InlineData(true, "cam")]
+    public void A_press_sends_every_soldier_to_the_point_under_it(bool rightButton, string? focus)
     {
         using var host = new Host();
         Screen.SetSize(1280, 720);
@@ -28,7 +32,7 @@ public class MoveTestTests
         cam.orthographic = true;
         cam.orthographicSize = 10f;
         new GameObject("ground").AddComponent<PlaneCollider>();
-        var soldiers = new[] { new GameObject("a").AddComponent<RecordingMovement>(), new GameObject("b").AddComponent<RecordingMovement>() };
+        var soldiers = new[] { Soldier("a"), Soldier("b") };
         new GameObject("dev").AddComponent<MoveTest>();
         host.Step(1f / 60f);
 
@@ -40,10 +44,17 @@ public class MoveTestTests
         Assert.True(log.Contains(LogLevel.Info, "MoveTest OnTouchBegan pos = (1.78, 0.00, 0.00)"), string.Join(" / ", log.Entries.Select(e => e.Text)));
         Assert.Equal(rightButton ? 2 : 0, log.Entries.Count(e => e.Text == "Right Click"));
         foreach (var s in soldiers)
-            Assert.Equal(new[] { "MoveTo (1.78, 0.00, 0.00) Run", focus }, s.calls);
+        {
+            Assert.True(Vector3.Distance(new Vector3(1.78f, 0f, 0f), s.destination) < 0.01f, $"{s.destination}");
+            Assert.True(s.destinationPending);
+            Assert.Equal((int)MoveType.Run, s.GetComponent<Animator>()!.GetInteger("MoveState"));
+            Assert.Equal(focus, s.GetFocusTrans()?.name);
+        }
 
+        // A press held down sends nobody again.
+        soldiers[0].MoveTo(new Vector3(-3f, 0f, 0f), MoveType.Walk);
         Input.BeginFrame(new InputFrame { mousePosition = new Vector2(640f + 64f, 360f), leftButton = true });
         host.Step(1f / 60f);
-        Assert.Equal(2, soldiers[0].calls.Count);
+        Assert.Equal(new Vector3(-3f, 0f, 0f), soldiers[0].destination);
     }
 }

@@ -24,6 +24,9 @@ public partial class FolderOrderTests
         ("Game.Combat", "combat"),
         ("Game.Stage.Registry", "stage/registry"),
         ("Game.Stage.Managers", "stage/managers"),
+        ("Game.Stage.Flow", "stage/flow"),
+        ("Game.Stage.Battle", "stage/battle"),
+        ("Game.Stage.Areas", "stage/areas"),
         ("Game.Stage", "stage"),
         ("Game.UI", "ui"),
         ("Game.Content", "content"),
@@ -31,20 +34,25 @@ public partial class FolderOrderTests
         ("Game", "root"),
     ];
 
-    static readonly string[] stageAll = ["stage", "stage/registry", "stage/managers"];
+    static readonly string[] stageAll = ["stage", "stage/registry", "stage/managers", "stage/flow", "stage/battle", "stage/areas"];
     static readonly string[] uiAll = ["ui", "ui/panels"];
 
     // The units call the battle services (the registry and the managers) and those hold and act on the units;
-    // the registry's slots and the stage clear's relay name the panels. Nothing else reaches upwards.
+    // the registry's slots and the stage clear's relay name the panels. Soldiers and infectors spawn and walk in
+    // the scene's areas. A soldier also reads the director's book rates, queues notices on the battle display and
+    // asks the soldier detail panel whom it shows. Nothing else reaches upwards.
     static readonly Dictionary<string, string[]> mayUse = new()
     {
         ["core"] = ["core"],
         ["kit"] = ["kit"],
         ["services"] = ["services", "core", "kit"],
-        ["combat"] = ["combat", "stage/registry", "stage/managers", "core", "services", "kit"],
+        ["combat"] = ["combat", "stage/registry", "stage/managers", "stage/flow", "stage/battle", "stage/areas", "ui/panels", "core", "services", "kit"],
         ["stage/registry"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
         ["stage/managers"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
         ["stage"] = [.. stageAll, "combat", "core", "services", "kit"],
+        ["stage/flow"] = [.. stageAll, "combat", "core", "services", "kit"],
+        ["stage/battle"] = [.. stageAll, "combat", "core", "services", "kit"],
+        ["stage/areas"] = [.. stageAll, "combat", "core", "services", "kit"],
         ["ui/panels"] = [.. uiAll, .. stageAll, "combat", "core", "services", "kit"],
         ["ui"] = [.. uiAll, .. stageAll, "combat", "core", "services", "kit"],
         ["content"] = ["content", .. uiAll, .. stageAll, "combat", "core", "services", "kit"],

@@ -29,7 +29,7 @@ public sealed class DamageManagerTests : Battle
         soldier.Hp = 1_000_000;
         soldier.evasion = evasionOption;
         var bane = Infector();
-        bane.antiEvasion = antiEvasion;
+        if (antiEvasion) bane.Carry(BaneOptionType.AntiEvasion);
 
         const int blows = 800;
         int evaded = 0;
@@ -60,8 +60,8 @@ public sealed class DamageManagerTests : Battle
         soldier.eliteKiller = eliteKiller;
         var bane = Infector();
         bane.TakeDamageScale = 5f;
-        bane.damageDownScale = 0.8f;
-        bane.takeDamageScaleUp = 0.3f;
+        bane.Carry(BaneOptionType.DamageReduceBullet).paramFloat = 0.2f;
+        bane.Carry(BaneOptionType.TakeDamageScaleUpBullet).paramFloat = 0.3f;
         bane.info.isElite = elite;
 
         Assert.Equal(expected, hits.CalculateDamage(soldier, bane, DamageType.Bullet, out bool critical));

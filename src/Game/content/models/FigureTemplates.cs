@@ -3,21 +3,15 @@ using Game.Core.Tables;
 
 namespace Game.Content.Models;
 
-/// <summary>The templates of the figures and gauges the battle shows.</summary>
+/// <summary>The templates of the soldiers of the five armies.</summary>
 internal static class FigureTemplates
 {
     public static void AddTo(TemplateBuilders builders)
     {
-        builders.Add(TemplatePaths.britishSoldier, () => ArmySoldier("British", Palette.British, 0.7f));
-        builders.Add(TemplatePaths.germanSoldier, () => ArmySoldier("German", Palette.German, 0.65f));
-        builders.Add(TemplatePaths.japanSoldier, () => ArmySoldier("Japan", Palette.Japanese, 0.72f));
-        builders.Add(TemplatePaths.sovietSoldier, () => ArmySoldier("Soviet", Palette.Soviet, 0.75f));
-        builders.Add(TemplatePaths.usSoldier, () => ArmySoldier("Us", Palette.American, 0.7f));
-        builders.Add(TemplatePaths.hpGauge, () => Hud.UnitGauges.HpGauge(Palette.SoldierHealth));
-        builders.Add(TemplatePaths.bulletIndicator, () => Hud.UnitGauges.BulletIndicator(Palette.Ammunition));
+        builders.Add(TemplatePaths.britishSoldier, () => SoldierModels.Build(SoldierModels.British));
+        builders.Add(TemplatePaths.germanSoldier, () => SoldierModels.Build(SoldierModels.German));
+        builders.Add(TemplatePaths.japanSoldier, () => SoldierModels.Build(SoldierModels.Japanese));
+        builders.Add(TemplatePaths.sovietSoldier, () => SoldierModels.Build(SoldierModels.Soviet));
+        builders.Add(TemplatePaths.usSoldier, () => SoldierModels.Build(SoldierModels.American));
     }
-
-    // Helmets are a darker shade of the uniform.
-    static GameObject ArmySoldier(string army, Color uniform, float helmetShade)
-        => Figures.Soldier("Soldier" + army, Vector3.zero, 0f, uniform, Palette.Darker(uniform, helmetShade));
 }

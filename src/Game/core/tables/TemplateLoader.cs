@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine;
+using Game.Core.Model;
 
 namespace Game.Core.Tables;
 
@@ -12,7 +13,7 @@ public static class TemplateLoader
 {
     static string[]? knownPaths;
 
-    /// <summary>Every path of the path tables and every weapon model's path, in table order.</summary>
+    /// <summary>Every path of the path tables, every infector model's and every weapon model's path, in table order.</summary>
     public static IReadOnlyList<string> KnownPaths => knownPaths ??= CollectPaths();
 
     /// <summary>The template at <paramref name="path"/>, or none with an error line.</summary>
@@ -33,6 +34,11 @@ public static class TemplateLoader
         {
             foreach (var f in table.GetFields(BindingFlags.Public | BindingFlags.Static))
                 if (f.IsLiteral && f.GetValue(null) is string path && !paths.Contains(path)) paths.Add(path);
+        }
+        foreach (var type in new[] { BaneType.Male, BaneType.Female, BaneType.Special })
+        {
+            for (int n = 1; n <= TemplatePaths.BaneModelCount(type); n++)
+                paths.Add(TemplatePaths.Bane(type, n.ToString("00", System.Globalization.CultureInfo.InvariantCulture)));
         }
         foreach (var names in EquipmentTable.Inst.prefabNames)
         {

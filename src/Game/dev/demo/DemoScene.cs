@@ -1,7 +1,10 @@
 using Engine;
 using Game.Content;
+using Game.Content.Animators;
 using Game.Content.Effects;
 using Game.Content.Models;
+using Game.Content.Scenes;
+using Game.Core.Model;
 using Game.Core.Tables;
 
 namespace Game.Dev.Demo;
@@ -16,9 +19,9 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
-    public static void Register() => SceneManager.Register(Name, 0, _ => Build());
+    public static void Register() => SceneManager.Register(Name, 10, _ => Build());
 
-    static readonly string[] armyTemplates =
+    internal static readonly string[] armyTemplates =
     [
         TemplatePaths.britishSoldier, TemplatePaths.germanSoldier, TemplatePaths.japanSoldier,
         TemplatePaths.sovietSoldier, TemplatePaths.usSoldier,
@@ -30,22 +33,36 @@ public static class DemoScene
         camera.gameObject.AddComponent<DemoCameraControl>();
         BuildTown();
 
-        var commander = Figures.Soldier("Commander", new Vector3(0f, 0f, 1f), 180f, Palette.American, Color.FromHex("#2E3420"));
-        Decals.Ring(commander.transform, Palette.RingYellow, 0.7f);
+        var commander = Unit(TemplatePaths.usSoldier, new Vector3(0f, 0f, 1f), 180f, "Pistol_Colt", SoldierControllers.pistol);
+        if (commander != null)
+        {
+            Part(commander, ModelChildren.infantryHead).visible = false;
+            Part(commander, ModelChildren.commanderHead).visible = true;
+            Decals.Ring(commander.transform, Palette.RingYellow, 0.7f);
+        }
 
         var soldiers = new List<GameObject>();
         for (int i = 0; i < 9; i++)
         {
             float a = (-60f + i * 15f) * Mathf.Deg2Rad;
             var pos = new Vector3(MathF.Sin(a) * 5.2f, 0f, 1f - MathF.Cos(a) * 4.2f);
-            var template = TemplateLoader.Load(armyTemplates[i % armyTemplates.Length]);
-            if (template == null) continue;
-            var soldier = template.Instantiate(pos, Quaternion.Euler(0f, 180f + (i - 4) * 6f, 0f));
+            var (model, controller, stance) = loadouts[i % loadouts.Length];
+            var soldier = Unit(armyTemplates[i % armyTemplates.Length], pos, 180f + (i - 4) * 6f, model, controller);
+            if (soldier == null) continue;
             soldier.name = "Soldier" + i;
+            var animator = soldier.GetComponent<Animator>()!;
+            animator.SetInteger(AnimatorParams.stanceState, stance);
+            animator.Play(SoldierControllers.StanceStateName(stance));
             soldiers.Add(soldier);
         }
         if (soldiers.Count > 6)
         {
+            Part(soldiers[5], ModelChildren.infantryBody).visible = false;
+            Part(soldiers[5], ModelChildren.infantryHead).visible = false;
+            Part(soldiers[5], ModelChildren.infantryEquip).visible = false;
+            Part(soldiers[5], ModelChildren.medicBody).visible = true;
+            Part(soldiers[5], ModelChildren.medicHead).visible = true;
+            Part(soldiers[5], ModelChildren.medicEquip).visible = true;
             Mark(TemplatePaths.selectionCircle, soldiers[3].transform, Palette.RingGreen);
             Mark(TemplatePaths.selectionCircle, soldiers[4].transform, Palette.RingGreen);
             var destination = new Vector3(6.5f, 0f, -6.5f);
@@ -58,7 +75,14 @@ public static class DemoScene
         {
             float x = -9f + (i % 6) * 3.4f + (i / 6) * 1.5f;
             float z = -9.5f - (i / 6) * 2.6f - (i % 3) * 0.6f;
-            var inf = Figures.Infector("Infector" + i, new Vector3(x, 0f, z), (i * 23f) % 30f - 15f, i == 4 ? 1.45f : 1f);
+            var kind = i == 4 ? BaneType.Special : i % 3 == 2 ? BaneType.Female : BaneType.Male;
+            var inf = Unit(TemplatePaths.Bane(kind, (1 + i * 5 % TemplatePaths.BaneModelCount(kind)).ToString("00", System.Globalization.CultureInfo.InvariantCulture)),
+                new Vector3(x, 0f, z), (i * 23f) % 30f - 15f, null, BaneControllers.all[i % 3 == 1 ? 1 : 0]);
+            if (inf == null) continue;
+            if (i == 4) inf.transform.localScale = Vector3.one * 1.45f;
+            var animator = inf.GetComponent<Animator>()!;
+            animator.Play(BaneControllers.Move);
+            animator.SetFloat(AnimatorParams.moveZ, 0.6f);
             if (i == 2) Mark(TemplatePaths.selectionCircle, inf.transform, Palette.RingRed);
             infectors.Add(inf);
         }
@@ -71,6 +95,37 @@ public static class DemoScene
         DemoUi.Roster(canvas, soldiers.Count);
     }
 
+    // What the demo's soldiers carry and how they stand.
+    internal static readonly (string model, AnimatorController controller, int stance)[] loadouts =
+    [
+        ("RifleSingle_GarandM1", SoldierControllers.rifle, 1), ("Smg_Mp40", SoldierControllers.smg, 0),
+        ("Mg_Bren", SoldierControllers.mg, 2), ("Sniper_Mosinnagant", SoldierControllers.sniper, 2),
+        ("Rocket_Bazooka", SoldierControllers.rocket, 1), ("Knife_British", SoldierControllers.knife, 0),
+        ("Smg_Ppsh41", SoldierControllers.smg, 0), ("RifleBurst_Stg44", SoldierControllers.rifle, 1),
+        ("Shotgun", SoldierControllers.smg, 0),
+    ];
+
+    /// <summary>A unit of the registry, active, at a place; a soldier gets a weapon in its hand and the controller for it.</summary>
+    internal static GameObject? Unit(string path, Vector3 position, float yaw, string? weapon, AnimatorController controller)
+    {
+        var template = TemplateLoader.Load(path);
+        if (template == null) return null;
+        var unit = template.Instantiate(position, Quaternion.Euler(0f, yaw, 0f));
+        // A unit on show keeps the pace the scene gives it: no movement of its own sets its walk.
+        if (unit.GetComponent<Game.Combat.Banes.Movement>() is { } movement) movement.enabled = false;
+        unit.SetActive(true);
+        unit.GetComponent<Animator>()!.runtimeAnimatorController = controller;
+        if (weapon != null && TemplateLoader.Load(TemplatePaths.EquipmentModel(weapon)) is { } arms)
+        {
+            var gun = arms.Instantiate();
+            gun.transform.SetParent(unit.transform.FindDeep(ModelChildren.equipmentContainer), false);
+            gun.SetActive(true);
+        }
+        return unit;
+    }
+
+    static ModelPart Part(GameObject unit, string name) => unit.transform.FindDeep(name)!.gameObject.GetComponent<ModelPart>()!;
+
     // A selection mark of the registry, coloured as the selection service would colour it.
     static void Mark(string path, Transform unit, Color color)
     {
@@ -80,22 +135,12 @@ public static class DemoScene
         mark.GetComponentInChildren<Projector>()!.material = new Material(color, DecalShape.Ring) { innerRadius = 0.8f };
     }
 
+    /// <summary>The game's own camera (with its audio sources) and sun, looking at <paramref name="lookAt"/>.</summary>
     public static Camera BuildCameraAndLight(Vector3 lookAt, float size)
     {
-        var camGo = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        camGo.transform.rotation = Quaternion.Euler(52f, -18f, 0f);
-        camGo.transform.position = lookAt - camGo.transform.forward * 40f;
-        var cam = camGo.AddComponent<Camera>();
-        cam.orthographic = true;
-        cam.orthographicSize = size;
-        cam.nearClipPlane = 0.3f;
-        cam.farClipPlane = 200f;
-        cam.backgroundColor = Color.FromHex("#2A3038");
-
-        var lightGo = new GameObject("Sun");
-        lightGo.transform.rotation = Quaternion.Euler(48f, 28f, 0f);
-        lightGo.AddComponent<Light>();
-        return cam;
+        var camera = SceneBasics.Camera(lookAt, size);
+        SceneBasics.Sun();
+        return camera;
     }
 
     static void BuildTown()
@@ -128,8 +173,8 @@ public static class DemoScene
             Buildings.House(new Vector3(16.5f, 0f, 2f - i * 4.4f), -90f, new Vector3(3.4f, 2.4f + (i % 2) * 0.8f, 3f), walls[(i + 3) % walls.Length], roofs[i % roofs.Length]);
         }
 
-        Buildings.Warehouse(new Vector3(-4.6f, 0f, 3.2f), 0f, Palette.EquipmentMark);
-        Buildings.Warehouse(new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark);
+        Buildings.Warehouse(new Vector3(-4.6f, 0f, 3.2f), 0f, ammunition: false);
+        Buildings.Warehouse(new Vector3(4.6f, 0f, 3.2f), 0f, ammunition: true);
 
         var bags = new GameObject("Sandbags").transform;
         for (int i = 0; i < 7; i++)
@@ -143,9 +188,9 @@ public static class DemoScene
         float[] treeX = { -10f, -8.2f, 8.8f, 10.2f, -7.5f, 7.4f };
         float[] treeZ = { -3f, 2.5f, -2.5f, 2f, -16f, -15f };
         for (int i = 0; i < treeX.Length; i++) Buildings.Tree(new Vector3(treeX[i], 0f, treeZ[i]), 2.6f + (i % 3) * 0.4f);
-        Props.Drum(new Vector3(-2.2f, 0f, 0.2f));
-        Props.Drum(new Vector3(2.4f, 0f, 0.4f));
-        Props.Drum(new Vector3(-7.6f, 0f, -7f));
+        OilDrumModel.Build(new Vector3(-2.2f, 0f, 0.2f)).SetActive(true);
+        OilDrumModel.Build(new Vector3(2.4f, 0f, 0.4f)).SetActive(true);
+        OilDrumModel.Build(new Vector3(-7.6f, 0f, -7f)).SetActive(true);
         Fire.Create(new Vector3(-7.6f, 0.85f, -7f));
         Fire.Create(new Vector3(3.5f, 0.05f, -11.5f));
     }

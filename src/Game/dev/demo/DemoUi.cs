@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Game.Content;
+using Game.Content.Hud;
 using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
@@ -55,7 +56,7 @@ internal static class DemoUi
 
         for (int i = 0; i < soldiers.Count; i++) SoldierGauges(camera, soldiers[i], 0.4f + 0.55f * ((i * 37) % 10) / 10f);
         for (int i = 0; i < infectors.Count; i++)
-            Gauge(TemplatePaths.hpGauge, camera, infectors[i], 2.05f, 0.25f + 0.7f * ((i * 53) % 10) / 10f, Palette.InfectorHealth);
+            Gauge(TemplatePaths.hpGauge, camera, infectors[i], 2.3f, 0.25f + 0.7f * ((i * 53) % 10) / 10f, Palette.InfectorHealth);
         return canvas;
     }
 
@@ -82,15 +83,15 @@ internal static class DemoUi
         PanelKit.Toggle(canvas, "자동 투척 · Auto throw", PanelKit.bottomRight, new Vector2(-24f, 123f), new Vector2(330f, 45f), isOn: true);
     }
 
-    // A health bar and the magazine over a soldier.
+    // A health bar and the last bullets of the magazine over a soldier.
     static void SoldierGauges(Camera camera, GameObject soldier, float health)
     {
-        Gauge(TemplatePaths.hpGauge, camera, soldier, 2.095f, health, Palette.SoldierHealth);
-        var bullets = Gauge(TemplatePaths.bulletIndicator, camera, soldier, 1.987f, 1f, Palette.SoldierHealth);
+        Gauge(TemplatePaths.hpGauge, camera, soldier, 2.25f, health, Palette.SoldierHealth);
+        var bullets = Gauge(TemplatePaths.bulletIndicator, camera, soldier, 2.42f, 1f, Palette.SoldierHealth);
         if (bullets == null) return;
-        var pips = new List<Image>();
-        bullets.GetComponentsInChildren(pips);
-        for (int i = 7; i < pips.Count; i++) pips[i].color = Palette.SpentAmmunition;
+        var icons = bullets.transform.Find(GaugeTemplates.Bullets)!;
+        for (int i = 7; i < icons.childCount; i++) icons.GetChild(i).gameObject.SetActive(false);
+        bullets.transform.Find(GaugeTemplates.Empty)!.gameObject.SetActive(false);
     }
 
     /// <summary>A gauge of the registry over a unit, facing the camera; a health bar shows <paramref name="fill"/> in <paramref name="color"/>.</summary>
@@ -99,6 +100,7 @@ internal static class DemoUi
         var template = TemplateLoader.Load(path);
         if (template == null) return null;
         var gauge = template.Instantiate();
+        gauge.SetActive(true);
         var rt = gauge.transform;
         rt.SetParent(unit.transform, false);
         rt.localPosition = new Vector3(0f, height, 0f);

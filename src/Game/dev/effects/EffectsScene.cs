@@ -1,6 +1,5 @@
 using Engine;
 using Game.Content;
-using Game.Content.Models;
 using Game.Content.Sounds;
 using Game.Core.Model;
 using Game.Core.Tables;
@@ -21,7 +20,7 @@ public static class EffectsScene
 {
     public const string Name = "Effects";
 
-    public static void Register() => SceneManager.Register(Name, 1, _ => Build());
+    public static void Register() => SceneManager.Register(Name, 11, _ => Build());
 
     static readonly string[] armies =
     [
@@ -49,12 +48,6 @@ public static class EffectsScene
         PrimitiveRenderer.Create(ground, "Street", PrimitiveShape.Plane, Palette.Street, new Vector3(0f, 0.008f, -2.5f), new Vector3(60f, 1f, 5f));
         new GameObject("FloatingTextHost").AddComponent<FloatingTextHost>();
         SoundBank.Fill(new GameObject("ResourceStorage").AddComponent<ResourceStorage>());
-        foreach (var name in new[] { "EffectAudio", "BgmAudio" })
-        {
-            var source = new GameObject(name);
-            source.transform.SetParent(camera.transform, false);
-            source.AddComponent<AudioSource>();
-        }
         new GameObject("StaticObjects").AddComponent<StaticObjects>();
         SoundManager.Inst.PlayBgm(BgmType.Game);
 
@@ -69,7 +62,10 @@ public static class EffectsScene
         var infectors = new List<ShowcaseActor>();
         for (int i = 0; i < 6; i++)
         {
-            var figure = Figures.Infector("Infector" + i, new Vector3(-6.25f + i * 2.5f, 0f, -4.5f - (i % 2) * 0.8f), (i * 17f) % 24f - 12f);
+            var kind = i == 5 ? BaneType.Special : BaneType.Male;
+            var template = TemplateLoader.Load(TemplatePaths.Bane(kind, (1 + i * 3 % TemplatePaths.BaneModelCount(kind)).ToString("00", System.Globalization.CultureInfo.InvariantCulture)));
+            if (template == null) continue;
+            var figure = template.Instantiate(new Vector3(-6.25f + i * 2.5f, 0f, -4.5f - (i % 2) * 0.8f), Quaternion.Euler(0f, (i * 17f) % 24f - 12f, 0f));
             infectors.Add(ShowcaseActor.On(figure, ActorType.Bane, (uint)(100 + i)));
         }
 

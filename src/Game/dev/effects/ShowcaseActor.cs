@@ -17,16 +17,17 @@ internal sealed class ShowcaseActor : Actor
 
     public override Transform? GetTextMarker() => marker;
 
-    /// <summary>A figure with the spine and text marker children the services look for.</summary>
+    /// <summary>A figure, made active, with the spine and text marker children the services look for.</summary>
     public static ShowcaseActor On(GameObject figure, ActorType type, uint id)
     {
-        Child(figure.transform, Markers.spineBone, 1.0f);
-        Child(figure.transform, Markers.textMarker, 2.1f);
+        if (figure.transform.FindDeep(Markers.spineBone) == null) Child(figure.transform, Markers.spineBone, 1.0f);
+        if (figure.transform.Find(Markers.textMarker) == null) Child(figure.transform, Markers.textMarker, 2.1f);
         var actor = figure.AddComponent<ShowcaseActor>();
         actor.type = type;
         actor.Id = id;
         actor.MaxHp = 1000;
         actor.Hp = 1000;
+        figure.SetActive(true);
         return actor;
     }
 

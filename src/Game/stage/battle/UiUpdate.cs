@@ -3,9 +3,26 @@ using Engine;
 namespace Game.Stage.Battle;
 
 /// <summary>
-/// The battle display and its notice line. So far only its kind exists, for the world registry's slot; the
-/// display itself fills it in.
+/// The battle display and its notice line. So far only what the units and the panels call is declared; the display
+/// itself fills it in.
 /// </summary>
 public abstract class UiUpdate : Component
 {
+    /// <summary>True opens a notice box with the text at once; false queues it on the notice line.</summary>
+    public abstract void ShowNoticeMessage(string text, bool showAtOnce);
+
+    /// <summary>Hides the four throw buttons.</summary>
+    public abstract void HideThrowBtns();
+
+    /// <summary>Shows the one timer box, made under the battle's root panel when there is none, with a title and seconds.</summary>
+    public abstract void ShowTimer(string title, float seconds, bool isForBoost);
+
+    /// <summary>Hides the timer box if there is one.</summary>
+    public abstract void HideTimer();
+
+    /// <summary>Whether a mission the stage level has passed still waits for its reward to be taken.</summary>
+    public abstract bool IsMissionDoneNotice();
+
+    /// <summary>Blinks the option button while <see cref="IsMissionDoneNotice"/> holds, and stops it otherwise.</summary>
+    public abstract void ResetOptionBtnHighlight();
 }

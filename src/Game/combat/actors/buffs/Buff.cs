@@ -37,6 +37,16 @@ public abstract class Buff
 
     public int GetStackCount() => stackCount;
 
+    /// <summary>Whether the holder still holds this buff: false once it was taken back, at its death or in the pool.</summary>
+    public bool IsHeld()
+    {
+        if (!holder.Exists()) return false;
+        var held = holder!.GetBuffs();
+        for (int i = 0; i < held.Count; i++)
+            if (held[i] == this) return true;
+        return false;
+    }
+
     /// <summary>The holder as an actor.</summary>
     protected Actor? Holder => holder;
 

@@ -17,13 +17,13 @@ public sealed class StunBuff : BulletBuff
     protected override void Apply(Bane bane)
     {
         bane.move?.Stop();
-        bane.move?.HoldPosition(true);
+        bane.move?.HoldPosition(true, this);
         bane.SetAttackable(false);
     }
 
     protected override void TakeBack(Bane bane)
     {
-        bane.move?.HoldPosition(false);
+        bane.move?.HoldPosition(false, this);
         bane.SetAttackable(true);
     }
 }

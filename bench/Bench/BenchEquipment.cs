@@ -1,0 +1,37 @@
+using Game.Combat.Actors;
+using Game.Combat.Gear;
+using Game.Combat.Gear.Options;
+using Game.Combat.Soldiers;
+using Game.Core.Data;
+using Game.Core.Model;
+
+namespace Bench;
+
+/// <summary>A weapon without options that never wears out and never runs dry, for the benchmarks' soldiers.</summary>
+public sealed class BenchEquipment : Equipment
+{
+    readonly List<OptionBase> options = new();
+    StoredEquipmentInfo? info;
+
+    public override void OnCreatedByFactory(StoredEquipmentInfo record, bool isBasic, EquipmentOptionType[]? optionTypes)
+    {
+        info = record;
+        isBasicEquipment = isBasic;
+    }
+
+    public override StoredEquipmentInfo? GetEquipmentInfo() => info;
+    public override float GetDurability() => 100f;
+    public override void DownDurability(float amount) { }
+    public override bool IsCooldowning() => false;
+    public override bool IsBulletsEmpty() => false;
+    public override bool IsExistOption(EquipmentOptionType type) => false;
+    public override OptionBase? GetOption(EquipmentOptionType type) => null;
+    public override List<OptionBase> GetOptionList() => options;
+    public override void Attack() { }
+    public override void OnAttackTiming(Actor target) { }
+    public override void OnHit(Actor target, int damage, bool isHeadShot) { }
+    public override void Reload() { }
+    public override void DropAllAmmo() { }
+    public override void OnEquipedBySoldier(Soldier soldier) { }
+    public override void OnUneqipedBySoldier(Soldier soldier, bool isRemoved) { }
+}

@@ -1,0 +1,32 @@
+using Game.Core.Tables;
+
+namespace Game.Content.Panels;
+
+/// <summary>The layouts of the panels, boxes and markers the panel factory makes, each under its template path.</summary>
+internal static class PanelLayouts
+{
+    public static void AddTo(TemplateBuilders builders)
+    {
+        builders.Add(PanelTemplatePaths.boxMessage, BoxLayouts.Message);
+        builders.Add(PanelTemplatePaths.boxOx, BoxLayouts.Ox);
+        builders.Add(PanelTemplatePaths.boxOneThree, BoxLayouts.OneThree);
+        builders.Add(PanelTemplatePaths.boxAdOrVoucher, BoxLayouts.AdOrVoucher);
+        builders.Add(PanelTemplatePaths.nameInput, BoxLayouts.NameEntry);
+        builders.Add(PanelTemplatePaths.processWait, ScreenLayouts.WaitLayer);
+        builders.Add(PanelTemplatePaths.fade, ScreenLayouts.FadeScreen);
+        builders.Add(PanelTemplatePaths.sceneLoading, ScreenLayouts.LoadingScreen);
+        builders.Add(PanelTemplatePaths.dialog, ScreenLayouts.SpeechBox);
+        builders.Add(PanelTemplatePaths.timer, MarkerLayouts.TimerBox);
+        builders.Add(PanelTemplatePaths.boostIcon, MarkerLayouts.BoostMark);
+        builders.Add(PanelTemplatePaths.buffIcon, MarkerLayouts.BuffMark);
+        builders.Add(PanelTemplatePaths.tipPanel, TipLayouts.Panel);
+        builders.Add(PanelTemplatePaths.tipItem, TipLayouts.Line);
+        builders.Add(PanelTemplatePaths.optionPanel, OptionLayouts.Panel);
+        builders.Add(PanelTemplatePaths.missionPanel, MissionLayouts.Panel);
+        builders.Add(PanelTemplatePaths.missionItem, MissionLayouts.Item);
+        builders.Add(PanelTemplatePaths.missionRewardItem, MissionLayouts.Reward);
+        builders.Add(PanelTemplatePaths.attendancePanel, AttendanceLayouts.Panel);
+        builders.Add(PanelTemplatePaths.youtuberListPanel, CreatorLayouts.List);
+        builders.Add(PanelTemplatePaths.youtuberItem, CreatorLayouts.Item);
+    }
+}

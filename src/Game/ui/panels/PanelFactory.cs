@@ -1,0 +1,174 @@
+using Engine;
+using Game.Combat.Actors.Buffs;
+using Game.Core.Tables;
+
+namespace Game.UI.Panels;
+
+/// <summary>
+/// Makes every panel, box, list item and marker of the interface from its template: pooled kinds come from the
+/// pool at the template's own placement and are attached to the parent keeping it, the kinds destroyed when they
+/// close are built fresh as the parent's last child. Each operation then runs the panel's own set-up and returns
+/// the panel. A template that is missing is logged and gives none; nothing else happens. The factory keeps no
+/// state and never looks for a panel already open: boxes stack, and callers that allow one panel of a kind ask
+/// the world registry first.
+/// </summary>
+public static class PanelFactory
+{
+    public static BoxMessage? CreateBoxMessage(Transform? parent, string text, Action? callback)
+    {
+        var box = Spawn<BoxMessage>(PanelTemplatePaths.boxMessage, parent);
+        box?.Set(text, callback);
+        return box;
+    }
+
+    public static BoxOx? CreateBoxOx(Transform? parent, string text, Action<bool>? callback)
+    {
+        var box = Spawn<BoxOx>(PanelTemplatePaths.boxOx, parent);
+        box?.Set(text, callback);
+        return box;
+    }
+
+    /// <summary>The one-or-three box; <paramref name="buy"/> false offers to use, true to buy.</summary>
+    public static BoxOneThree? CreateBoxOneThree(Transform? parent, string text, bool buy, Action<OneThreeChoice>? callback)
+    {
+        var box = Spawn<BoxOneThree>(PanelTemplatePaths.boxOneThree, parent);
+        box?.Set(text, buy, callback);
+        return box;
+    }
+
+    public static BoxAdOrVoucher? CreateBoxAdOrVoucher(Transform? parent, string text, Action<AdOrVoucherChoice>? callback)
+    {
+        var box = Spawn<BoxAdOrVoucher>(PanelTemplatePaths.boxAdOrVoucher, parent);
+        box?.Set(text, callback);
+        return box;
+    }
+
+    public static NameInput? CreateNameInput(Transform? parent, Action<bool, string>? callback)
+    {
+        var box = Spawn<NameInput>(PanelTemplatePaths.nameInput, parent);
+        box?.Set(callback);
+        return box;
+    }
+
+    public static Fade? CreateFade(Transform? parent, float duration, Action? callback)
+    {
+        var fade = Instantiate<Fade>(PanelTemplatePaths.fade, parent);
+        fade?.Set(duration, callback);
+        return fade;
+    }
+
+    public static Dialog? CreateDialog(Transform? parent)
+    {
+        var dialog = Instantiate<Dialog>(PanelTemplatePaths.dialog, parent);
+        dialog?.OpenCloseAnimation();
+        return dialog;
+    }
+
+    public static SceneLoading? CreateSceneLoading(Transform? parent) => Instantiate<SceneLoading>(PanelTemplatePaths.sceneLoading, parent);
+
+    /// <summary>The timer box, at the local x of a boost's (<paramref name="forBoost"/>) or a buff's timer.</summary>
+    public static Timer? CreateTimer(Transform? parent, bool forBoost)
+    {
+        var timer = Spawn<Timer>(PanelTemplatePaths.timer, parent);
+        if (timer?.transform is Engine.UI.RectTransform rt)
+            rt.anchoredPosition = new Vector2(forBoost ? Timer.forBoostXPosition : Timer.forBuffXPosition, rt.anchoredPosition.y);
+        return timer;
+    }
+
+    public static BoostIcon? CreateBoostIcon(Transform? parent)
+    {
+        var icon = Spawn<BoostIcon>(PanelTemplatePaths.boostIcon, parent);
+        if (icon == null) return null;
+        icon.OpenCloseAnimation();
+        PanelSounds.AddBoost();
+        return icon;
+    }
+
+    public static BuffIcon? CreateBuffIcon(Transform? parent, Buff? buff)
+    {
+        var icon = Spawn<BuffIcon>(PanelTemplatePaths.buffIcon, parent);
+        icon?.Reset(buff);
+        return icon;
+    }
+
+    public static TipPanel? CreateTipPanel(Transform? parent)
+    {
+        var panel = Spawn<TipPanel>(PanelTemplatePaths.tipPanel, parent);
+        panel?.ResetScrollView();
+        return panel;
+    }
+
+    public static TipItem? CreateTipItem(Transform? parent) => Spawn<TipItem>(PanelTemplatePaths.tipItem, parent);
+
+    /// <summary>The option settings; the caller opens it.</summary>
+    public static OptionPanel? CreateOptionPanel(Transform? parent) => Spawn<OptionPanel>(PanelTemplatePaths.optionPanel, parent);
+
+    public static MissionPanel? CreateMissionPanel(Transform? parent)
+    {
+        var panel = Spawn<MissionPanel>(PanelTemplatePaths.missionPanel, parent);
+        panel?.ResetScrollView();
+        return panel;
+    }
+
+    public static MissionItem? CreateMissionItem(Transform? parent) => Spawn<MissionItem>(PanelTemplatePaths.missionItem, parent);
+
+    public static MissionRewardItem? CreateMissionRewardItem(Transform? parent) =>
+        Spawn<MissionRewardItem>(PanelTemplatePaths.missionRewardItem, parent);
+
+    /// <summary>A new attendance panel each time; it opens itself when it first runs.</summary>
+    public static AttendancePanel? CreateAttendancePanel(Transform? parent) =>
+        Instantiate<AttendancePanel>(PanelTemplatePaths.attendancePanel, parent);
+
+    public static EquipmentBookPanel? CreateEquipmentBookPanel(Transform? parent)
+    {
+        var panel = Spawn<EquipmentBookPanel>(PanelTemplatePaths.equipmentBookPanel, parent);
+        panel?.ResetScrollView();
+        return panel;
+    }
+
+    public static EquipmentSetDescPanel? CreateEquipmentSetDescPanel(Transform? parent) =>
+        Spawn<EquipmentSetDescPanel>(PanelTemplatePaths.equipmentSetDescPanel, parent);
+
+    /// <summary>The creators list, new each time; it asks for the list when it first runs and is destroyed when it has closed.</summary>
+    public static YoutuberList? CreateYoutuberList(Transform? parent) =>
+        Instantiate<YoutuberList>(PanelTemplatePaths.youtuberListPanel, parent);
+
+    /// <summary>One creator of the list, as the last of its tiles.</summary>
+    public static YoutuberItem? CreateYoutuberItem(Transform? parent) =>
+        Instantiate<YoutuberItem>(PanelTemplatePaths.youtuberItem, parent);
+
+    /// <summary>The template at <paramref name="path"/>, or none with the error line "path is not found.".</summary>
+    internal static Template? Load(string path)
+    {
+        var template = Templates.Current.Load(path);
+        if (template == null) Log.Error(path + " is not found.");
+        return template;
+    }
+
+    /// <summary>A pooled kind: from the pool at the template's placement, attached to the parent keeping it.</summary>
+    static T? Spawn<T>(string path, Transform? parent) where T : Component
+    {
+        var template = Load(path);
+        if (template == null) return null;
+        var go = Pool.Current.Spawn(template, parent);
+        var panel = go.GetComponent<T>();
+        if (panel != null) return panel;
+        Log.Error(path + " has no " + typeof(T).Name + ".");
+        Pool.Current.Despawn(go);
+        return null;
+    }
+
+    /// <summary>A kind destroyed when it closes: built fresh as the parent's last child.</summary>
+    static T? Instantiate<T>(string path, Transform? parent) where T : Component
+    {
+        var template = Load(path);
+        if (template == null) return null;
+        var go = template.Instantiate();
+        go.transform.SetParent(parent, false);
+        var panel = go.GetComponent<T>();
+        if (panel != null) return panel;
+        Log.Error(path + " has no " + typeof(T).Name + ".");
+        GameObject.Destroy(go);
+        return null;
+    }
+}

@@ -1,0 +1,164 @@
+using Engine;
+using Game.Combat.Actors;
+using Game.Combat.Fsm;
+using Game.Combat.Gear;
+using Game.Combat.Hud;
+using Game.Combat.Objects;
+using Game.Combat.Soldiers;
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
+using Game.Content.Models;
+using Game.Stage.Areas;
+using Game.Stage.Flow;
+using Game.Stage.Registry;
+using Game.Tests.UI;
+using Game.UI.Panels;
+
+namespace Game.Tests;
+
+/// <summary>
+/// A battle of real soldier units, made by the soldier factory from the armies' own templates, each with a machine
+/// of plain states a test can give work to. The scene has walkable ground, a spawn and a commander area, and
+/// templates of the basic knife, the thrown objects and the gauges that keep what they are told.
+/// </summary>
+public abstract class SoldierBattle : Battle
+{
+    protected const float Frame = 1f / 60f;
+
+    protected readonly StaticObjects areas;
+    protected readonly TestDisplay display;
+    protected readonly TestDirector director;
+
+    protected SoldierBattle()
+    {
+        new GameObject("Ground").AddComponent<NavSurface>().size = new Vector3(80f, 0f, 80f);
+        Area(Tag.soldierSpawnArea, new Vector3(0f, 0f, -10f), new Vector3(10f, 2f, 10f));
+        Area(Tag.commanderArea, new Vector3(0f, 0f, -20f), new Vector3(2f, 2f, 2f));
+        areas = new GameObject("StaticObjects").AddComponent<StaticObjects>();
+        WorldRegistry.Inst.UiUpdate = display = new GameObject("Display").AddComponent<TestDisplay>();
+        WorldRegistry.Inst.Director = director = new GameObject("Director").AddComponent<TestDirector>();
+        host.Templates.Register(TemplatePaths.britishSoldier, () => WithStates(SoldierModels.Build(SoldierModels.British)));
+        host.Templates.Register(TemplatePaths.germanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.German)));
+        host.Templates.Register(TemplatePaths.japanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Japanese)));
+        host.Templates.Register(TemplatePaths.sovietSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Soviet)));
+        host.Templates.Register(TemplatePaths.usSoldier, () => WithStates(SoldierModels.Build(SoldierModels.American)));
+        host.Templates.Register(TemplatePaths.basicEquipment, () => PooledWeapon(EquipmentType.Knife));
+        foreach (string path in new[] { TemplatePaths.ammoBox, TemplatePaths.flameTank, TemplatePaths.rocket, TemplatePaths.medikit, TemplatePaths.grenade })
+            host.Templates.Register(path, () => Inactive("Thrown").AddComponent<TestThrowObject>().gameObject);
+        host.Templates.Register(TemplatePaths.hpGauge, () => Inactive("HpGauge").AddComponent<TestHpGauge>().gameObject);
+        host.Templates.Register(TemplatePaths.behaviourGauge, () => Inactive("BehaviourGauge").AddComponent<TestBehaviourGauge>().gameObject);
+        host.Templates.Register(TemplatePaths.bulletIndicator, () => Inactive("BulletIndicator").AddComponent<TestBulletIndicator>().gameObject);
+        host.Templates.Register(TemplatePaths.arrowIndicator, () => Inactive("ArrowIndicator").AddComponent<TestArrowIndicator>().gameObject);
+    }
+
+    static GameObject Inactive(string name)
+    {
+        var go = new GameObject(name);
+        go.SetActive(false);
+        return go;
+    }
+
+    static GameObject PooledWeapon(EquipmentType type)
+    {
+        var weapon = Inactive("Knife").AddComponent<TestEquipment>();
+        weapon.type = type;
+        return weapon.gameObject;
+    }
+
+    /// <summary>The army's own template with a machine of plain states.</summary>
+    static GameObject WithStates(GameObject soldier)
+    {
+        foreach (string name in SoldierMachine.stateNames) soldier.AddComponent(new TestState(name));
+        SoldierMachine.Attach(soldier);
+        return soldier;
+    }
+
+    /// <summary>A stored info of the game data and the soldier the factory makes of it, after its first frame.</summary>
+    protected Soldier Create(int level = 1, bool commander = false, bool special = false, SoldierGroupType army = SoldierGroupType.British)
+    {
+        var info = new StoredSoldierInfo { id = 1000u + (uint)GameData.Inst.SoldierInfos.Count, level = level, isCommander = commander, isSpecial = special, groupType = army };
+        GameData.Inst.SoldierInfos.Add(info);
+        var soldier = SoldierFactory.Create(info, commander ? AreaType.Commander : AreaType.SoldierSpawn)!;
+        host.Step(Frame);
+        return soldier;
+    }
+
+    /// <summary>Puts a weapon of the type in the soldier's hand.</summary>
+    protected static TestEquipment Arm(Soldier soldier, EquipmentType type, params EquipmentOptionType[] options)
+    {
+        var weapon = Weapon(type);
+        foreach (var option in options) weapon.options.Add(new TestOption(option));
+        soldier.Equip(weapon);
+        return weapon;
+    }
+
+    protected static Animator AnimatorOf(Soldier soldier) => soldier.GetComponent<Animator>()!;
+
+    protected static Movement MovementOf(Soldier soldier) => soldier.GetComponent<Movement>()!;
+
+    protected static Animate AnimateOf(Soldier soldier) => soldier.GetComponent<Animate>()!;
+
+    protected static uFSM MachineOf(Soldier soldier) => soldier.GetComponent<uFSM>()!;
+
+    /// <summary>The soldier's state of that name, to give it work on entry.</summary>
+    protected static TestState StateOf(Soldier soldier, string name) => (TestState)MachineOf(soldier).stateList.Find(s => s.GetStateName() == name)!;
+}
+
+/// <summary>A soldier state that only names itself, counts its entries and runs what a test gives it on entry.</summary>
+public sealed class TestState : BaseState
+{
+    readonly string stateName;
+    public int entries;
+    public Action<TestState>? onEnter;
+
+    public TestState(string stateName) { this.stateName = stateName; }
+
+    public override string GetStateName() => stateName;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        entries++;
+        onEnter?.Invoke(this);
+    }
+}
+
+public sealed class TestHpGauge : HpGauge
+{
+    public Actor? unit;
+    public override void OnAttachedActor(Actor actor) => unit = actor;
+}
+
+public sealed class TestBehaviourGauge : BehaviourGauge
+{
+    public Actor? unit;
+    public override void OnAttachedActor(Actor actor) => unit = actor;
+}
+
+public sealed class TestBulletIndicator : BulletIndicator
+{
+    public Soldier? unit;
+    public override void OnAttachedActor(Soldier soldier) => unit = soldier;
+}
+
+public sealed class TestArrowIndicator : ArrowIndicator
+{
+    public Soldier? unit;
+    public override void OnAttachedActor(Soldier soldier) => unit = soldier;
+}
+
+/// <summary>A director whose book rates a test sets, counting the returns to the title it was asked for.</summary>
+public sealed class TestDirector : Director
+{
+    public int mainSceneLoads;
+
+    public override void LoadMainSceneProcess() => mainSceneLoads++;
+}
+
+/// <summary>A soldier detail panel showing the soldier a test gives it.</summary>
+public sealed class TestSoldierDetailPanel : SoldierDetailPanel
+{
+    public Soldier? shown;
+    public override Soldier? GetTargetSoldier() => shown;
+}

@@ -1,0 +1,36 @@
+using Engine;
+using Game.Stage.Battle;
+using Game.Stage.Registry;
+using Game.UI.Panels;
+
+namespace Game.Tests.UI;
+
+/// <summary>
+/// The battle display: its timer box as the display keeps it (the one box of the registry, made under the root
+/// panel), the notices it was given, how often the throw buttons were hidden, a mission notice the test sets and
+/// a count of the option button's highlight refreshes.
+/// </summary>
+public sealed class TestDisplay : UiUpdate
+{
+    public Transform? rootPanel;
+    public readonly List<(string text, bool atOnce)> notices = new();
+    public int throwButtonsHidden;
+    public bool missionDoneNotice;
+    public int optionBtnHighlightResets;
+
+    public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
+
+    public override void HideThrowBtns() => throwButtonsHidden++;
+
+    public override void ShowTimer(string title, float seconds, bool isForBoost)
+    {
+        var timer = WorldRegistry.Inst.Timer ?? PanelFactory.CreateTimer(rootPanel, isForBoost);
+        timer?.Set(title, seconds);
+    }
+
+    public override void HideTimer() => WorldRegistry.Inst.Timer?.Hide();
+
+    public override bool IsMissionDoneNotice() => missionDoneNotice;
+
+    public override void ResetOptionBtnHighlight() => optionBtnHighlightResets++;
+}
