@@ -12,6 +12,7 @@ public sealed class BenchEquipment : Equipment
 {
     readonly List<OptionBase> options = new();
     StoredEquipmentInfo? info;
+    Soldier? owner;
 
     public override void OnCreatedByFactory(StoredEquipmentInfo record, bool isBasic, EquipmentOptionType[]? optionTypes)
     {
@@ -32,6 +33,8 @@ public sealed class BenchEquipment : Equipment
     public override void OnHit(Actor target, int damage, bool isHeadShot) { }
     public override void Reload() { }
     public override void DropAllAmmo() { }
-    public override void OnEquipedBySoldier(Soldier soldier) { }
-    public override void OnUneqipedBySoldier(Soldier soldier, bool isRemoved) { }
+    public override Soldier? GetOwner() => owner;
+    public override void SetLock(bool value) { }
+    public override void OnEquipedBySoldier(Soldier soldier) => owner = soldier;
+    public override void OnUneqipedBySoldier(Soldier soldier, bool isRemoved) => owner = null;
 }

@@ -38,11 +38,11 @@ public abstract class SoldierBattle : Battle
         areas = new GameObject("StaticObjects").AddComponent<StaticObjects>();
         WorldRegistry.Inst.UiUpdate = display = new GameObject("Display").AddComponent<TestDisplay>();
         WorldRegistry.Inst.Director = director = new GameObject("Director").AddComponent<TestDirector>();
-        host.Templates.Register(TemplatePaths.britishSoldier, () => WithStates(SoldierModels.Build(SoldierModels.British)));
-        host.Templates.Register(TemplatePaths.germanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.German)));
-        host.Templates.Register(TemplatePaths.japanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Japanese)));
-        host.Templates.Register(TemplatePaths.sovietSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Soviet)));
-        host.Templates.Register(TemplatePaths.usSoldier, () => WithStates(SoldierModels.Build(SoldierModels.American)));
+        host.Templates.Register(TemplatePaths.britishSoldier, () => WithStates(SoldierModels.Build(SoldierModels.British, withStates: false)));
+        host.Templates.Register(TemplatePaths.germanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.German, withStates: false)));
+        host.Templates.Register(TemplatePaths.japanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Japanese, withStates: false)));
+        host.Templates.Register(TemplatePaths.sovietSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Soviet, withStates: false)));
+        host.Templates.Register(TemplatePaths.usSoldier, () => WithStates(SoldierModels.Build(SoldierModels.American, withStates: false)));
         host.Templates.Register(TemplatePaths.basicEquipment, () => PooledWeapon(EquipmentType.Knife));
         foreach (string path in new[] { TemplatePaths.ammoBox, TemplatePaths.flameTank, TemplatePaths.rocket, TemplatePaths.medikit, TemplatePaths.grenade })
             host.Templates.Register(path, () => Inactive("Thrown").AddComponent<TestThrowObject>().gameObject);
