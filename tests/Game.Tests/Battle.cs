@@ -119,11 +119,16 @@ public abstract class Battle : CleanGame
     /// <summary>A drum of 100 health that registers itself, as the map's drums do, but never blasts.</summary>
     protected TestDrum Drum(Vector3 position) => Unit<TestDrum>("Drum", position, 100);
 
+    /// <summary>A weapon of the type with its shoot marker half a unit ahead of the grip.</summary>
     protected static TestEquipment Weapon(EquipmentType type, bool basic = false)
     {
         var equipment = new GameObject("Weapon").AddComponent<TestEquipment>();
         equipment.type = type;
         equipment.isBasicEquipment = basic;
+        var marker = new GameObject(Markers.shootMarker).transform;
+        marker.SetParent(equipment.transform, false);
+        marker.localPosition = new Vector3(0f, 0f, 0.5f);
+        equipment.shootMarkerTrans = marker;
         return equipment;
     }
 
