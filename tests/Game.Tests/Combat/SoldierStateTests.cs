@@ -15,6 +15,31 @@ public sealed class SoldierStateTests : StateBattle
 
     static Vector3 Ahead(Soldier soldier, float x, float z) => soldier.transform.position + new Vector3(x, 0f, z);
 
+    static void Place(Soldier soldier, Vector3 position) => MovementOf(soldier).GetNaveMeshAgent()!.Warp(position);
+
+    static T StateOf<T>(Soldier soldier) where T : Component => soldier.GetComponent<T>()!;
+
+    /// <summary>Runs while the soldier is in the state, at most for the seconds given; how long it stayed.</summary>
+    float TimeIn(Soldier soldier, string state, float seconds, Action<float>? each = null)
+    {
+        float t = 0f;
+        for (; t < seconds; t += Frame)
+        {
+            each?.Invoke(t);
+            if (soldier.GetNowFsmStateName() != state) break;
+            host.Step(Frame);
+        }
+        return t;
+    }
+
+    /// <summary>A weapon of the type in the soldier's hand, its controller settled.</summary>
+    TestEquipment Armed(Soldier soldier, EquipmentType type, params EquipmentOptionType[] options)
+    {
+        var weapon = Arm(soldier, type, options);
+        host.Step(Frame);
+        return weapon;
+    }
+
     [Theory]
     [InlineData("nearest", "near")]
     [InlineData("tie", "left")]
@@ -156,5 +181,102 @@ public sealed class SoldierStateTests : StateBattle
         Arm(soldier, EquipmentType.Knife, medicAfter ? [EquipmentOptionType.Medic] : []);
         Enter(soldier, StateNames.idle);
         Assert.Equal(0, Prepare.activeCount);
+    }
+
+    [Theory]
+    [InlineData("infector in view", StateNames.prepare)]
+    [InlineData("infector out of view", StateNames.idle)]
+    [InlineData("infector in view, sent home", StateNames.idle)]
+    [InlineData("infector in view, sent home, holding", StateNames.prepare)]
+    [InlineData("hurt soldier, medic", StateNames.prepare)]
+    [InlineData("hurt soldier", StateNames.idle)]
+    public void An_idle_soldier_joins_the_fight_it_sees_unless_it_is_sent_home(string setup, string state)
+    {
+        var soldier = Create();
+        Arm(soldier, EquipmentType.Knife, setup.EndsWith("medic") ? [EquipmentOptionType.Medic] : []);
+        Place(soldier, new Vector3(20f, 0f, 10f));
+        Enter(soldier, StateNames.idle);
+        if (setup.StartsWith("infector")) Dummy(Ahead(soldier, 0f, setup.Contains("out of view") ? 25.5f : 24f));
+        else Create().Hp = 10;
+        if (setup.Contains("sent home")) soldier.SetMoveToHome(true);
+        if (setup.EndsWith("holding")) soldier.SetManualCommand(CommandType.Hold, CommandInfo.empty);
+
+        Run(0.5f);
+        Assert.Equal(state, soldier.GetNowFsmStateName());
+    }
+
+    [Fact]
+    public void Idle_reloads_an_empty_gun_at_once_on_entry_but_one_emptied_on_the_way_home_only_there()
+    {
+        var soldier = Create();
+        var pistol = Arm(soldier, EquipmentType.Pistol);
+        pistol.remainBullets = 0;
+        Enter(soldier, StateNames.idle);
+        Assert.Equal(StateNames.reload, soldier.GetNowFsmStateName());
+
+        pistol.remainBullets = 8;
+        Enter(soldier, StateNames.idle);
+        Place(soldier, new Vector3(20f, 0f, -10f));
+        Enter(soldier, StateNames.idle);
+        pistol.remainBullets = 0;
+        float walked = TimeIn(soldier, StateNames.idle, 10f);
+        Assert.Equal(StateNames.reload, soldier.GetNowFsmStateName());
+        Assert.True(walked > 3f, $"{walked}");
+        Assert.True(soldier.IsInArea(AreaType.Home));
+    }
+
+    [Theory]
+    [InlineData("ready", 0.5f, 1)]
+    [InlineData("cooling down", 0f, 0)]
+    [InlineData("no animation", 2f, 1)]
+    public void An_attack_returns_to_Prepare_when_its_animation_ends_at_once_when_it_cannot_start_and_after_two_seconds_at_most(string how, float seconds, int attacks)
+    {
+        var soldier = Create();
+        var pistol = Armed(soldier, EquipmentType.Pistol);
+        var target = Dummy(Ahead(soldier, 0f, 12f));
+        pistol.cooldowning = how == "cooling down";
+        if (how == "no animation") AnimatorOf(soldier).enabled = false;
+        Enter(soldier, StateNames.attack, target.transform);
+
+        float stayed = TimeIn(soldier, StateNames.attack, 3f);
+        Assert.Equal(StateNames.prepare, soldier.GetNowFsmStateName());
+        Assert.Equal(seconds, stayed, 0.1f);
+        Assert.Equal(attacks, pistol.attacks);
+    }
+
+    [Theory]
+    [InlineData("animation", 2.667f, StateNames.idle, true)]
+    [InlineData("no animation", 4f, StateNames.idle, true)]
+    [InlineData("move command", 1f, StateNames.moveToDest, false)]
+    [InlineData("basic knife", 1f, StateNames.idle, false)]
+    [InlineData("no spare", 0f, StateNames.pickupAmmo, false)]
+    public void A_reload_turns_a_spare_into_a_full_magazine_when_it_ends_and_one_left_early_keeps_the_empty_one(string how, float seconds, string after, bool refilled)
+    {
+        var soldier = Create();
+        var pistol = Armed(soldier, EquipmentType.Pistol);
+        if (how == "no spare") soldier.ReloadDone();
+        if (how == "no animation") AnimatorOf(soldier).enabled = false;
+        int spares = soldier.GetRemainMagazines();
+        pistol.remainBullets = 0;
+        Enter(soldier, StateNames.reload);
+
+        double progress = 0d;
+        float stayed = TimeIn(soldier, StateNames.reload, 6f, t =>
+        {
+            if (t > 0.9f && t < 1f) progress = soldier.BehaviourProgress;
+            if (t < 1f) return;
+            if (how == "move command") soldier.SetManualCommand(CommandType.Move, new CommandInfo { dest = Ahead(soldier, 3f, 0f) });
+            if (how == "basic knife") soldier.Equip(soldier.GetBasicEquipment());
+        });
+        StateOf<Reload>(soldier).OnReloadEnd();
+
+        Assert.Equal(after, soldier.GetNowFsmStateName());
+        Assert.Equal(seconds, stayed, 0.1f);
+        Assert.Equal(refilled ? 8 : 0, pistol.remainBullets);
+        // Taking up the knife counts the knife's spares instead.
+        if (how != "basic knife") Assert.Equal(refilled ? spares - 1 : spares, soldier.GetRemainMagazines());
+        Assert.False(soldier.IsReloading());
+        Assert.Equal(0d, soldier.BehaviourProgress);
+        if (seconds >= 1f && how != "no animation") Assert.InRange(progress, 0.3, 0.4);
     }
 }
