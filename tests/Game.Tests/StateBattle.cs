@@ -18,9 +18,10 @@ public abstract class StateBattle : SoldierBattle
     protected StateBattle() : base(plainStates: false)
     {
         new GameObject("Floor").AddComponent<PlaneCollider>();
-        Area(Tag.homeArea, new Vector3(0f, 0f, -10f), new Vector3(10f, 2f, 10f));
-        Area(Tag.ammoStorageArea, ammoStorage, new Vector3(1f, 2f, 1f));
-        Area(Tag.equipmentStorageArea, equipmentStorage, new Vector3(1f, 2f, 1f));
+        // Standing on the ground, as a map's areas do, so their random points lie on it.
+        Area(Tag.homeArea, new Vector3(0f, 1f, -10f), new Vector3(10f, 2f, 10f));
+        Area(Tag.ammoStorageArea, ammoStorage + Vector3.up, new Vector3(1f, 2f, 1f));
+        Area(Tag.equipmentStorageArea, equipmentStorage + Vector3.up, new Vector3(1f, 2f, 1f));
     }
 
     /// <summary>Runs the battle for about that long.</summary>

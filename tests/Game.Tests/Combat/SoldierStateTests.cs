@@ -1,11 +1,13 @@
 using Engine;
 using Game.Combat.Actors;
 using Game.Combat.Banes.Options;
+using Game.Combat.Objects;
 using Game.Combat.Soldiers;
 using Game.Combat.Soldiers.States;
 using Game.Content.Models;
 using Game.Core.Model;
 using Game.Core.Tables;
+using Game.Stage.Registry;
 
 namespace Game.Tests.Combat;
 
@@ -30,6 +32,15 @@ public sealed class SoldierStateTests : StateBattle
             host.Step(Frame);
         }
         return t;
+    }
+
+    /// <summary>A supply of the kind lying still on the ground, registered for the taking.</summary>
+    static ThrowObject Lay(ThrowObjectType type, Vector3 position)
+    {
+        var supply = ThrowObjectFactory.Create(type, true)!;
+        supply.transform.position = position;
+        supply.Throw(Vector3.zero, 0f);
+        return supply;
     }
 
     /// <summary>A weapon of the type in the soldier's hand, its controller settled.</summary>
@@ -278,5 +289,220 @@ public sealed class SoldierStateTests : StateBattle
         Assert.False(soldier.IsReloading());
         Assert.Equal(0d, soldier.BehaviourProgress);
         if (seconds >= 1f && how != "no animation") Assert.InRange(progress, 0.3, 0.4);
+    }
+
+    [Fact]
+    public void A_move_command_walks_to_the_newest_destination_and_the_soldier_then_keeps_still_for_two_seconds()
+    {
+        var soldier = Create();
+        var dest = Ahead(soldier, 4f, 8f);
+        soldier.SetManualCommand(CommandType.Move, new CommandInfo { dest = Ahead(soldier, 8f, 0f) });
+        Run(0.5f);
+        soldier.SetManualCommand(CommandType.Move, new CommandInfo { dest = dest });
+        var enter = StateOf<MoveToDest>(soldier);
+        Assert.Same(enter, MachineOf(soldier).currState);
+
+        float walked = TimeIn(soldier, StateNames.moveToDest, 10f);
+        Assert.Equal(StateNames.idle, soldier.GetNowFsmStateName());
+        Assert.True(walked > 1f, $"{walked}");
+        Assert.True((soldier.transform.position - dest).sqrMagnitude < 0.25f, $"{soldier.transform.position}");
+        Assert.Equal(CommandType.None, soldier.GetManualCommand());
+        Assert.Equal(2f, soldier.GetRemainWaitTime(), 0.05f);
+        var arrived = soldier.transform.position;
+        Run(1.9f);
+        Assert.True((soldier.transform.position - arrived).sqrMagnitude < 1E-4f, $"{soldier.transform.position}");
+    }
+
+    [Theory]
+    [InlineData("hold", 0.2f)]
+    [InlineData("blocked", 3f)]
+    public void A_move_ends_at_a_hold_at_once_and_counts_a_soldier_held_up_near_its_goal_as_arrived(string how, float within)
+    {
+        var soldier = Create();
+        var dest = Ahead(soldier, 0f, 6f);
+        if (how == "blocked")
+        {
+            var crate = new GameObject("Crate").AddComponent<NavObstacle>();
+            crate.transform.position = dest;
+            crate.size = new Vector3(3f, 1f, 3f);
+        }
+        soldier.SetManualCommand(CommandType.Move, new CommandInfo { dest = dest });
+        Run(0.5f);
+        if (how == "hold") soldier.SetManualCommand(CommandType.Hold, CommandInfo.empty);
+
+        float moved = TimeIn(soldier, StateNames.moveToDest, 10f);
+        Assert.Equal(StateNames.idle, soldier.GetNowFsmStateName());
+        Assert.True(moved < within, $"{moved}");
+        if (how == "blocked") Assert.True((soldier.transform.position - dest).sqrMagnitude > 1f, $"{soldier.transform.position}");
+        else Assert.Equal(CommandType.Hold, soldier.GetManualCommand());
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(4f, true)]
+    [InlineData(-20f, false)]
+    public void An_empty_gun_without_spares_fetches_ammunition_from_a_nearer_supply_or_the_warehouse_and_reloads(float supplyAt, bool fromSupply)
+    {
+        var soldier = Create();
+        var pistol = Armed(soldier, EquipmentType.Pistol);
+        var supply = supplyAt != 0f ? Lay(ThrowObjectType.AmmoBox, Ahead(soldier, supplyAt, 0f)) : null;
+        var rockets = Lay(ThrowObjectType.RocketProjectile, Ahead(soldier, 2f, 0f));
+        Run(0.1f);
+        soldier.ReloadDone();
+        pistol.remainBullets = 0;
+        Enter(soldier, StateNames.reload);
+        Assert.Equal(StateNames.pickupAmmo, soldier.GetNowFsmStateName());
+
+        double progress = 0d;
+        bool loaded = false;
+        for (float t = 0f; t < 20f && !loaded; t += Frame)
+        {
+            host.Step(Frame);
+            if (soldier.IsPickuping()) progress = Math.Max(progress, soldier.BehaviourProgress);
+            loaded = soldier.GetNowFsmStateName() == StateNames.idle;
+        }
+        Assert.True(loaded);
+        Assert.Equal(8, pistol.remainBullets);
+        Assert.Equal(1, soldier.GetRemainMagazines());
+        Assert.InRange(progress, 0.9, 1.0);
+        Assert.True(fromSupply ? !supply!.Exists() : (soldier.transform.position - ammoStorage).sqrMagnitude < 2f, $"{soldier.transform.position}");
+        if (supply != null && !fromSupply) Assert.Contains(supply, WorldRegistry.Inst.GetThrowObjects());
+        Assert.Contains(rockets, WorldRegistry.Inst.GetThrowObjects());
+    }
+
+    [Theory]
+    [InlineData(false, EquipmentType.Pistol, CommandType.None, StateNames.pickupAmmo)]
+    [InlineData(true, EquipmentType.Pistol, CommandType.Hold, StateNames.pickupAmmo)]
+    [InlineData(false, EquipmentType.Knife, CommandType.None, StateNames.idle)]
+    public void Fetching_ammunition_drops_a_soldiers_hold_but_not_the_commanders_and_a_knife_needs_none(bool commander, EquipmentType type, CommandType command, string state)
+    {
+        var soldier = Create(commander: commander);
+        if (type != EquipmentType.Knife) Armed(soldier, type);
+        soldier.SetManualCommand(CommandType.Hold, CommandInfo.empty);
+        Enter(soldier, StateNames.pickupAmmo);
+        host.Step(Frame);
+        Assert.Equal(command, soldier.GetManualCommand());
+        Assert.Equal(state, soldier.GetNowFsmStateName());
+    }
+
+    [Theory]
+    [InlineData("beside", 1f, 2.5f, 33)]
+    [InlineData("beside, no animation", 1f, 3f, 33)]
+    [InlineData("beside, patient ordered away", 1f, 1f, 0)]
+    [InlineData("far, holding", 6f, 0f, 0)]
+    [InlineData("far, holding, remote heal", 6f, 2.5f, 33)]
+    public void A_medic_heals_a_hurt_soldier_in_reach_holding_both_until_the_heal_ends_and_a_patient_ordered_away_ends_it_unhealed(
+        string setup, float distance, float seconds, int healed)
+    {
+        var medic = Create();
+        Armed(medic, EquipmentType.Knife, setup.EndsWith("remote heal") ? [EquipmentOptionType.Medic, EquipmentOptionType.RemoteHeal] : [EquipmentOptionType.Medic]);
+        var patient = Create();
+        Place(patient, Ahead(medic, distance, 0f));
+        patient.SetManualCommand(CommandType.Hold, CommandInfo.empty);
+        if (setup.Contains("holding")) medic.SetManualCommand(CommandType.Hold, CommandInfo.empty);
+        if (setup.Contains("no animation")) AnimatorOf(medic).enabled = false;
+        patient.Hp = 50;
+
+        bool healing = RunUntil(medic, StateNames.heal, 1.5f);
+        Assert.Equal(seconds > 0f, healing);
+        if (!healing) return;
+        Assert.Equal(2, MovementOf(patient).GetHoldStackCount());
+        float stayed = TimeIn(medic, StateNames.heal, 5f, t =>
+        {
+            if (t >= 1f && setup.EndsWith("ordered away")) patient.SetManualCommand(CommandType.Move, new CommandInfo { dest = Ahead(patient, 3f, 0f) });
+        });
+
+        Assert.Equal(StateNames.idle, medic.GetNowFsmStateName());
+        Assert.Equal(seconds, stayed, 0.1f);
+        Assert.Equal(50 + healed, patient.Hp);
+        Assert.Equal(setup.Contains("holding") ? 1 : 0, MovementOf(medic).GetHoldStackCount());
+        Assert.Equal(setup.EndsWith("ordered away") ? 0 : 1, MovementOf(patient).GetHoldStackCount());
+    }
+
+    [Theory]
+    [InlineData("storage", EquipmentType.Pistol, false)]
+    [InlineData("soldier", EquipmentType.Pistol, false)]
+    [InlineData("soldier", EquipmentType.Knife, false)]
+    [InlineData("storage", EquipmentType.Knife, true)]
+    public void An_exchange_fetches_the_commanded_weapon_from_the_warehouse_or_its_carrier_who_takes_the_old_one(string from, EquipmentType held, bool commander)
+    {
+        using var log = Log.Capture();
+        var soldier = Create(commander: commander);
+        var old = held == EquipmentType.Knife ? soldier.GetHadEquipment()! : Armed(soldier, held);
+        var rifle = Weapon(EquipmentType.RifleSingle);
+        var carrier = from == "soldier" ? Create() : null;
+        if (carrier != null)
+        {
+            carrier.Equip(rifle);
+            Place(carrier, Ahead(soldier, 6f, 4f));
+            carrier.SetManualCommand(CommandType.Hold, CommandInfo.empty);
+        }
+        soldier.SetManualCommand(CommandType.ChangeEquipment, new CommandInfo { targetEquipment = rifle });
+        Assert.True(rifle.locked);
+
+        float took = TimeIn(soldier, StateNames.changeEquipment, 15f);
+
+        Assert.Equal(StateNames.idle, soldier.GetNowFsmStateName());
+        Assert.Same(rifle, soldier.GetHadEquipment());
+        Assert.False(rifle.locked || ((TestEquipment)old).locked);
+        Assert.Equal(CommandType.None, soldier.GetManualCommand());
+        if (commander) Assert.True(took < 0.1f, $"{took}");
+        else if (carrier == null) Assert.True((soldier.transform.position - equipmentStorage).sqrMagnitude < 1.44f, $"{soldier.transform.position}");
+        else Assert.True((soldier.transform.position - carrier.transform.position).sqrMagnitude < 1.44f);
+        if (carrier != null) Assert.Same(held == EquipmentType.Knife ? carrier.GetBasicEquipment() : old, carrier.GetHadEquipment());
+        Assert.Equal(carrier == null, log.Contains(LogLevel.Info, "analytics {\"event\":\"equip_equip\",\"type\":\"RifleSingle\"}"));
+    }
+
+    [Fact]
+    public void A_worn_out_weapon_repaired_on_the_way_back_is_kept()
+    {
+        var soldier = Create();
+        var pistol = Armed(soldier, EquipmentType.Pistol);
+        pistol.durability = 0f;
+        Assert.True(RunUntil(soldier, StateNames.changeEquipment, 1.5f));
+        Assert.True(soldier.IsReturningEquipment());
+        Run(0.5f);
+        pistol.durability = 50f;
+        host.Step(Frame);
+        Assert.Equal(StateNames.idle, soldier.GetNowFsmStateName());
+        Assert.Same(pistol, soldier.GetHadEquipment());
+        Assert.False(soldier.IsReturningEquipment() || pistol.locked);
+    }
+
+    [Fact]
+    public void A_move_ordered_during_an_exchange_is_carried_out_and_both_weapons_are_free_again()
+    {
+        var soldier = Create();
+        var pistol = Armed(soldier, EquipmentType.Pistol);
+        var rifle = Weapon(EquipmentType.RifleSingle);
+        soldier.SetManualCommand(CommandType.ChangeEquipment, new CommandInfo { targetEquipment = rifle });
+        Run(0.5f);
+        var dest = Ahead(soldier, 3f, 3f);
+        soldier.SetManualCommand(CommandType.Move, new CommandInfo { dest = dest });
+
+        Assert.Equal(StateNames.moveToDest, soldier.GetNowFsmStateName());
+        Assert.Equal(CommandType.Move, soldier.GetManualCommand());
+        Assert.False(pistol.locked || rifle.locked);
+        Assert.True(RunUntil(soldier, StateNames.idle, 5f));
+        Assert.True((soldier.transform.position - dest).sqrMagnitude < 0.25f, $"{soldier.transform.position}");
+        Assert.Same(pistol, soldier.GetHadEquipment());
+    }
+
+    [Fact]
+    public void A_body_lies_four_seconds_then_leaves_the_registry_and_the_pool_its_weapon_taken_off_as_not_removed()
+    {
+        var soldier = Create();
+        var pistol = Armed(soldier, EquipmentType.Pistol);
+        soldier.ForcedDead();
+        Assert.Equal(StateNames.death, soldier.GetNowFsmStateName());
+
+        Run(4f);
+        Assert.Contains(soldier, WorldRegistry.Inst.GetSoldiers());
+        Assert.True(soldier.Exists());
+        host.Step(Frame);
+        Assert.DoesNotContain(soldier, WorldRegistry.Inst.GetSoldiers());
+        Assert.False(soldier.Exists());
+        Assert.False(pistol.unequips.Last());
+        Assert.Null(pistol.owner);
     }
 }
