@@ -7,6 +7,7 @@ using Game.Combat.Soldiers.States;
 using Game.Content.Models;
 using Game.Core.Model;
 using Game.Core.Tables;
+using Game.Stage.Managers;
 using Game.Stage.Registry;
 
 namespace Game.Tests.Combat;
@@ -504,5 +505,28 @@ public sealed class SoldierStateTests : StateBattle
         Assert.False(soldier.Exists());
         Assert.False(pistol.unequips.Last());
         Assert.Null(pistol.owner);
+    }
+
+    [Theory]
+    [InlineData("soldier aiming", 1.8f)]
+    [InlineData("soldier", 1.8f)]
+    [InlineData("commander", 4.5f)]
+    public void A_medic_without_orders_keeps_behind_the_soldier_it_covers_or_beside_it(string covered, float distance)
+    {
+        var medic = Create();
+        Armed(medic, EquipmentType.Knife, covered == "commander" ? [EquipmentOptionType.Medic, EquipmentOptionType.RemoteHeal] : [EquipmentOptionType.Medic]);
+        var soldier = Create(commander: covered == "commander");
+        var bane = Dummy(Ahead(soldier, 3f, 10f));
+        if (covered == "soldier aiming") MovementOf(soldier).FocusTo(bane.transform);
+        for (int i = 0; i < 40; i++) MedicCoverManager.Inst.Update();
+        Assert.Equal(soldier.Id, MedicCoverManager.Inst.GetCoverAttackSoldierId(medic.Id));
+        Enter(medic, StateNames.prepare);
+        Vector3 c = soldier.transform.position;
+
+        host.Step(Frame);
+        Vector3 offset = MovementOf(medic).destination - c;
+        if (covered == "soldier aiming") Assert.True((offset - (c - bane.transform.position).normalized * distance).sqrMagnitude < 1E-4f, $"{offset}");
+        else Assert.True(MathF.Abs(MathF.Abs(offset.x) - distance) < 1E-3f && MathF.Abs(offset.z) < 1E-3f, $"{offset}");
+        Assert.Null(MovementOf(medic).GetFocusTrans());
     }
 }
