@@ -20,6 +20,7 @@ public static class Program
         ["navigation"] = NavBench.Run,
         ["pool"] = PoolBench.Run,
         ["start"] = BattleStartBench.Run,
+        ["maps"] = MapBench.Run,
         ["model"] = ModelBench.Run,
         ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,

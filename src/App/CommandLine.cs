@@ -11,9 +11,9 @@ public sealed class CommandLine
         "  --screenshot FILE  run the given number of frames, write a PNG of the window to FILE and exit\n" +
         "  --frames N         number of frames to run (with --screenshot or --headless)\n" +
         "  --headless         run without a window (needs --frames)\n" +
-        "  --bench            draw the benchmark scene and report frame times (with --screenshot: and a picture of it)\n" +
+        "  --bench            draw the benchmark scene (or the --scene given) and report frame times (with --screenshot: and a picture of it)\n" +
         "  --bench-battle     the same for the battle's figures from the templates, posed every frame\n" +
-        "  --scene NAME       open a developer scene (Demo, Effects) instead of the first scene\n" +
+        "  --scene NAME       open a scene (Title, Map1 to Map4, Demo, Effects) instead of the first scene\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 

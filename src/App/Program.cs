@@ -2,6 +2,7 @@ using Engine;
 using Engine.Raylib;
 using Game;
 using Game.Content;
+using Game.Content.Scenes;
 using Game.Core.Data;
 using Game.Core.Tables;
 using Game.Core.Texts;
@@ -63,16 +64,34 @@ public static class Program
     static bool OpenFirstScene(CommandLine options)
     {
         Fonts.Preload(AllTextCharacters());
+        GameScenes.Register();
         DemoScene.Register();
         EffectsScene.Register();
-        string name = options.Scene ?? DemoScene.Name;
+        string name = SceneName(options.Scene ?? DemoScene.Name);
         if (!SceneManager.Exists(name))
         {
-            Console.Error.WriteLine("ruvevava: no scene is called '" + name + "' (Demo, Effects)");
+            Console.Error.WriteLine("ruvevava: no scene is called '" + options.Scene + "' (Title, Map1 to Map4, Demo, Effects)");
             return false;
         }
         SceneManager.LoadScene(name);
         return true;
+    }
+
+    /// <summary>The scene the command line names, loaded and ready to measure; its main camera.</summary>
+    static Camera OpenForBench(Host host, CommandLine options)
+    {
+        if (!OpenFirstScene(options)) throw new InvalidOperationException("no scene is called '" + options.Scene + "'");
+        // The change to the scene happens at the end of a frame.
+        host.Step(1f / 60f);
+        return Camera.main ?? throw new InvalidOperationException("the scene '" + options.Scene + "' has no camera");
+    }
+
+    /// <summary>The battle maps are scenes "1" to "4"; on the command line they are Map1 to Map4.</summary>
+    static string SceneName(string asked)
+    {
+        for (int i = 0; i < GameScenes.Maps.Count; i++)
+            if (string.Equals(asked, "Map" + GameScenes.Maps[i], StringComparison.OrdinalIgnoreCase)) return GameScenes.Maps[i];
+        return asked;
     }
 
     /// <summary>Every character of the game's texts, so the first panel of either language draws without a stall.</summary>
@@ -105,7 +124,10 @@ public static class Program
             return 1;
         }
         using var opened = window;
-        if (options.Bench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile);
+        if (options.Bench)
+            return options.Scene is { } measured
+                ? Bench.RenderBench.Run(host, window, options.ScreenshotFile, () => OpenForBench(host, options), measured)
+                : Bench.RenderBench.Run(host, window, options.ScreenshotFile);
         if (options.BattleBench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile, BattleBenchScene.Build, "battle");
         if (!OpenFirstScene(options)) return 2;
         if (options.ScreenshotFile is { } file)

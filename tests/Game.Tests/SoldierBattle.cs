@@ -152,8 +152,13 @@ public sealed class TestArrowIndicator : ArrowIndicator
     public override void OnAttachedActor(Soldier soldier) => unit = soldier;
 }
 
-/// <summary>A director whose book rates a test sets.</summary>
-public sealed class TestDirector : Director { }
+/// <summary>A director whose book rates a test sets, counting the returns to the title it was asked for.</summary>
+public sealed class TestDirector : Director
+{
+    public int mainSceneLoads;
+
+    public override void LoadMainSceneProcess() => mainSceneLoads++;
+}
 
 /// <summary>A soldier detail panel showing the soldier a test gives it.</summary>
 public sealed class TestSoldierDetailPanel : SoldierDetailPanel

@@ -60,6 +60,17 @@ public static class Device
             Log.Error("Address not opened, only well-formed https addresses are: " + Web.ForLog(url));
             return false;
         }
+        return browser(address);
+    }
+
+    /// <summary>
+    /// Hands an address <see cref="OpenUrl"/> has checked to the desktop's browser; whether it started. Tests put a
+    /// recorder in its place, so no browser opens while they run.
+    /// </summary>
+    public static Func<string, bool> browser { get; set; } = StartBrowser;
+
+    static bool StartBrowser(string address)
+    {
         var start = new ProcessStartInfo(Opener())
         {
             UseShellExecute = false,

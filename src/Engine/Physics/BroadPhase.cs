@@ -135,7 +135,8 @@ internal sealed class BroadPhase
     /// </summary>
     public void Reserve(int colliders)
     {
-        if (items.Length < itemCount * 2) items = new int[itemCount * 2];
+        // The cells stay as they are laid: a query may come before the next rebuild.
+        if (items.Length < itemCount * 2) Array.Resize(ref items, itemCount * 2);
         if (found.Length < colliders) found = new int[colliders];
         if (cellsFound.Length < nx * nz) cellsFound = new int[nx * nz];
     }

@@ -398,6 +398,10 @@ public sealed class PhysicsWorld : IFrameSystem
 
     void UpdateTrigger(Collider trigger)
     {
+        // A trigger on a layer that meets no layer (a scene's area boxes) has nothing to find; one that still holds
+        // contacts from before its layer was cut off goes on, to report them leaving.
+        int own = trigger.gameObject.layer;
+        if ((uint)own < 32 && layerCollision[own] == 0 && trigger.triggerContacts.Count == 0) return;
         overlapScratch.Clear();
         var candidates = grid.Gather(trigger.shape.bounds);
         var tb = trigger.attachedRigidbody;

@@ -166,7 +166,15 @@ public sealed class RectTransform : Transform
         return null;
     }
 
-    protected override void OnParentChanged(bool worldPositionStays) => Refresh(!worldPositionStays);
+    /// <summary>
+    /// A child that joins a parent, even one it left before, is placed by the parent's layout anew: whatever moved
+    /// it while it was away (the pool puts its objects back where their template stands) is not the layout's.
+    /// </summary>
+    protected override void OnParentChanged(bool worldPositionStays)
+    {
+        layoutVersion++;
+        Refresh(!worldPositionStays);
+    }
 
     /// <summary>Notes a change in this element's tree (see <see cref="treeVersion"/>) here and in every element above.</summary>
     internal void TreeChanged()

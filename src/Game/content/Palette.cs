@@ -37,5 +37,22 @@ internal static class Palette
     public static readonly Color Metal = Color.FromHex("#3A3C40");
     public static readonly Color Leaves = Color.FromHex("#4F6B3A");
 
+    // The town around the battle.
+    public static readonly Color Brick = Color.FromHex("#8E4E3C");
+    public static readonly Color Stone = Color.FromHex("#A29C8E");
+    public static readonly Color Plaster = Color.FromHex("#C8BBA2");
+    public static readonly Color Cobble = Color.FromHex("#6C6862");
+    public static readonly Color Concrete = Color.FromHex("#8C8B84");
+    public static readonly Color Tar = Color.FromHex("#3E3E42");
+    public static readonly Color Glass = Color.FromHex("#3E4A56");
+    public static readonly Color Water = Color.FromHex("#3D6A80");
+    public static readonly Color Gravel = Color.FromHex("#77716A");
+    public static readonly Color Rail = Color.FromHex("#55524E");
+    public static readonly Color Canvas = Color.FromHex("#6E6C48");
+    public static readonly Color Hedge = Color.FromHex("#4A6236");
+    public static readonly Color Field = Color.FromHex("#9A8C52");
+    public static readonly Color Soot = Color.FromHex("#2E2C2A");
+    public static readonly Color Marking = Color.FromHex("#C8C4B0");
+
     public static Color Darker(Color c, float f) => new(c.r * f, c.g * f, c.b * f, c.a);
 }

@@ -259,4 +259,36 @@ public class BodyTests
         Assert.Equal(new[] { "crate hit ground", "ground hit crate" }, journal);
         Assert.Equal(0.2f, crate.position.y, 2);
     }
+
+    [Fact]
+    public void A_trigger_on_a_layer_cut_off_from_every_layer_meets_nothing_and_lets_go_of_what_it_held()
+    {
+        using var host = new Host();
+        var journal = new List<string>();
+        var unit = new GameObject("unit");
+        unit.AddComponent<CapsuleCollider>();
+        unit.AddComponent<Rigidbody>().isKinematic = true;
+        GameObject Area(string name, int layer)
+        {
+            var go = new GameObject(name) { layer = layer };
+            var box = go.AddComponent<BoxCollider>();
+            box.isTrigger = true;
+            box.size = new Vector3(4, 4, 4);
+            go.AddComponent(new Contacts { journal = journal });
+            return go;
+        }
+        Area("held", 3);
+        host.Step(0.02f);
+        Assert.Equal(new[] { "held enter unit" }, journal);
+
+        journal.Clear();
+        for (int other = 0; other < 32; other++)
+        {
+            Engine.Physics.IgnoreLayerCollision(2, other);
+            Engine.Physics.IgnoreLayerCollision(3, other);
+        }
+        Area("area", 2);
+        host.Run(3, 0.02f);
+        Assert.Equal(new[] { "held exit unit" }, journal);
+    }
 }

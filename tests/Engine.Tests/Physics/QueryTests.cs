@@ -229,6 +229,28 @@ public class QueryTests
         }
     }
 
+    [Fact]
+    public void Casts_in_the_frame_a_scene_loads_see_its_colliders()
+    {
+        using var host = new Host();
+        SceneManager.Register("street", 1, _ =>
+        {
+            for (int i = 0; i < 40; i++)
+            {
+                var house = new GameObject("house" + i);
+                house.transform.position = new Vector3(-40 + i * 2, 1, 10);
+                house.AddComponent<BoxCollider>();
+            }
+        });
+        SceneManager.LoadScene("street");
+        host.Step(0.02f);
+        for (int i = 0; i < 40; i++)
+        {
+            Assert.True(Engine.Physics.Raycast(new Vector3(-40 + i * 2, 1, 0), Vector3.forward, out var hit, 20f));
+            Assert.Equal("house" + i, hit.collider.gameObject.name);
+        }
+    }
+
     static void Near(Vector3 expected, Vector3 actual) => Assert.True((expected - actual).magnitude < 1E-4f, $"expected {expected}, got {actual}");
 
     static float Next(System.Random r, float lo, float hi) => lo + (float)r.NextDouble() * (hi - lo);

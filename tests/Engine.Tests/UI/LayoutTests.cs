@@ -78,6 +78,35 @@ public class LayoutTests
     }
 
     [Fact]
+    public void Rows_that_leave_a_list_and_come_back_moved_are_placed_again()
+    {
+        using var host = new Host();
+        var root = Ui.Canvas();
+        var content = Ui.Rect("content", root, 0, 0, 300, 200);
+        var list = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        list.spacing = 4;
+        var rows = new RectTransform[3];
+        for (int i = 0; i < 3; i++) rows[i] = Ui.Rect("row" + i, content, 0, 0, 50, 30);
+        Ui.Step(host, Vector2.zero);
+
+        // As a pooled list goes back with its panel: the rows leave while the list is away, are put back at their
+        // templates' place, and join it again in the same order.
+        content.gameObject.SetActive(false);
+        foreach (var row in rows)
+        {
+            row.SetParent(null, false);
+            row.anchoredPosition = Vector2.zero;
+        }
+        content.gameObject.SetActive(true);
+        foreach (var row in rows) row.SetParent(content, false);
+        Ui.Step(host, Vector2.zero);
+
+        Assert.Equal(new Vector2(0, 0), TopLeft(rows[0], content));
+        Assert.Equal(new Vector2(0, 34), TopLeft(rows[1], content));
+        Assert.Equal(new Vector2(0, 68), TopLeft(rows[2], content));
+    }
+
+    [Fact]
     public void Lay_out_now_sizes_a_list_in_the_frame_its_rows_were_added()
     {
         using var host = new Host();

@@ -3,16 +3,19 @@ using Game.Core.Data;
 
 namespace Game.Tests.Data;
 
-/// <summary>Stored settings backed by a real file in a fresh temporary folder, with fresh game services.</summary>
+/// <summary>
+/// Stored settings backed by a real file in a fresh temporary folder, with fresh game services unless the test's
+/// own fixture has set them up already (<c>freshServices: false</c>).
+/// </summary>
 public sealed class TempSettings : IDisposable
 {
     readonly string dir = Path.Combine(Path.GetTempPath(), "ruvevava-data-" + Guid.NewGuid().ToString("N"));
 
     public string FilePath => Path.Combine(dir, "settings.json");
 
-    public TempSettings()
+    public TempSettings(bool freshServices = true)
     {
-        GameServices.Reset();
+        if (freshServices) GameServices.Reset();
         Directory.CreateDirectory(dir);
         GameData.OpenStore(FilePath);
     }

@@ -7,10 +7,12 @@ namespace Game.Tests.Services;
 /// <summary>An HTTP server on this machine's loopback address whose answers the test chooses by path.</summary>
 sealed class LocalHttpServer : IDisposable
 {
-    public sealed record Answer(int status, string body, TimeSpan delay = default);
+    /// <summary>A status with a text body, or with <paramref name="bytes"/> as the body when given, sent after the delay.</summary>
+    public sealed record Answer(int status, string body, TimeSpan delay = default, byte[]? bytes = null);
 
     readonly HttpListener listener = new();
     readonly Dictionary<string, Answer> answers = new(StringComparer.Ordinal);
+    readonly List<string> asked = new();
     readonly CancellationTokenSource stop = new();
     readonly int port = FreePort();
 
@@ -31,6 +33,12 @@ sealed class LocalHttpServer : IDisposable
         lock (answers) answers[path] = answer;
     }
 
+    /// <summary>The path and query of every request so far, in the order they came.</summary>
+    public List<string> Asked()
+    {
+        lock (answers) return new List<string>(asked);
+    }
+
     async Task Serve()
     {
         while (!stop.IsCancellationRequested)
@@ -45,12 +53,16 @@ sealed class LocalHttpServer : IDisposable
     async Task Reply(HttpListenerContext context)
     {
         Answer? answer;
-        lock (answers) answers.TryGetValue(context.Request.Url!.AbsolutePath, out answer);
+        lock (answers)
+        {
+            answers.TryGetValue(context.Request.Url!.AbsolutePath, out answer);
+            asked.Add(context.Request.Url.PathAndQuery);
+        }
         answer ??= new Answer(404, "nothing here");
         try
         {
             if (answer.delay > TimeSpan.Zero) await Task.Delay(answer.delay, stop.Token);
-            byte[] body = Encoding.UTF8.GetBytes(answer.body);
+            byte[] body = answer.bytes ?? Encoding.UTF8.GetBytes(answer.body);
             context.Response.StatusCode = answer.status;
             context.Response.ContentLength64 = body.Length;
             await context.Response.OutputStream.WriteAsync(body, stop.Token);

@@ -35,6 +35,43 @@ public sealed class ServiceConfigTests : ServiceFixture
         Assert.Equal(warnings, log.Count(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData("creatorListUrl", "https://list.example/creators", true)]
+    [InlineData("creatorListUrl", "http://127.0.0.1:8080/creators", true)]
+    [InlineData("creatorListUrl", "http://list.example/creators", false)]
+    [InlineData("creatorIconHostUrl", "https://img.example/", true)]
+    [InlineData("creatorIconHostUrl", "ftp://img.example/", false)]
+    [InlineData("creatorChannelUrl", "https://videos.example/channel/", true)]
+    [InlineData("creatorChannelUrl", "http://127.0.0.1:8080/channel/", false)]
+    [InlineData("communityPageUrl", "https://community.example/ruvevava", true)]
+    [InlineData("communityPageUrl", "javascript:alert(1)", false)]
+    [InlineData("communityPageUrl", "https://user:pw@community.example/", false)]
+    public void Addresses_the_browser_opens_must_be_https_and_addresses_fetched_may_be_http_on_this_machine_only(
+        string member, string address, bool taken)
+    {
+        var config = LoadFile($$"""{"{{member}}": "{{address}}"}""");
+        string read = (string)typeof(ServiceConfig).GetField(member)!.GetValue(config)!;
+        Assert.Equal(taken ? address : "", read);
+        Assert.Equal(taken ? 0 : 1, log.Count(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("https://img.example/", "a/", "x.png", "https://img.example/a/x.png")]
+    [InlineData("https://img.example/icons", "a/", "x.png", "https://img.example/icons/a/x.png")]
+    [InlineData("https://videos.example/c/", "", "@front-line", "https://videos.example/c/%40front-line")]
+    [InlineData("https://img.example/", "a/", "..", null)]
+    [InlineData("https://img.example/", "a/", ".", null)]
+    [InlineData("https://img.example/", "a/", "", null)]
+    [InlineData("https://img.example/", "a/", "../../etc", "https://img.example/a/..%2F..%2Fetc")]
+    [InlineData("https://img.example/?size=2", "a/", "x.png", null)]
+    [InlineData("http://img.example/", "a/", "x.png", null)]
+    [InlineData("", "a/", "x.png", null)]
+    public void A_name_builds_an_address_only_inside_the_configured_folder(string baseAddress, string folder, string name, string? expected)
+    {
+        Assert.Equal(expected != null, ServiceAddress.TryBuildUnder(baseAddress, folder, name, out string address));
+        Assert.Equal(expected ?? "", address);
+    }
+
     [Fact]
     public void Damaged_text_or_a_folder_in_place_of_the_file_gives_the_defaults_with_a_warning()
     {

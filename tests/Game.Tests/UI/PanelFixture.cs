@@ -6,13 +6,15 @@ using Game.Core.Tables;
 using Game.Stage.Areas;
 using Game.Stage.Registry;
 using Game.UI.Kit;
+using Game.UI.Panels;
 
 namespace Game.Tests.UI;
 
 /// <summary>
-/// A running host with the game's templates and pictures, a screen canvas on the 1920 × 1080 reference with a root
-/// panel to open panels under, the battle display's timer box, the scene's sound source with a record of what it
-/// plays, a driver that plays the interface, a record of the log lines and fresh game services.
+/// A running host with the game's templates and pictures, a screen canvas on the 1920 × 1080 reference with the
+/// battle input's main panel and, in front of it, its root panel to open panels under, the battle display's timer
+/// box, a stand-in stage director, the scene's sound source with a record of what it plays, a driver that plays the
+/// interface, a record of the log lines and fresh game services.
 /// </summary>
 public abstract class PanelFixture : CleanGame
 {
@@ -20,10 +22,16 @@ public abstract class PanelFixture : CleanGame
     protected readonly LogCapture log = Log.Capture();
     protected readonly UiDriver ui;
     protected readonly RectTransform rootPanel;
+    protected readonly RectTransform mainPanel;
+    protected readonly TestDisplay display;
+    protected readonly TestInput input;
+    protected readonly TestDirector director;
     readonly NullAudioOutput sound = new();
 
     protected PanelFixture()
     {
+        // Settings start empty and go with the test, so no panel reads what another test stored.
+        StoredSettings.UseMemory();
         ContentRegistry.Register(host.Templates);
         host.GetSystem<AudioSystem>().Output = sound;
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
@@ -38,10 +46,17 @@ public abstract class PanelFixture : CleanGame
         storage.addBoost = new AudioClip("boost", new float[441], 1, 44100);
 
         var canvas = PanelKit.Canvas("Canvas");
+        mainPanel = PanelKit.Stretch("MainPanel", canvas);
         rootPanel = PanelKit.Stretch("RootPanel", canvas);
-        var display = canvas.gameObject.AddComponent<TestDisplay>();
+        display = canvas.gameObject.AddComponent<TestDisplay>();
         display.rootPanel = rootPanel;
         WorldRegistry.Inst.UiUpdate = display;
+        input = canvas.gameObject.AddComponent<TestInput>();
+        input.rootPanel = rootPanel;
+        input.mainPanel = mainPanel;
+        WorldRegistry.Inst.UiInput = input;
+        director = canvas.gameObject.AddComponent<TestDirector>();
+        WorldRegistry.Inst.Director = director;
         ui = new UiDriver(host);
         ui.Step();
     }
@@ -53,9 +68,36 @@ public abstract class PanelFixture : CleanGame
     {
         log.Dispose();
         host.Dispose();
+        StoredSettings.UseMemory();
         base.Dispose();
     }
 
     /// <summary>Long enough for any panel to open or close.</summary>
     protected void WaitForTween() => ui.Wait(0.3f);
+
+    /// <summary>Steps frames until the wait overlay is gone, as web answers arrive, or ten seconds of wall time pass.</summary>
+    protected void WaitForOverlay()
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (ProcessWait.showCount > 0 && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            ui.Step();
+        }
+    }
+
+    /// <summary>Stands in for the desktop's browser while a test runs and keeps every address it was sent.</summary>
+    protected sealed class BrowserRecorder : IDisposable
+    {
+        readonly Func<string, bool> browser = Device.browser;
+        public readonly List<string> opened = new();
+
+        public BrowserRecorder() => Device.browser = address =>
+        {
+            opened.Add(address);
+            return true;
+        };
+
+        public void Dispose() => Device.browser = browser;
+    }
 }

@@ -4,7 +4,6 @@ using Engine.UI;
 using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Texts;
-using Game.Dev.Demo;
 using Game.UI.Kit;
 using Game.UI.Panels;
 using Xunit.Abstractions;
@@ -12,16 +11,14 @@ using Xunit.Abstractions;
 namespace Game.Tests.UI;
 
 /// <summary>Pictures of every panel of the foundation over a battle, in both languages, for a person to review.</summary>
-public sealed class PanelScreenshots : PanelFixture
+public sealed class PanelScreenshots : PanelShots
 {
-    readonly ITestOutputHelper output;
-
-    public PanelScreenshots(ITestOutputHelper output) => this.output = output;
+    public PanelScreenshots(ITestOutputHelper output) : base(output) { }
 
     static string N(int value) => value.ToString("n0", CultureInfo.InvariantCulture);
 
     /// <summary>Each picture: its name and what opens the panel under the root panel.</summary>
-    (string name, Action open)[] Shots() =>
+    protected override (string name, Action open)[] Shots() =>
     [
         ("box-message", () => PanelFactory.CreateBoxMessage(rootPanel, MessageTexts.cloudGameDataLoadFailed, null)),
         ("box-ox", () => PanelFactory.CreateBoxOx(rootPanel, string.Format(CultureInfo.InvariantCulture, MessageTexts.equipmentBreak, N(12500), N(3)), null)),
@@ -101,55 +98,5 @@ public sealed class PanelScreenshots : PanelFixture
     ];
 
     [Fact]
-    public void Every_panel_of_the_foundation_is_drawn_in_both_languages()
-    {
-        using var capture = ScreenCapture.TryOpen(host, out string why);
-        if (capture == null)
-        {
-            output.WriteLine("No screenshots written: " + why);
-            return;
-        }
-        string folder = ScreenCapture.Folder("panels");
-        output.WriteLine("Screenshots of the panels: " + folder);
-        BattleBehind();
-
-        var written = new List<string>();
-        foreach (var language in new[] { LanguageType.Kor, LanguageType.Eng })
-        {
-            CurrentLanguage.type = language;
-            foreach (var (name, open) in Shots())
-            {
-                Clear();
-                open();
-                ui.Wait(0.35f);
-                string path = Path.Combine(folder, name + "-" + (language == LanguageType.Kor ? "ko" : "en") + ".png");
-                Assert.True(capture.Write(path), "not written: " + path);
-                written.Add(path);
-            }
-        }
-        output.WriteLine(string.Join(Environment.NewLine, written));
-    }
-
-    // The demo town with its units stands in for a battle; its own screens are put away.
-    void BattleBehind()
-    {
-        DemoScene.Build();
-        var canvases = new List<Canvas>();
-        host.FindComponents(canvases);
-        foreach (var canvas in canvases)
-            if (canvas.transform != rootPanel.parent) canvas.gameObject.SetActive(false);
-    }
-
-    void Clear()
-    {
-        ui.Release();
-        ProcessWait.Hide(true);
-        for (int i = rootPanel.childCount - 1; i >= 0; i--)
-        {
-            var child = rootPanel.GetChild(i).gameObject;
-            if (Pool.Current.IsSpawned(child)) Pool.Current.Despawn(child);
-            else GameObject.Destroy(child);
-        }
-        ui.Step();
-    }
+    public void Every_panel_of_the_foundation_is_drawn_in_both_languages() => WriteShots("panels", "the panels");
 }

@@ -17,12 +17,15 @@ public sealed class ScreenCapture : IDisposable
     readonly Host host;
     readonly DesktopWindow window;
     readonly Process? virtualDisplay;
+    // The window installs the desktop's picture decoder; the headless tests after this one expect theirs back.
+    readonly IPictureDecoder decoder;
 
-    ScreenCapture(Host host, DesktopWindow window, Process? virtualDisplay)
+    ScreenCapture(Host host, DesktopWindow window, Process? virtualDisplay, IPictureDecoder decoder)
     {
         this.host = host;
         this.window = window;
         this.virtualDisplay = virtualDisplay;
+        this.decoder = decoder;
     }
 
     /// <summary>A window on <paramref name="host"/>, or none with the reason in <paramref name="why"/>.</summary>
@@ -37,9 +40,10 @@ public sealed class ScreenCapture : IDisposable
         }
         try
         {
+            var decoder = Pictures.decoder;
             var window = DesktopWindow.Open(host, Width, Height);
             why = "";
-            return new ScreenCapture(host, window, display);
+            return new ScreenCapture(host, window, display, decoder);
         }
         catch (InvalidOperationException e)
         {
@@ -69,6 +73,7 @@ public sealed class ScreenCapture : IDisposable
     public void Dispose()
     {
         window.Dispose();
+        Pictures.decoder = decoder;
         if (virtualDisplay == null) return;
         Stop(virtualDisplay);
         SetDisplay(null);

@@ -7,13 +7,16 @@ namespace Game.Tests.UI;
 
 /// <summary>
 /// The battle display: its timer box as the display keeps it (the one box of the registry, made under the root
-/// panel), the notices it was given and how often the throw buttons were hidden.
+/// panel), the notices it was given, how often the throw buttons were hidden, a mission notice the test sets and
+/// a count of the option button's highlight refreshes.
 /// </summary>
 public sealed class TestDisplay : UiUpdate
 {
     public Transform? rootPanel;
     public readonly List<(string text, bool atOnce)> notices = new();
     public int throwButtonsHidden;
+    public bool missionDoneNotice;
+    public int optionBtnHighlightResets;
 
     public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
 
@@ -26,4 +29,8 @@ public sealed class TestDisplay : UiUpdate
     }
 
     public override void HideTimer() => WorldRegistry.Inst.Timer?.Hide();
+
+    public override bool IsMissionDoneNotice() => missionDoneNotice;
+
+    public override void ResetOptionBtnHighlight() => optionBtnHighlightResets++;
 }

@@ -8,6 +8,15 @@ internal static class Shapes
     public static PrimitiveRenderer Part(Transform parent, PrimitiveShape shape, Color color, Vector3 pos, Vector3 size, Vector3? euler = null)
         => PrimitiveRenderer.Create(parent, shape.ToString(), shape, color, pos, size, euler is { } e ? Quaternion.Euler(e) : null);
 
+    /// <summary>An empty child at <paramref name="localPosition"/>, for a group of parts placed together.</summary>
+    public static Transform Child(Transform parent, string name, Vector3 localPosition)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = localPosition;
+        return go.transform;
+    }
+
     public static GameObject Root(string name, Vector3 position, float yaw)
     {
         var go = new GameObject(name);

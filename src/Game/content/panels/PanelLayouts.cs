@@ -21,5 +21,12 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.buffIcon, MarkerLayouts.BuffMark);
         builders.Add(PanelTemplatePaths.tipPanel, TipLayouts.Panel);
         builders.Add(PanelTemplatePaths.tipItem, TipLayouts.Line);
+        builders.Add(PanelTemplatePaths.optionPanel, OptionLayouts.Panel);
+        builders.Add(PanelTemplatePaths.missionPanel, MissionLayouts.Panel);
+        builders.Add(PanelTemplatePaths.missionItem, MissionLayouts.Item);
+        builders.Add(PanelTemplatePaths.missionRewardItem, MissionLayouts.Reward);
+        builders.Add(PanelTemplatePaths.attendancePanel, AttendanceLayouts.Panel);
+        builders.Add(PanelTemplatePaths.youtuberListPanel, CreatorLayouts.List);
+        builders.Add(PanelTemplatePaths.youtuberItem, CreatorLayouts.Item);
     }
 }

@@ -10,6 +10,10 @@ public static class LabelTexts
     public static string ok => TextTable.Pick("확인", "OK");
     public static string cancel => TextTable.Pick("취소", "Cancel");
 
+    // The title
+
+    public static string titleStart => TextTable.Pick("화면을 터치하면 시작합니다", "Touch to start");
+
     // The choice boxes
 
     public static string useOne => TextTable.Pick("1개 사용", "Use 1ea");
@@ -28,6 +32,61 @@ public static class LabelTexts
     public static string loading => TextTable.Pick("불러오는 중", "Loading");
     public static string tip => TextTable.Pick("팁", "TIP");
     public static string tipsTitle => TextTable.Pick("게임 팁", "Tips");
+
+    // The option settings
+
+    public static string settingsTitle => TextTable.Pick("설정", "Settings");
+    public static string systemInfo => TextTable.Pick("시스템 정보", "System Info");
+    public static string realTimeShadow => TextTable.Pick("실시간 그림자", "Real time Shadow");
+    public static string breakWarning => TextTable.Pick("분해 시 경고", "Warning on Break Up");
+    public static string frameRate => TextTable.Pick("프레임", "Frame Rate");
+    /// <summary>{0}: frames per second.</summary>
+    public static readonly string fpsChoice = "{0} FPS";
+    public static string language => TextTable.Pick("언어", "Language");
+    public static string korean => TextTable.Pick("한국어", "Korean");
+    public static string english => TextTable.Pick("영어", "English");
+    public static string bgmVolume => TextTable.Pick("배경음 볼륨", "Bgm Volume");
+    public static string sfxVolume => TextTable.Pick("효과음 볼륨", "Sfx Volume");
+    public static string cameraSpeed => TextTable.Pick("카메라 이동 속도", "Camera Move Speed");
+    /// <summary>{0}: a slider's value in whole percent.</summary>
+    public static readonly string percent = "{0}%";
+    public static string review => TextTable.Pick("리뷰", "Review");
+    public static string attendance => TextTable.Pick("출석", "Attendance");
+    public static string ranking => TextTable.Pick("랭킹", "Ranking");
+    public static string share => TextTable.Pick("공유", "Share");
+    public static string community => TextTable.Pick("커뮤니티", "Community");
+    public static string combiOption => TextTable.Pick("조합\r\n옵션", "Combination\r\nOptions");
+    public static string equipmentBook => TextTable.Pick("장비\r\n도감", "Equipment\r\nBook");
+    public static string missions => TextTable.Pick("미션", "Missions");
+    public static string tipList => TextTable.Pick("팁 목록", "Tip List");
+
+    // Missions
+
+    public static string missionClaim => TextTable.Pick("보상 받기", "Claim");
+    public static string missionDone => TextTable.Pick("완료", "Done");
+    public static string missionLocked => TextTable.Pick("잠김", "Locked");
+
+    // Attendance
+
+    public static string attendanceTitle => TextTable.Pick("출석 체크", "Attendance");
+    public static string attendanceFirstDay => TextTable.Pick("1일", "1 Day");
+    /// <summary>{0}: the day of the cycle, from 2.</summary>
+    public static string attendanceDay => TextTable.Pick("{0}일", "{0} Days");
+    public static string attendanceDesc => TextTable.Pick("7일 출석을 마치면,\r\n출석일이 처음부터 다시 시작됩니다.", "Upon attendance for 7 days,\r\nattendance date will be reset.");
+    /// <summary>The button while today's reward can be taken.</summary>
+    public static string attendanceClaim => TextTable.Pick("출 석", "Attendance");
+    /// <summary>The button once today's reward was taken, or while it cannot be.</summary>
+    public static string attendanceClose => TextTable.Pick("닫 기", "Close");
+    /// <summary>{0}: the count of a day's reward.</summary>
+    public static readonly string rewardCount = "× {0}";
+
+    // The video creators list
+
+    public static string creatorsTitle => TextTable.Pick("영상 크리에이터", "Video Creators");
+    public static string creatorsDesc => TextTable.Pick(
+        "이 게임이 즐거우셨다면, 더 많은 분들이 Ruvevava를 즐길 수 있도록 좋아하는 영상 크리에이터에게 댓글로 추천해 주세요!",
+        "If you enjoy this game, please comment it to your favorite video creators so that more people can enjoy Ruvevava!");
+    public static string creatorsEmpty => TextTable.Pick("지금은 보여 드릴 크리에이터가 없습니다.", "No creators to show right now.");
 
     // The local leaderboard
 

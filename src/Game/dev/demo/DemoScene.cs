@@ -3,6 +3,7 @@ using Game.Content;
 using Game.Content.Animators;
 using Game.Content.Effects;
 using Game.Content.Models;
+using Game.Content.Scenes;
 using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Dev.Effects;
@@ -19,7 +20,7 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
-    public static void Register() => SceneManager.Register(Name, 0, _ => Build());
+    public static void Register() => SceneManager.Register(Name, 10, _ => Build());
 
     internal static readonly string[] armyTemplates =
     [
@@ -137,22 +138,12 @@ public static class DemoScene
         mark.GetComponentInChildren<Projector>()!.material = new Material(color, DecalShape.Ring) { innerRadius = 0.8f };
     }
 
+    /// <summary>The game's own camera (with its audio sources) and sun, looking at <paramref name="lookAt"/>.</summary>
     public static Camera BuildCameraAndLight(Vector3 lookAt, float size)
     {
-        var camGo = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        camGo.transform.rotation = Quaternion.Euler(52f, -18f, 0f);
-        camGo.transform.position = lookAt - camGo.transform.forward * 40f;
-        var cam = camGo.AddComponent<Camera>();
-        cam.orthographic = true;
-        cam.orthographicSize = size;
-        cam.nearClipPlane = 0.3f;
-        cam.farClipPlane = 200f;
-        cam.backgroundColor = Color.FromHex("#2A3038");
-
-        var lightGo = new GameObject("Sun");
-        lightGo.transform.rotation = Quaternion.Euler(48f, 28f, 0f);
-        lightGo.AddComponent<Light>();
-        return cam;
+        var camera = SceneBasics.Camera(lookAt, size);
+        SceneBasics.Sun();
+        return camera;
     }
 
     static void BuildTown()
@@ -185,8 +176,8 @@ public static class DemoScene
             Buildings.House(new Vector3(16.5f, 0f, 2f - i * 4.4f), -90f, new Vector3(3.4f, 2.4f + (i % 2) * 0.8f, 3f), walls[(i + 3) % walls.Length], roofs[i % roofs.Length]);
         }
 
-        Buildings.Warehouse(new Vector3(-4.6f, 0f, 3.2f), 0f, Palette.EquipmentMark);
-        Buildings.Warehouse(new Vector3(4.6f, 0f, 3.2f), 0f, Palette.AmmunitionMark);
+        Buildings.Warehouse(new Vector3(-4.6f, 0f, 3.2f), 0f, ammunition: false);
+        Buildings.Warehouse(new Vector3(4.6f, 0f, 3.2f), 0f, ammunition: true);
 
         var bags = new GameObject("Sandbags").transform;
         for (int i = 0; i < 7; i++)

@@ -20,7 +20,7 @@ public static class EffectsScene
 {
     public const string Name = "Effects";
 
-    public static void Register() => SceneManager.Register(Name, 1, _ => Build());
+    public static void Register() => SceneManager.Register(Name, 11, _ => Build());
 
     static readonly string[] armies =
     [
@@ -48,12 +48,6 @@ public static class EffectsScene
         PrimitiveRenderer.Create(ground, "Street", PrimitiveShape.Plane, Palette.Street, new Vector3(0f, 0.008f, -2.5f), new Vector3(60f, 1f, 5f));
         new GameObject("FloatingTextHost").AddComponent<FloatingTextHost>();
         SoundBank.Fill(new GameObject("ResourceStorage").AddComponent<ResourceStorage>());
-        foreach (var name in new[] { "EffectAudio", "BgmAudio" })
-        {
-            var source = new GameObject(name);
-            source.transform.SetParent(camera.transform, false);
-            source.AddComponent<AudioSource>();
-        }
         new GameObject("StaticObjects").AddComponent<StaticObjects>();
         SoundManager.Inst.PlayBgm(BgmType.Game);
 

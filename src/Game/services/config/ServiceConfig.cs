@@ -20,6 +20,18 @@ public sealed record ServiceConfig
     /// <summary>Address of the time service; empty means the machine's clock (UTC) stands in.</summary>
     public string timeServiceUrl = "";
 
+    /// <summary>Address of the list of video creators the share panel shows; empty means no list is asked for.</summary>
+    public string creatorListUrl = "";
+
+    /// <summary>Folder address the creators' icons are fetched from (each under "a/"); empty means no icons.</summary>
+    public string creatorIconHostUrl = "";
+
+    /// <summary>https folder address a creator's channel id is added to for the browser; empty means a tap opens nothing.</summary>
+    public string creatorChannelUrl = "";
+
+    /// <summary>https address of the game's community page; empty means its button opens nothing.</summary>
+    public string communityPageUrl = "";
+
     /// <summary>Seconds the local advert placeholder counts down before it counts as watched.</summary>
     public float advertSeconds = DefaultAdvertSeconds;
 
@@ -139,17 +151,13 @@ public sealed record ServiceConfig
         {
             case nameof(internetProbeUrl):
             case nameof(timeServiceUrl):
-                string address = (string)value!;
-                if (ServiceAddress.HasControlCharacter(address))
-                {
-                    Log.Warning($"Service configuration member {field.Name} refused: it holds a control character.");
-                    return;
-                }
-                if (address.Length > 0 && !ServiceAddress.IsAllowed(address))
-                {
-                    Log.Warning($"Service configuration member {field.Name} refused: only https addresses (or http on this machine) are used.");
-                    return;
-                }
+            case nameof(creatorListUrl):
+            case nameof(creatorIconHostUrl):
+                if (!IsAddress(field, (string)value!, ServiceAddress.IsAllowed, "only https addresses (or http on this machine) are used")) return;
+                break;
+            case nameof(creatorChannelUrl):
+            case nameof(communityPageUrl):
+                if (!IsAddress(field, (string)value!, ServiceAddress.IsBrowserAddress, "only https addresses open in the browser")) return;
                 break;
             case nameof(advertSeconds):
                 float seconds = (float)value!;
@@ -161,6 +169,22 @@ public sealed record ServiceConfig
                 break;
         }
         field.SetValue(this, value);
+    }
+
+    /// <summary>An empty address (unset) or one <paramref name="accepts"/> allows; anything else is refused with a warning.</summary>
+    static bool IsAddress(FieldInfo field, string address, Func<string, bool> accepts, string rule)
+    {
+        if (ServiceAddress.HasControlCharacter(address))
+        {
+            Log.Warning($"Service configuration member {field.Name} refused: it holds a control character.");
+            return false;
+        }
+        if (address.Length > 0 && !accepts(address))
+        {
+            Log.Warning($"Service configuration member {field.Name} refused: {rule}.");
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Whether a command-line option names a member (<c>--time-service-url</c>), so its owner takes it.</summary>

@@ -5,14 +5,14 @@ using Game.Core.Tables;
 namespace Game.Stage.Areas;
 
 /// <summary>
-/// The scene's holder of its fixed parts: the two audio sources the sound manager plays through and the box
-/// areas, marked by tags, in which units spawn and walk. Each area is looked up on first use and kept; a lookup
-/// that fails is tried again on the next call.
+/// The scene's one way to its fixed parts: the box areas in which units spawn, rest, fetch ammunition and
+/// equipment and within which the camera may move, found by their tags on first use and kept, and the two audio
+/// sources the sound manager plays through.
 /// </summary>
 public sealed class StaticObjects : Component
 {
-    const int spawnColumns = 5;
-    const int spawnCells = 15;
+    const int SpawnColumns = 5, SpawnRows = 3, SpawnCells = SpawnColumns * SpawnRows;
+    const float SpawnStep = 0.2f;
 
     /// <summary>The holder of the loaded scene.</summary>
     public static StaticObjects? inst { get; private set; }
@@ -20,20 +20,40 @@ public sealed class StaticObjects : Component
     public AudioSource? effectSource;
     public AudioSource? bgmSource;
 
-    // One slot per area type; the infector areas are several boxes of their own.
-    readonly BoxCollider?[] areas = new BoxCollider?[(int)AreaType.Camera + 1];
-    readonly List<BoxCollider> baneAreas = new();
-    readonly List<GameObject> found = new();
-    int nextSoldierSpawnIndex;
+    /// <summary>The cell of the soldier spawn grid the next soldier takes, 0 to 14.</summary>
+    public int nextSoldierSpawnIndex { get; private set; }
 
-    // A scene that does not set its sources has them on the main camera's children.
+    // Every infector spawn area, in the order the scene search gives them; empty until found.
+    readonly List<Bounds> baneAreas = new(4);
+    // One box per area type but the infectors', by the type's value; none until found.
+    readonly Bounds?[] areas = new Bounds?[(int)AreaType.Camera + 1];
+    readonly List<GameObject> found = new(4);
+
     protected override void Awake()
     {
         inst = this;
-        var camera = Camera.main;
+        if (effectSource != null && bgmSource != null) return;
+        var camera = MainCameraOfOwnScene();
         if (camera == null) return;
         effectSource ??= camera.transform.Find("EffectAudio")?.gameObject.GetComponent<AudioSource>();
         bgmSource ??= camera.transform.Find("BgmAudio")?.gameObject.GetComponent<AudioSource>();
+    }
+
+    // A scene is built while the one before it still stands, so the main camera is looked for among this
+    // scene's own objects first: the last scene's camera and its sources are about to go.
+    Camera? MainCameraOfOwnScene()
+    {
+        GameObject.FindGameObjectsWithTag(Camera.MainCameraTag, found);
+        var scene = gameObject.scene;
+        Camera? own = null;
+        foreach (var go in found)
+        {
+            if (go.scene != scene) continue;
+            own = go.GetComponent<Camera>();
+            if (own != null) break;
+        }
+        found.Clear();
+        return own ?? Camera.main;
     }
 
     protected override void OnDestroy()
@@ -46,108 +66,10 @@ public sealed class StaticObjects : Component
     /// <summary>Forgets the holder, as before any scene made one.</summary>
     internal static void Reset() => inst = null;
 
-    /// <summary>The box of the area, or none; for the infector areas the first of them.</summary>
-    public BoxCollider? GetArea(AreaType type)
+    /// <summary>The tag that marks an area of the type in the scene, or none for a value outside the table.</summary>
+    internal static string? TagOf(AreaType type) => type switch
     {
-        if (type == AreaType.Bane) return LoadBaneAreas() ? baneAreas[0] : null;
-        if (type < 0 || (int)type >= areas.Length) return null;
-        ref var area = ref areas[(int)type];
-        if (!area.Exists()) area = FindBox(TagOf(type));
-        return area;
-    }
-
-    /// <summary>A random point on the bottom face of the area's box; the zero vector, logged, when the scene lacks it.</summary>
-    public Vector3 GetAreaRandomPosition(AreaType type)
-    {
-        var area = GetArea(type);
-        if (area != null) return RandomPointOnFloor(area.bounds);
-        Log.Error(type + " area is not found.");
-        return Vector3.zero;
-    }
-
-    /// <summary>
-    /// The next of the 15 cells of the soldier spawn area, row by row from its minimum corner on its top face: five
-    /// columns at 0 % to 80 % of the width, three rows at 0 %, 20 % and 40 % of the depth; the zero vector, logged,
-    /// when the scene lacks the area.
-    /// </summary>
-    public Vector3 GetNextSoldierSpawnPosition()
-    {
-        var area = GetArea(AreaType.SoldierSpawn);
-        if (area == null)
-        {
-            Log.Error(AreaType.SoldierSpawn + " area is not found.");
-            return Vector3.zero;
-        }
-        var box = area.bounds;
-        int cell = nextSoldierSpawnIndex;
-        nextSoldierSpawnIndex = (cell + 1) % spawnCells;
-        Vector3 min = box.min, size = box.size;
-        return new Vector3(min.x + cell % spawnColumns * 0.2f * size.x, box.max.y, min.z + cell / spawnColumns * 0.2f * size.z);
-    }
-
-    /// <summary>Whether the area's box holds the point, faces included; false, logged, when the scene lacks it.</summary>
-    public bool IsInArea(AreaType type, Vector3 point)
-    {
-        var area = GetArea(type);
-        if (area != null) return area.bounds.Contains(point);
-        Log.Error(type + " area is not found.");
-        return false;
-    }
-
-    /// <summary>A random point on the floor of the infector spawn box of that index; an index past the last takes the last.</summary>
-    public Vector3 GetBaneSpawnRandomPosition(int index)
-    {
-        if (!LoadBaneAreas())
-        {
-            Log.Error(AreaType.Bane + " area is not found.");
-            return Vector3.zero;
-        }
-        return RandomPointOnFloor(baneAreas[Math.Clamp(index, 0, baneAreas.Count - 1)].bounds);
-    }
-
-    static Vector3 RandomPointOnFloor(Bounds box)
-    {
-        var min = box.min;
-        var max = box.max;
-        return new Vector3(Rng.Range(min.x, max.x), min.y, Rng.Range(min.z, max.z));
-    }
-
-    bool LoadBaneAreas()
-    {
-        if (baneAreas.Count > 0 && AllExist(baneAreas)) return true;
-        baneAreas.Clear();
-        GameObject.FindGameObjectsWithTag(Tag.baneArea, found);
-        if (found.Count == 0) Log.Error(Tag.baneArea + " is not found.");
-        for (int i = 0; i < found.Count; i++)
-            if (BoxOf(found[i]) is { } box) baneAreas.Add(box);
-        found.Clear();
-        return baneAreas.Count > 0;
-    }
-
-    static bool AllExist(List<BoxCollider> boxes)
-    {
-        for (int i = 0; i < boxes.Count; i++)
-            if (!boxes[i].Exists()) return false;
-        return true;
-    }
-
-    static BoxCollider? FindBox(string tag)
-    {
-        var go = GameObject.FindWithTag(tag);
-        if (go != null) return BoxOf(go);
-        Log.Error(tag + " is not found.");
-        return null;
-    }
-
-    static BoxCollider? BoxOf(GameObject go)
-    {
-        var box = go.GetComponent<BoxCollider>();
-        if (box == null) Log.Error(go.name + " has no box collider.");
-        return box;
-    }
-
-    static string TagOf(AreaType type) => type switch
-    {
+        AreaType.Bane => Tag.baneArea,
         AreaType.Home => Tag.homeArea,
         AreaType.SoldierSpawn => Tag.soldierSpawnArea,
         AreaType.Commander => Tag.commanderArea,
@@ -155,6 +77,111 @@ public sealed class StaticObjects : Component
         AreaType.AmmoStorage => Tag.ammoStorageArea,
         AreaType.Town => Tag.townArea,
         AreaType.Camera => Tag.cameraArea,
-        _ => Tag.baneArea,
+        _ => null,
     };
+
+    /// <summary>
+    /// The box of the area, or none when the scene has none (logged, and looked for again at the next call). For
+    /// the infectors' areas it is the first of them.
+    /// </summary>
+    public Bounds? GetArea(AreaType type)
+    {
+        if (type == AreaType.Bane) return LoadBaneAreas() ? baneAreas[0] : null;
+        if (TagOf(type) is not { } tag) return null;
+        ref var cached = ref areas[(int)type];
+        return cached ??= FindBox(tag);
+    }
+
+    /// <summary>A point drawn evenly over the bottom face of the area's box; the zero vector when the area is missing.</summary>
+    public Vector3 GetAreaRandomPosition(AreaType type)
+    {
+        if (GetArea(type) is { } box) return RandomOnBottom(box);
+        LogMissing(type);
+        return Vector3.zero;
+    }
+
+    /// <summary>
+    /// The next cell of a 5 × 3 grid over the soldier spawn box, on its top face: columns at 0 % to 80 % of its
+    /// width and rows at 0, 20 and 40 % of its depth from its lowest corner, row by row, the sixteenth call
+    /// starting again at the first cell.
+    /// </summary>
+    public Vector3 GetNextSoldierSpawnPosition()
+    {
+        if (GetArea(AreaType.SoldierSpawn) is not { } box)
+        {
+            LogMissing(AreaType.SoldierSpawn);
+            return Vector3.zero;
+        }
+        int cell = nextSoldierSpawnIndex;
+        Vector3 min = box.min, size = box.size;
+        nextSoldierSpawnIndex = (cell + 1) % SpawnCells;
+        return new Vector3(
+            min.x + cell % SpawnColumns * SpawnStep * size.x,
+            box.max.y,
+            min.z + cell / SpawnColumns * SpawnStep * size.z);
+    }
+
+    /// <summary>
+    /// A point drawn evenly over the bottom face of the infector area of the index; an index past the last area
+    /// takes the last one. The zero vector when the scene has no infector area.
+    /// </summary>
+    public Vector3 GetBaneSpawnRandomPosition(int index)
+    {
+        if (!LoadBaneAreas())
+        {
+            LogMissing(AreaType.Bane);
+            return Vector3.zero;
+        }
+        return RandomOnBottom(baneAreas[Math.Clamp(index, 0, baneAreas.Count - 1)]);
+    }
+
+    /// <summary>Whether the point lies in the area's box, its faces included; false when the area is missing.</summary>
+    public bool IsInArea(AreaType type, Vector3 point)
+    {
+        if (GetArea(type) is { } box) return box.Contains(point);
+        LogMissing(type);
+        return false;
+    }
+
+    static Vector3 RandomOnBottom(in Bounds box)
+    {
+        Vector3 min = box.min, max = box.max;
+        float x = Rng.Range(min.x, max.x);
+        float z = Rng.Range(min.z, max.z);
+        return new Vector3(x, min.y, z);
+    }
+
+    Bounds? FindBox(string tag)
+    {
+        var go = GameObject.FindWithTag(tag);
+        if (go == null)
+        {
+            Log.Error(tag + " is not found.");
+            return null;
+        }
+        return BoxOf(go);
+    }
+
+    bool LoadBaneAreas()
+    {
+        if (baneAreas.Count > 0) return true;
+        GameObject.FindGameObjectsWithTag(Tag.baneArea, found);
+        if (found.Count == 0) Log.Error(Tag.baneArea + " is not found.");
+        foreach (var go in found)
+        {
+            if (BoxOf(go) is { } box) baneAreas.Add(box);
+        }
+        found.Clear();
+        return baneAreas.Count > 0;
+    }
+
+    static Bounds? BoxOf(GameObject go)
+    {
+        var box = go.GetComponent<BoxCollider>();
+        if (box != null) return box.bounds;
+        Log.Error(go.name + " has no box collider.");
+        return null;
+    }
+
+    static void LogMissing(AreaType type) => Log.Error(type + " area is not found.");
 }

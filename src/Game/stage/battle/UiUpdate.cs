@@ -3,8 +3,8 @@ using Engine;
 namespace Game.Stage.Battle;
 
 /// <summary>
-/// The battle display and its notice line. So far only what the units call is declared; the display itself
-/// fills it in.
+/// The battle display and its notice line. So far only what the units and the panels call is declared; the display
+/// itself fills it in.
 /// </summary>
 public abstract class UiUpdate : Component
 {
@@ -19,4 +19,10 @@ public abstract class UiUpdate : Component
 
     /// <summary>Hides the timer box if there is one.</summary>
     public abstract void HideTimer();
+
+    /// <summary>Whether a mission the stage level has passed still waits for its reward to be taken.</summary>
+    public abstract bool IsMissionDoneNotice();
+
+    /// <summary>Blinks the option button while <see cref="IsMissionDoneNotice"/> holds, and stops it otherwise.</summary>
+    public abstract void ResetOptionBtnHighlight();
 }

@@ -3,8 +3,9 @@ using Engine;
 namespace Game.Stage.Flow;
 
 /// <summary>
-/// The battle scene's stage director. So far only its kind and the book rates the soldiers read are here; the
-/// director itself fills them in from the equipment book and runs the stage.
+/// The battle scene's stage director. So far only its kind, the book rates the soldiers read and the members the
+/// panels call are here; the director itself fills the rates in from the equipment book, runs the stage and
+/// carries the members out.
 /// </summary>
 public abstract class Director : Component
 {
@@ -17,4 +18,7 @@ public abstract class Director : Component
     public float bookHeadShotDamageRate;
     public float bookHealRate;
     public float bookKnockbackPowerRate;
+
+    /// <summary>Leaves the battle for the title scene, which starts every text over in the stored language.</summary>
+    public abstract void LoadMainSceneProcess();
 }

@@ -241,7 +241,38 @@ public static class PanelKit
     public static RectTransform ScrollList(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, float spacing = 8f,
         bool fitContent = true)
     {
-        var view = Element("ScrollList", parent, anchor, position, size);
+        var content = ScrollView("ScrollList", parent, anchor, position, size);
+        var layout = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        layout.spacing = spacing;
+        layout.childControlWidth = true;
+        layout.childForceExpandWidth = true;
+        // A list that sizes its content itself (from its first row) leaves the fitter out.
+        if (fitContent) content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        return content;
+    }
+
+    /// <summary>
+    /// A list that scrolls up and down like <see cref="ScrollList"/> but lays its tiles out in a grid of
+    /// <paramref name="columns"/> columns of <paramref name="cellSize"/>, centred; returns the content, whose height
+    /// the caller sets.
+    /// </summary>
+    public static RectTransform ScrollGrid(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2 cellSize,
+        Vector2 spacing, int columns)
+    {
+        var content = ScrollView("ScrollGrid", parent, anchor, position, size);
+        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = cellSize;
+        grid.spacing = spacing;
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = columns;
+        grid.childAlignment = TextAnchor.UpperCenter;
+        return content;
+    }
+
+    /// <summary>A clipped view that scrolls its content vertically by drag and wheel; returns the content, along its top.</summary>
+    static RectTransform ScrollView(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var view = Element(name, parent, anchor, position, size);
         // Clear but hit, so a drag between the rows still scrolls.
         view.gameObject.AddComponent<Image>().color = Color.clear;
         view.gameObject.AddComponent<RectMask>();
@@ -250,14 +281,32 @@ public static class PanelKit
         var content = Element("Content", view, top, Vector2.zero, new Vector2(0f, 0f));
         content.anchorMin = new Vector2(0f, 1f);
         content.anchorMax = new Vector2(1f, 1f);
-        var layout = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        layout.spacing = spacing;
-        layout.childControlWidth = true;
-        layout.childForceExpandWidth = true;
-        // A list that sizes its content itself (from its first row) leaves the fitter out.
-        if (fitContent) content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         scroll.content = content;
         return content;
+    }
+
+    /// <summary>
+    /// A track with a fill from its start to the value and a round handle at it, for values from 0 to 1; the whole
+    /// track takes the finger.
+    /// </summary>
+    public static Slider Slider(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, float value)
+    {
+        var element = Element("Slider", parent, anchor, position, size);
+        // Clear but hit: a press anywhere along the control moves the value there.
+        element.gameObject.AddComponent<Image>().color = Color.clear;
+        float trackHeight = Math.Max(8f, size.y * 0.3f);
+        var track = Element("Track", element, center, Vector2.zero, new Vector2(size.x - size.y, trackHeight));
+        Paint(track, Pill(trackHeight), PanelColors.inset, takesTouches: false);
+        var fill = Paint(Stretch("Fill", track), Pill(trackHeight), PanelColors.button, takesTouches: false);
+        var handle = Element("Handle", track, center, Vector2.zero, new Vector2(size.y * 0.8f, size.y * 0.8f - trackHeight));
+        var knob = Paint(handle, circleSprite, PanelColors.text, takesTouches: false);
+        var slider = element.gameObject.AddComponent<Slider>();
+        slider.targetGraphic = knob;
+        slider.colors = controlColors;
+        slider.fillRect = fill.rectTransform;
+        slider.handleRect = handle;
+        slider.SetValueWithoutNotify(value);
+        return slider;
     }
 
     /// <summary>The next row of a scroll list's content, as wide as the list.</summary>

@@ -100,6 +100,43 @@ public static class PanelFactory
 
     public static TipItem? CreateTipItem(Transform? parent) => Spawn<TipItem>(PanelTemplatePaths.tipItem, parent);
 
+    /// <summary>The option settings; the caller opens it.</summary>
+    public static OptionPanel? CreateOptionPanel(Transform? parent) => Spawn<OptionPanel>(PanelTemplatePaths.optionPanel, parent);
+
+    public static MissionPanel? CreateMissionPanel(Transform? parent)
+    {
+        var panel = Spawn<MissionPanel>(PanelTemplatePaths.missionPanel, parent);
+        panel?.ResetScrollView();
+        return panel;
+    }
+
+    public static MissionItem? CreateMissionItem(Transform? parent) => Spawn<MissionItem>(PanelTemplatePaths.missionItem, parent);
+
+    public static MissionRewardItem? CreateMissionRewardItem(Transform? parent) =>
+        Spawn<MissionRewardItem>(PanelTemplatePaths.missionRewardItem, parent);
+
+    /// <summary>A new attendance panel each time; it opens itself when it first runs.</summary>
+    public static AttendancePanel? CreateAttendancePanel(Transform? parent) =>
+        Instantiate<AttendancePanel>(PanelTemplatePaths.attendancePanel, parent);
+
+    public static EquipmentBookPanel? CreateEquipmentBookPanel(Transform? parent)
+    {
+        var panel = Spawn<EquipmentBookPanel>(PanelTemplatePaths.equipmentBookPanel, parent);
+        panel?.ResetScrollView();
+        return panel;
+    }
+
+    public static EquipmentSetDescPanel? CreateEquipmentSetDescPanel(Transform? parent) =>
+        Spawn<EquipmentSetDescPanel>(PanelTemplatePaths.equipmentSetDescPanel, parent);
+
+    /// <summary>The creators list, new each time; it asks for the list when it first runs and is destroyed when it has closed.</summary>
+    public static YoutuberList? CreateYoutuberList(Transform? parent) =>
+        Instantiate<YoutuberList>(PanelTemplatePaths.youtuberListPanel, parent);
+
+    /// <summary>One creator of the list, as the last of its tiles.</summary>
+    public static YoutuberItem? CreateYoutuberItem(Transform? parent) =>
+        Instantiate<YoutuberItem>(PanelTemplatePaths.youtuberItem, parent);
+
     /// <summary>The template at <paramref name="path"/>, or none with the error line "path is not found.".</summary>
     internal static Template? Load(string path)
     {

@@ -30,10 +30,7 @@ public sealed class TipPanel : TweenedPanel
             item.Set(tips[i]);
             if (lineHeight == 0f && item.transform is RectTransform rt) lineHeight = rt.rect.height;
         }
-        var layout = scrollView.gameObject.GetComponent<VerticalLayoutGroup>();
-        float top = layout != null ? layout.padding.top : 0f;
-        float spacing = layout != null ? layout.spacing : 0f;
-        scrollView.sizeDelta = new Vector2(scrollView.sizeDelta.x, top + (lineHeight + spacing) * tips.Count);
+        ListLayout.SetColumnHeight(scrollView, lineHeight, tips.Count);
     }
 
     public void OnClickedCloseBtn()
