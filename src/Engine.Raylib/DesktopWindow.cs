@@ -18,6 +18,8 @@ public sealed class DesktopWindow : IDisposable
     const float LateShare = 1.05f;
 
     readonly Host host;
+    // Pictures decode into textures only while the window's graphics context lives; after it the previous decoder is back.
+    readonly IPictureDecoder headlessDecoder;
     readonly InputFeed input = new();
     bool open;
     bool focused = true;
@@ -29,8 +31,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>The frame rate to aim at, read every frame; the device setting unless the caller (a benchmark) sets another. 0 means unlimited.</summary>
     public Func<int> targetFrameRate { get; set; } = static () => Device.targetFrameRate;
 
-    DesktopWindow(Host host, RaylibRenderer renderer, IAudioOutput audio)
+    DesktopWindow(Host host, RaylibRenderer renderer, IAudioOutput audio, IPictureDecoder headlessDecoder)
     {
+        this.headlessDecoder = headlessDecoder;
         this.host = host;
         Renderer = renderer;
         Audio = audio;
@@ -53,13 +56,14 @@ public sealed class DesktopWindow : IDisposable
         // Escape belongs to the game, not to closing the window.
         RL.SetExitKey(KeyboardKey.Null);
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+        var headlessDecoder = Pictures.decoder;
         Pictures.decoder = new PictureDecoder();
         var renderer = new RaylibRenderer();
         host.AddSystem(renderer);
         host.UseWallClock = true;
         var audio = AudioOutput.Open();
         host.GetSystem<AudioSystem>().Output = audio;
-        return new DesktopWindow(host, renderer, audio);
+        return new DesktopWindow(host, renderer, audio, headlessDecoder);
     }
 
     /// <summary>
@@ -135,5 +139,6 @@ public sealed class DesktopWindow : IDisposable
         Renderer.Dispose();
         if (Audio is IDisposable sound) sound.Dispose();
         RL.CloseWindow();
+        Pictures.decoder = headlessDecoder;
     }
 }

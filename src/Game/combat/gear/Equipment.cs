@@ -1,3 +1,4 @@
+using Engine;
 using Game.Combat.Actors;
 using Game.Combat.Gear.Options;
 using Game.Combat.Soldiers;
@@ -19,6 +20,8 @@ public abstract class Equipment : StatObject
     public EquipmentModelType modelType;
     /// <summary>A soldier's fallback knife: never saved, never worn out, without options.</summary>
     public bool isBasicEquipment;
+    /// <summary>Where shots leave the weapon; none for a model without one.</summary>
+    public Transform? shootMarkerTrans;
 
     public bool IsBasicEquipment() => isBasicEquipment;
 
@@ -27,6 +30,9 @@ public abstract class Equipment : StatObject
 
     /// <summary>Pistol to flame thrower; the knife is no gun.</summary>
     public bool IsGun() => TypeUtil.IsGun(type);
+
+    /// <summary>Snipers, machine guns and rockets fight from afar.</summary>
+    public bool IsLongDistanceEquipment() => type is EquipmentType.Sniper or EquipmentType.Mg or EquipmentType.Rocket;
 
     /// <summary>Set up by the factory from its stored record; a basic knife has none of its own to keep.</summary>
     public abstract void OnCreatedByFactory(StoredEquipmentInfo info, bool isBasic, EquipmentOptionType[]? optionTypes);
@@ -66,6 +72,12 @@ public abstract class Equipment : StatObject
 
     /// <summary>Empties the magazine.</summary>
     public abstract void DropAllAmmo();
+
+    /// <summary>The soldier carrying the piece, or none.</summary>
+    public abstract Soldier? GetOwner();
+
+    /// <summary>Reserves the piece for a weapon exchange in progress, or frees it.</summary>
+    public abstract void SetLock(bool value);
 
     /// <summary>The soldier has taken the piece in hand.</summary>
     public abstract void OnEquipedBySoldier(Soldier soldier);
