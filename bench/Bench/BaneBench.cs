@@ -95,7 +95,7 @@ public static class BaneBench
         GameObject.Destroy(figure.GetComponent<Bane>());
     }
 
-    static void Area(string tag, Vector3 centre, Vector3 size)
+    internal static void Area(string tag, Vector3 centre, Vector3 size)
     {
         var go = new GameObject(tag) { tag = tag };
         go.transform.position = centre;
@@ -105,7 +105,7 @@ public static class BaneBench
     }
 
     // Blows spawn blood and claw effects that live a second; a pool stocked up front meets no new peak mid-battle.
-    static void Prewarm(Host host)
+    internal static void Prewarm(Host host)
     {
         string[] paths =
         [

@@ -1,5 +1,6 @@
 using Engine;
 using Game;
+using Game.Combat.Fsm;
 using Game.Combat.Soldiers;
 using Game.Content;
 using Game.Core.Data;
@@ -85,6 +86,8 @@ public static class SoldierBench
             var info = new StoredSoldierInfo { id = 100u + (uint)i, groupType = (SoldierGroupType)(i % 5) };
             GameData.Inst.SoldierInfos.Add(info);
             var soldier = SoldierFactory.Create(info, AreaType.SoldierSpawn)!;
+            // The drill gives the orders, so the soldier's own states stay asleep.
+            soldier.GetComponent<uFSM>()!.currState!.enabled = false;
             soldier.Equip(Weapon(EquipmentType.Pistol, active: true).GetComponent<BenchEquipment>());
             drill.soldiers.Add(soldier);
             drill.homes.Add(soldier.transform.position);

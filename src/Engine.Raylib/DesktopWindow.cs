@@ -14,8 +14,12 @@ public sealed class DesktopWindow : IDisposable
     public const string Title = "Ruvevava";
     /// <summary>A longer frame (a stall, a dragged window) counts as this long, so the game never jumps.</summary>
     public const float MaxFrameSeconds = 0.1f;
+    /// <summary>Frames longer than this share of the frame rate's interval do not keep up with it.</summary>
+    const float LateShare = 1.05f;
 
     readonly Host host;
+    // Pictures decode into textures only while the window's graphics context lives; after it the previous decoder is back.
+    readonly IPictureDecoder headlessDecoder;
     readonly InputFeed input = new();
     bool open;
     bool focused = true;
@@ -27,8 +31,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>The frame rate to aim at, read every frame; the device setting unless the caller (a benchmark) sets another. 0 means unlimited.</summary>
     public Func<int> targetFrameRate { get; set; } = static () => Device.targetFrameRate;
 
-    DesktopWindow(Host host, RaylibRenderer renderer, IAudioOutput audio)
+    DesktopWindow(Host host, RaylibRenderer renderer, IAudioOutput audio, IPictureDecoder headlessDecoder)
     {
+        this.headlessDecoder = headlessDecoder;
         this.host = host;
         Renderer = renderer;
         Audio = audio;
@@ -51,13 +56,14 @@ public sealed class DesktopWindow : IDisposable
         // Escape belongs to the game, not to closing the window.
         RL.SetExitKey(KeyboardKey.Null);
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+        var headlessDecoder = Pictures.decoder;
         Pictures.decoder = new PictureDecoder();
         var renderer = new RaylibRenderer();
         host.AddSystem(renderer);
         host.UseWallClock = true;
         var audio = AudioOutput.Open();
         host.GetSystem<AudioSystem>().Output = audio;
-        return new DesktopWindow(host, renderer, audio);
+        return new DesktopWindow(host, renderer, audio, headlessDecoder);
     }
 
     /// <summary>
@@ -103,7 +109,10 @@ public sealed class DesktopWindow : IDisposable
             input.Poll();
             host.Step(dt);
             // Frame time of the frame just shown, including the wait for the target rate.
-            dt = Math.Clamp(RL.GetFrameTime(), 0f, MaxFrameSeconds);
+            float shown = RL.GetFrameTime();
+            dt = Math.Clamp(shown, 0f, MaxFrameSeconds);
+            // A frame that missed the cap had nothing to wait for: the next one is shown late, to overlap its drawing.
+            Renderer.presentLate = appliedFrameRate <= 0 || shown * appliedFrameRate > LateShare;
         }
     }
 
@@ -130,5 +139,6 @@ public sealed class DesktopWindow : IDisposable
         Renderer.Dispose();
         if (Audio is IDisposable sound) sound.Dispose();
         RL.CloseWindow();
+        Pictures.decoder = headlessDecoder;
     }
 }

@@ -1,4 +1,5 @@
 using Game.Combat.Banes.Options;
+using Game.Combat.Soldiers.States;
 using Game.Core.Data;
 using Game.Core.Tables;
 using Game.Core.Texts;
@@ -19,7 +20,7 @@ namespace Game;
 /// The one place that starts the game's process-wide instances over: the game data, the current language, the
 /// service configuration, the id sequence, the resource holder, the wait cache, the service helpers, the
 /// screens the services draw, the world registry, the battle managers and the scene slots they play through, the
-/// wait layer's requests and the infector options' battle-wide counts. Each instance keeps its own name and is made
+/// wait layer's requests, the infector options' battle-wide counts and the count of preparing soldiers. Each instance keeps its own name and is made
 /// on first use through it; this drops them all and connects the ones that listen to the game data. The program
 /// calls it once at start-up, and every test fixture calls it, so no test hands its state to the next.
 /// </summary>
@@ -46,6 +47,7 @@ public static class GameServices
         FloatingTextHost.Reset();
         ProcessWait.Reset();
         BaneOptionFactory.ResetActiveCounts();
+        Prepare.Reset();
         Connect(GameData.Inst);
     }
 

@@ -116,18 +116,19 @@ public abstract class Battle : CleanGame
         box.isTrigger = true;
     }
 
-    protected TestDrum Drum(Vector3 position)
-    {
-        var drum = Unit<TestDrum>("Drum", position, 100);
-        WorldRegistry.Inst.AddOilDrum(drum);
-        return drum;
-    }
+    /// <summary>A drum of 100 health that registers itself, as the map's drums do, but never blasts.</summary>
+    protected TestDrum Drum(Vector3 position) => Unit<TestDrum>("Drum", position, 100);
 
+    /// <summary>A weapon of the type with its shoot marker half a unit ahead of the grip.</summary>
     protected static TestEquipment Weapon(EquipmentType type, bool basic = false)
     {
         var equipment = new GameObject("Weapon").AddComponent<TestEquipment>();
         equipment.type = type;
         equipment.isBasicEquipment = basic;
+        var marker = new GameObject(Markers.shootMarker).transform;
+        marker.SetParent(equipment.transform, false);
+        marker.localPosition = new Vector3(0f, 0f, 0.5f);
+        equipment.shootMarkerTrans = marker;
         return equipment;
     }
 
@@ -210,24 +211,18 @@ public sealed class TestBane : Bane
 }
 
 /// <summary>
-/// A thrown object that keeps its kind and its throw; it can be fetched while registered, thrown, not being fetched
-/// and not used up, and counts how often its life was ended.
+/// A thrown object without a body: a throw is only recorded, it can be fetched once thrown while nobody fetches
+/// it and it is not used up, and it counts how often its life was ended (it stays out of the pool).
 /// </summary>
 public sealed class TestThrowObject : ThrowObject
 {
-    public ThrowObjectType type;
-    public bool isRegistered, isThrown, isPickuping, used;
+    public bool isThrown, used;
     public int pickupsDone;
     public Vector3 direction;
     public float power;
 
-    public override void OnCreatedByFactory(ThrowObjectType kind, bool register)
-    {
-        type = kind;
-        isRegistered = register;
-    }
-
-    public override ThrowObjectType GetObjectType() => type;
+    public ThrowObjectType type => GetObjectType();
+    public bool isPickuping => IsPickuping();
 
     public override void Throw(Vector3 throwDirection, float throwPower)
     {
@@ -236,14 +231,13 @@ public sealed class TestThrowObject : ThrowObject
         power = throwPower;
     }
 
-    public override bool IsPickupable() => isRegistered && isThrown && !isPickuping && !used;
-    public override void OnPickupStart() => isPickuping = true;
-    public override void OnPickupCancel() => isPickuping = false;
+    public override bool IsThrowDone() => isThrown;
+    public override bool IsPickupable() => isThrown && !IsPickuping() && !used;
 
     public override void OnPickupDone()
     {
         pickupsDone++;
-        isPickuping = false;
+        OnPickupCancel();
         used = true;
         WorldRegistry.Inst.RemoveThrowObject(this);
     }
@@ -251,14 +245,15 @@ public sealed class TestThrowObject : ThrowObject
     public override void ResetOnDespawn()
     {
         base.ResetOnDespawn();
-        isRegistered = isThrown = isPickuping = used = false;
+        isThrown = used = false;
         pickupsDone = 0;
     }
 }
 
+/// <summary>A drum that takes its damage and dies but does not blast, so what the hit service does is seen alone.</summary>
 public sealed class TestDrum : OilDrum
 {
-    public override ActorType GetActorType() => ActorType.OilDrum;
+    public override void OnDead() { }
 }
 
 /// <summary>

@@ -19,8 +19,9 @@ namespace Game.Tests;
 
 /// <summary>
 /// A battle of real soldier units, made by the soldier factory from the armies' own templates, each with a machine
-/// of plain states a test can give work to. The scene has walkable ground, a spawn and a commander area, and
-/// templates of the basic knife, the thrown objects and the gauges that keep what they are told.
+/// of plain states a test can give work to (or, without <c>plainStates</c>, the soldier's own states and the real
+/// thrown objects). The scene has walkable ground, a spawn and a commander area, and templates of the basic
+/// knife, the thrown objects and the gauges that keep what they are told.
 /// </summary>
 public abstract class SoldierBattle : Battle
 {
@@ -30,7 +31,7 @@ public abstract class SoldierBattle : Battle
     protected readonly TestDisplay display;
     protected readonly TestDirector director;
 
-    protected SoldierBattle()
+    protected SoldierBattle(bool plainStates = true)
     {
         new GameObject("Ground").AddComponent<NavSurface>().size = new Vector3(80f, 0f, 80f);
         Area(Tag.soldierSpawnArea, new Vector3(0f, 0f, -10f), new Vector3(10f, 2f, 10f));
@@ -38,14 +39,17 @@ public abstract class SoldierBattle : Battle
         areas = new GameObject("StaticObjects").AddComponent<StaticObjects>();
         WorldRegistry.Inst.UiUpdate = display = new GameObject("Display").AddComponent<TestDisplay>();
         WorldRegistry.Inst.Director = director = new GameObject("Director").AddComponent<TestDirector>();
-        host.Templates.Register(TemplatePaths.britishSoldier, () => WithStates(SoldierModels.Build(SoldierModels.British)));
-        host.Templates.Register(TemplatePaths.germanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.German)));
-        host.Templates.Register(TemplatePaths.japanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Japanese)));
-        host.Templates.Register(TemplatePaths.sovietSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Soviet)));
-        host.Templates.Register(TemplatePaths.usSoldier, () => WithStates(SoldierModels.Build(SoldierModels.American)));
         host.Templates.Register(TemplatePaths.basicEquipment, () => PooledWeapon(EquipmentType.Knife));
-        foreach (string path in new[] { TemplatePaths.ammoBox, TemplatePaths.flameTank, TemplatePaths.rocket, TemplatePaths.medikit, TemplatePaths.grenade })
-            host.Templates.Register(path, () => Inactive("Thrown").AddComponent<TestThrowObject>().gameObject);
+        if (plainStates)
+        {
+            host.Templates.Register(TemplatePaths.britishSoldier, () => WithStates(SoldierModels.Build(SoldierModels.British, withStates: false)));
+            host.Templates.Register(TemplatePaths.germanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.German, withStates: false)));
+            host.Templates.Register(TemplatePaths.japanSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Japanese, withStates: false)));
+            host.Templates.Register(TemplatePaths.sovietSoldier, () => WithStates(SoldierModels.Build(SoldierModels.Soviet, withStates: false)));
+            host.Templates.Register(TemplatePaths.usSoldier, () => WithStates(SoldierModels.Build(SoldierModels.American, withStates: false)));
+            foreach (string path in new[] { TemplatePaths.ammoBox, TemplatePaths.flameTank, TemplatePaths.rocket, TemplatePaths.medikit, TemplatePaths.grenade })
+                host.Templates.Register(path, () => Inactive("Thrown").AddComponent<TestThrowObject>().gameObject);
+        }
         host.Templates.Register(TemplatePaths.hpGauge, () => Inactive("HpGauge").AddComponent<TestHpGauge>().gameObject);
         host.Templates.Register(TemplatePaths.behaviourGauge, () => Inactive("BehaviourGauge").AddComponent<TestBehaviourGauge>().gameObject);
         host.Templates.Register(TemplatePaths.bulletIndicator, () => Inactive("BulletIndicator").AddComponent<TestBulletIndicator>().gameObject);

@@ -349,7 +349,9 @@ public sealed class PhysicsWorld : IFrameSystem
         if (ob == b) return false;
         // Two free bodies pass through each other; kinematic and agent-driven ones stand like the scenery.
         if (ob != null && !ob.isKinematic && !ob.AgentDriven) return false;
-        return LayersCollide(own.gameObject.layer, other.gameObject.layer);
+        int otherLayer = other.gameObject.layer;
+        if ((b.excludeLayers & (1 << (otherLayer & 31))) != 0) return false;
+        return LayersCollide(own.gameObject.layer, otherLayer);
     }
 
     static Vector3 Resolve(Vector3 v, Vector3 n, float dt)

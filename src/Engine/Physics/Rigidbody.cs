@@ -30,6 +30,8 @@ public sealed class Rigidbody : Component, ISlotted
     public float drag;
     public bool useGravity = true;
     public Vector3 velocity;
+    /// <summary>Layers whose colliders this body passes through (contacts and their reports); none by default.</summary>
+    public int excludeLayers;
 
     int slot = -1;
     int ISlotted.Slot { get => slot; set => slot = value; }

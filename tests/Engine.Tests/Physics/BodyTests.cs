@@ -245,6 +245,22 @@ public class BodyTests
     }
 
     [Fact]
+    public void Body_passes_through_the_layers_it_excludes_and_lands_on_the_others()
+    {
+        using var host = new Host();
+        var journal = new List<string>();
+        Ground(journal);
+        var shelf = new GameObject("shelf") { layer = 8 };
+        shelf.transform.position = new Vector3(0, 1, 0);
+        shelf.AddComponent<BoxCollider>().size = new Vector3(2, 0.2f, 2);
+        var crate = Crate(journal, new Vector3(0, 2, 0));
+        crate.excludeLayers = 1 << 8;
+        host.Run(100, 0.02f);
+        Assert.Equal(new[] { "crate hit ground", "ground hit crate" }, journal);
+        Assert.Equal(0.2f, crate.position.y, 2);
+    }
+
+    [Fact]
     public void A_trigger_on_a_layer_cut_off_from_every_layer_meets_nothing_and_lets_go_of_what_it_held()
     {
         using var host = new Host();

@@ -32,6 +32,7 @@ internal sealed class Gallery : IDisposable
     /// <summary>A window to draw in, or none (with the reason) where no display can show one.</summary>
     public static Gallery? Open(Host host, string folder, out string why)
     {
+        if (!UI.ScreenCapture.EnsureDisplay(out why)) return null;
         try
         {
             var window = DesktopWindow.Open(host, 1280, 720);

@@ -281,6 +281,8 @@ public sealed class GalleryTests(ITestOutputHelper output) : CleanGame
         }
         var drum = g.Keep(OilDrumModel.Build(new Vector3(2.2f, 0f, 0f)));
         drum.SetActive(true);
+        // The model alone: the health bar the drum brings is the gauges' picture.
+        drum.transform.Find("HpGauge")?.gameObject.SetActive(false);
         g.Label(new Vector3(2.2f, -0.15f, 0f), "oil drum");
         g.Shoot("objects");
     }

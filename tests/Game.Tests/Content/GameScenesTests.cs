@@ -5,6 +5,7 @@ using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Stage.Areas;
+using Game.Stage.Registry;
 
 namespace Game.Tests.Content;
 
@@ -192,6 +193,8 @@ public sealed class GameScenesTests : Battle
         Load(map);
         var drums = Solids().Where(go => go.layer == UnitLayer(LayerMasks.oilDrum)).ToList();
         Assert.InRange(drums.Count, 4, 8);
+        // Each wakes as a drum and lists itself, so blasts and flames can set it off.
+        Assert.Equal(drums.Count, WorldRegistry.Inst.GetOilDrums().Count);
         var walkable = StaticObjects.inst!.GetArea(AreaType.Home)!.Value.center;
         foreach (var drum in drums)
         {

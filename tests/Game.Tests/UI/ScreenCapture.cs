@@ -7,8 +7,9 @@ namespace Game.Tests.UI;
 
 /// <summary>
 /// Writes what the game's window shows to PNG files, for a person to look at. The window opens on the display the
-/// tests run under or, with none, on a virtual display of its own (Xvfb), which goes again with the capture.
-/// Without either it opens nothing and says why.
+/// tests run under or, with none, on a virtual display of its own (Xvfb), started once and kept until the test
+/// process ends. That display never resets: an X server resets when its last client leaves, and a window opened
+/// during the reset is refused or crashes the window library. Without either it opens nothing and says why.
 /// </summary>
 public sealed class ScreenCapture : IDisposable
 {
@@ -16,41 +17,46 @@ public sealed class ScreenCapture : IDisposable
 
     readonly Host host;
     readonly DesktopWindow window;
-    readonly Process? virtualDisplay;
-    // The window installs the desktop's picture decoder; the headless tests after this one expect theirs back.
-    readonly IPictureDecoder decoder;
+    static Process? virtualDisplay;
 
-    ScreenCapture(Host host, DesktopWindow window, Process? virtualDisplay, IPictureDecoder decoder)
+    ScreenCapture(Host host, DesktopWindow window)
     {
         this.host = host;
         this.window = window;
-        this.virtualDisplay = virtualDisplay;
-        this.decoder = decoder;
     }
 
     /// <summary>A window on <paramref name="host"/>, or none with the reason in <paramref name="why"/>.</summary>
     public static ScreenCapture? TryOpen(Host host, out string why)
     {
-        Process? display = null;
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            display = StartVirtualDisplay(out why);
-            if (display == null) return null;
-        }
+        if (!EnsureDisplay(out why)) return null;
         try
         {
-            var decoder = Pictures.decoder;
             var window = DesktopWindow.Open(host, Width, Height);
             why = "";
-            return new ScreenCapture(host, window, display, decoder);
+            return new ScreenCapture(host, window);
         }
         catch (InvalidOperationException e)
         {
             why = "the window did not open: " + e.Message;
-            Stop(display);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether a display is there for a window, starting the process's own virtual display when none is set;
+    /// otherwise false with the reason in <paramref name="why"/>.
+    /// </summary>
+    public static bool EnsureDisplay(out string why)
+    {
+        why = "";
+        if (virtualDisplay != null
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return true;
+        virtualDisplay = StartVirtualDisplay(out why);
+        if (virtualDisplay == null) return false;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(virtualDisplay);
+        return true;
     }
 
     /// <summary>A fresh folder for the pictures of <paramref name="name"/> beside the test build.</summary>
@@ -73,16 +79,12 @@ public sealed class ScreenCapture : IDisposable
     public void Dispose()
     {
         window.Dispose();
-        Pictures.decoder = decoder;
-        if (virtualDisplay == null) return;
-        Stop(virtualDisplay);
-        SetDisplay(null);
     }
 
     /// <summary>Starts Xvfb on a display number it picks itself and points this process at it.</summary>
     static Process? StartVirtualDisplay(out string why)
     {
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp")
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {Width}x{Height}x24 -nolisten tcp")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -128,16 +130,12 @@ public sealed class ScreenCapture : IDisposable
     }
 
     // The window library reads the process's own environment, which the runtime's copy does not reach.
-    static void SetDisplay(string? display)
+    static void SetDisplay(string display)
     {
         Environment.SetEnvironmentVariable("DISPLAY", display);
-        if (display == null) unsetenv("DISPLAY");
-        else setenv("DISPLAY", display, 1);
+        setenv("DISPLAY", display, 1);
     }
 
     [DllImport("libc", SetLastError = true)]
     static extern int setenv(string name, string value, int overwrite);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int unsetenv(string name);
 }

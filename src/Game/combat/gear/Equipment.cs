@@ -38,9 +38,10 @@ public partial class Equipment : StatObject
     public EquipmentModelType modelType;
     /// <summary>A soldier's fallback knife: never saved, never worn out, without options.</summary>
     public bool isBasicEquipment;
+    /// <summary>Where shots leave the weapon; none for a model without one.</summary>
+    public Transform? shootMarkerTrans;
 
     Transform trans = null!;
-    Transform? shootMarkerTrans;
     Transform? shellMarkerTrans;
     Transform? muzzleMarkerTrans;
     ModelPart? meshRenderer;

@@ -1,9 +1,7 @@
-using System.Collections;
 using Engine;
 using Game.Combat.Actors;
 using Game.Core.Model;
 using Game.Core.Tables;
-using Game.Services.Utils;
 
 namespace Game.Combat.Soldiers;
 
@@ -45,7 +43,9 @@ public sealed class Animate : Component, AnimatorMessageListener
     float healSpeed = 1f;
     float reloadSpeed = 1f;
     bool stanceChangeRequested;
-    Routine? stanceCallbackRoutine;
+    // Seconds until a settled stance change reports its end; 0 when none is pending. A countdown rather than a
+    // routine, so the many stance changes of a battle allocate nothing.
+    float stanceSettleSeconds;
 
     protected override void Awake() => animator = GetComponent<Animator>();
 
@@ -61,7 +61,7 @@ public sealed class Animate : Component, AnimatorMessageListener
         aniTargetNormalizedTime = 0f;
         stanceChangeRequested = false;
         attackSpeed = moveSpeed = healSpeed = reloadSpeed = 1f;
-        stanceCallbackRoutine = null;
+        stanceSettleSeconds = 0f;
     }
 
     /// <summary>
@@ -161,6 +161,15 @@ public sealed class Animate : Component, AnimatorMessageListener
 
     protected override void Update()
     {
+        if (stanceSettleSeconds > 0f)
+        {
+            stanceSettleSeconds -= Time.deltaTime;
+            if (stanceSettleSeconds <= 0f)
+            {
+                stanceSettleSeconds = 0f;
+                RaiseStanceChanged();
+            }
+        }
         if (lastTrigger == 0 || aniProgressSpeed <= 0d) return;
         double target = aniTargetNormalizedTime, p = aniProgress;
         bool holding = target > 0d && target < 1d && target - p < holdMargin;
@@ -200,8 +209,7 @@ public sealed class Animate : Component, AnimatorMessageListener
         if (stance != prevStance && stanceChangeRequested)
         {
             if (message != PoseEnterMessage(stance)) return;
-            if (stanceCallbackRoutine != null) StopRoutine(stanceCallbackRoutine);
-            stanceCallbackRoutine = StartRoutine(RaiseStanceChangedCallbackRoutine(stance == StanceType.Crouch ? 0.5f : 0.3f));
+            stanceSettleSeconds = stance == StanceType.Crouch ? 0.5f : 0.3f;
             stanceChangeRequested = false;
             return;
         }
@@ -214,13 +222,6 @@ public sealed class Animate : Component, AnimatorMessageListener
         StanceType.Prone => AnimationEventNames.onProneEnter,
         _ => AnimationEventNames.onStandEnter,
     };
-
-    IEnumerator RaiseStanceChangedCallbackRoutine(float delay)
-    {
-        yield return WaitCache.Inst.GetWaitForSeconds(delay);
-        stanceCallbackRoutine = null;
-        RaiseStanceChanged();
-    }
 
     void RaiseStanceChanged()
     {

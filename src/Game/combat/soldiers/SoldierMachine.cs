@@ -1,5 +1,6 @@
 using Engine;
 using Game.Combat.Fsm;
+using Game.Combat.Soldiers.States;
 using Game.Core.Tables;
 
 namespace Game.Combat.Soldiers;
@@ -13,6 +14,21 @@ public static class SoldierMachine
         StateNames.idle, StateNames.prepare, StateNames.attack, StateNames.reload, StateNames.moveToDest,
         StateNames.pickupAmmo, StateNames.heal, StateNames.throwG, StateNames.changeEquipment, StateNames.death,
     ];
+
+    /// <summary>Adds the soldier's ten states to a unit, in the order of <see cref="stateNames"/>; the machine comes after with <see cref="Attach"/>.</summary>
+    public static void AddStates(GameObject unit)
+    {
+        unit.AddComponent<Idle>();
+        unit.AddComponent<Prepare>();
+        unit.AddComponent<Attack>();
+        unit.AddComponent<Reload>();
+        unit.AddComponent<MoveToDest>();
+        unit.AddComponent<PickupAmmo>();
+        unit.AddComponent<Heal>();
+        unit.AddComponent<Throw>();
+        unit.AddComponent<ChangeEquipment>();
+        unit.AddComponent<Death>();
+    }
 
     /// <summary>
     /// Adds the machine to a unit that already carries its states, built inactive as templates are, so the

@@ -1,11 +1,13 @@
 using Engine;
+using Game.Combat.Objects;
 using Game.Core.Tables;
 
 namespace Game.Content.Models;
 
 /// <summary>
 /// An oil drum of the battle scene: a red barrel with ribs, a hazard band and a lid, on the "OilDrum" layer with a
-/// box collider and the "TextMarker" where damage texts appear. Drums stand where the map puts them and never move.
+/// box collider, the "TextMarker" where damage texts appear and the drum itself, which registers on waking.
+/// Drums stand where the map puts them and never move.
 /// </summary>
 internal static class OilDrumModel
 {
@@ -35,6 +37,7 @@ internal static class OilDrumModel
         mesh.AddComponent<ModelPart>();
         Rig.Joint(go.transform, Markers.textMarker, new Vector3(0f, 1.3f, 0f));
         Shapes.Shadow(go, 0.8f, 0.8f, 0.9f, 0.4f);
+        go.AddComponent<OilDrum>();
         return go;
     }
 }

@@ -78,8 +78,11 @@ internal static class SoldierModels
     static readonly Color capBand = Color.FromHex("#24201C");
     static readonly Color gold = Color.FromHex("#C9A227");
 
-    /// <summary>A soldier of the army, built inactive: the infantry parts shown, medic and commander parts hidden.</summary>
-    public static GameObject Build(ArmyLook look)
+    /// <summary>
+    /// A soldier of the army, built inactive: the infantry parts shown, medic and commander parts hidden. Without
+    /// <paramref name="withStates"/> it has no states and no machine yet, for a caller that brings its own.
+    /// </summary>
+    public static GameObject Build(ArmyLook look, bool withStates = true)
     {
         var go = new GameObject("Soldier" + look.army);
         go.SetActive(false);
@@ -99,16 +102,17 @@ internal static class SoldierModels
 
         UnitBodies.Add(go, LayerMasks.soldier, 0.3f, 1.75f, 2f, SoldierControllers.knife);
         go.AddComponent<SoldierPoser>();
-        AddUnit(go);
+        AddUnit(go, withStates);
         Shapes.Shadow(go, 1f, 1f, 1.75f, 0.45f);
         return go;
     }
 
     // The soldier before its states, the states before the movement and the animation, so an order a state gives
     // reaches the agent, and an action it starts is tracked, in the same frame.
-    static void AddUnit(GameObject go)
+    static void AddUnit(GameObject go, bool withStates)
     {
         go.AddComponent<Soldier>();
+        if (withStates) SoldierMachine.AddStates(go);
         go.AddComponent<Movement>();
         var anim = go.AddComponent<Animate>();
         anim.knifeAnimator = SoldierControllers.knife;
@@ -118,6 +122,7 @@ internal static class SoldierModels
         anim.mgAnimator = SoldierControllers.mg;
         anim.sniperAnimator = SoldierControllers.sniper;
         anim.rocketAnimator = SoldierControllers.rocket;
+        if (withStates) SoldierMachine.Attach(go);
     }
 
     static void Body(Rig rig, string part, ArmyLook look, bool armbands)

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Objects;
 using Game.Core.Tables;
 
 namespace Game.Content.Models;
@@ -102,7 +103,7 @@ internal static class ThrowObjectModels
         return go;
     }
 
-    /// <summary>An inactive root with a kinematic rigid body of mass 1 and a box collider of <paramref name="size"/>.</summary>
+    /// <summary>An inactive root with a kinematic rigid body of mass 1, a box collider of <paramref name="size"/> and the thrown object.</summary>
     static (GameObject, Transform) Root(string name, Vector3 size, Vector3? centre = null)
     {
         var go = new GameObject(name);
@@ -113,6 +114,7 @@ internal static class ThrowObjectModels
         var body = go.AddComponent<Rigidbody>();
         body.mass = 1f;
         body.isKinematic = true;
+        go.AddComponent<ThrowObject>();
         return (go, go.transform);
     }
 }

@@ -6,6 +6,7 @@ using Game.Content.Models;
 using Game.Content.Scenes;
 using Game.Core.Model;
 using Game.Core.Tables;
+using Game.Dev.Effects;
 
 namespace Game.Dev.Demo;
 
@@ -111,8 +112,10 @@ public static class DemoScene
         var template = TemplateLoader.Load(path);
         if (template == null) return null;
         var unit = template.Instantiate(position, Quaternion.Euler(0f, yaw, 0f));
-        // A unit on show keeps the pace the scene gives it: no movement of its own sets its walk.
+        // A unit on show keeps the pace the scene gives it: no movement of its own sets its walk, and a soldier's
+        // states, which would stand it up and walk it home, stay asleep.
         if (unit.GetComponent<Game.Combat.Banes.Movement>() is { } movement) movement.enabled = false;
+        ShowcaseActor.KeepStill(unit);
         unit.SetActive(true);
         unit.GetComponent<Animator>()!.runtimeAnimatorController = controller;
         if (weapon != null && TemplateLoader.Load(TemplatePaths.EquipmentModel(weapon)) is { } arms)

@@ -6,6 +6,7 @@ using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Core.Texts;
+using Game.Stage.Registry;
 using Game.UI.Kit;
 
 namespace Game.Dev.Demo;
@@ -57,6 +58,9 @@ internal static class DemoUi
         for (int i = 0; i < soldiers.Count; i++) SoldierGauges(camera, soldiers[i], 0.4f + 0.55f * ((i * 37) % 10) / 10f);
         for (int i = 0; i < infectors.Count; i++)
             Gauge(TemplatePaths.hpGauge, camera, infectors[i], 2.3f, 0.25f + 0.7f * ((i * 53) % 10) / 10f, Palette.InfectorHealth);
+        // The drums bring their own health bars; they are set up as the units' are.
+        foreach (var drum in WorldRegistry.Inst.GetOilDrums())
+            if (drum.transform.Find("HpGauge") is { } bar) Face(bar.gameObject, camera, 1.3f, 1f, Palette.InfectorHealth);
         return canvas;
     }
 
@@ -101,8 +105,15 @@ internal static class DemoUi
         if (template == null) return null;
         var gauge = template.Instantiate();
         gauge.SetActive(true);
+        gauge.transform.SetParent(unit.transform, false);
+        Face(gauge, camera, height, fill, color);
+        return gauge;
+    }
+
+    /// <summary>A gauge over its unit at the height, facing the camera; a health bar shows <paramref name="fill"/> in <paramref name="color"/>.</summary>
+    static void Face(GameObject gauge, Camera camera, float height, float fill, Color color)
+    {
         var rt = gauge.transform;
-        rt.SetParent(unit.transform, false);
         rt.localPosition = new Vector3(0f, height, 0f);
         rt.rotation = camera.transform.rotation;
         var images = new List<Image>();
@@ -113,6 +124,5 @@ internal static class DemoUi
             image.fillAmount = fill;
             image.color = color;
         }
-        return gauge;
     }
 }

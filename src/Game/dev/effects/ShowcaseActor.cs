@@ -1,5 +1,7 @@
 using Engine;
 using Game.Combat.Actors;
+using Game.Combat.Fsm;
+using Game.Combat.Soldiers;
 using Game.Core.Model;
 using Game.Core.Tables;
 
@@ -22,6 +24,7 @@ internal sealed class ShowcaseActor : Actor
     {
         if (figure.transform.FindDeep(Markers.spineBone) == null) Child(figure.transform, Markers.spineBone, 1.0f);
         if (figure.transform.Find(Markers.textMarker) == null) Child(figure.transform, Markers.textMarker, 2.1f);
+        KeepStill(figure);
         var actor = figure.AddComponent<ShowcaseActor>();
         actor.type = type;
         actor.Id = id;
@@ -29,6 +32,12 @@ internal sealed class ShowcaseActor : Actor
         actor.Hp = 1000;
         figure.SetActive(true);
         return actor;
+    }
+
+    /// <summary>A soldier figure on show keeps the pose a scene gives it: its states never start.</summary>
+    public static void KeepStill(GameObject figure)
+    {
+        if (figure.GetComponent<Soldier>() != null && figure.GetComponent<uFSM>() is { } machine) machine.enabled = false;
     }
 
     static void Child(Transform parent, string name, float height)
