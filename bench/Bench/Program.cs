@@ -26,6 +26,7 @@ public static class Program
         ["battle"] = BattleServicesBench.Run,
         ["soldiers"] = SoldierBench.Run,
         ["soldier-states"] = SoldierStateBench.Run,
+        ["gear"] = GearBench.Run,
         ["infectors"] = BaneBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,

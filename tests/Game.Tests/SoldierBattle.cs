@@ -92,7 +92,7 @@ public abstract class SoldierBattle : Battle
     protected static TestEquipment Arm(Soldier soldier, EquipmentType type, params EquipmentOptionType[] options)
     {
         var weapon = Weapon(type);
-        foreach (var option in options) weapon.options.Add(new TestOption(option));
+        foreach (var option in options) weapon.AddOption(new TestOption(option));
         soldier.Equip(weapon);
         return weapon;
     }

@@ -18,6 +18,7 @@ public sealed class TestDisplay : UiUpdate
     public Transform? rootPanel;
     public readonly List<(string text, bool atOnce)> notices = new();
     public int throwButtonsHidden;
+    public int setIconUpdates;
     public bool missionDoneNotice;
     public int optionBtnHighlightResets;
 
@@ -32,6 +33,8 @@ public sealed class TestDisplay : UiUpdate
     }
 
     public override void HideTimer() => WorldRegistry.Inst.Timer?.Hide();
+
+    public override void NeedUpdateEquipmentSetIcons() => setIconUpdates++;
 
     public override bool IsMissionDoneNotice() => missionDoneNotice;
 

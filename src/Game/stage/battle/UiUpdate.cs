@@ -22,6 +22,9 @@ public abstract class UiUpdate : Component
     /// <summary>Hides the timer box if there is one.</summary>
     public abstract void HideTimer();
 
+    /// <summary>The first holder of a weapon type came or the last one left: the combination icons are drawn anew.</summary>
+    public abstract void NeedUpdateEquipmentSetIcons();
+
     /// <summary>Whether a mission the stage level has passed still waits for its reward to be taken.</summary>
     public abstract bool IsMissionDoneNotice();
 
