@@ -143,7 +143,9 @@ public sealed class TestBehaviourGauge : BehaviourGauge
 public sealed class TestBulletIndicator : BulletIndicator
 {
     public Soldier? unit;
+    public bool shortage;
     public override void OnAttachedActor(Soldier soldier) => unit = soldier;
+    public override bool IsBulletShortage() => shortage;
 }
 
 public sealed class TestArrowIndicator : ArrowIndicator
@@ -152,13 +154,15 @@ public sealed class TestArrowIndicator : ArrowIndicator
     public override void OnAttachedActor(Soldier soldier) => unit = soldier;
 }
 
-/// <summary>A director whose book rates a test sets; its boosts add to the game data, and it counts the returns to the title it was asked for.</summary>
+/// <summary>A director that runs no stage: its book rates are a test's, and it counts the returns to the title it was asked for.</summary>
 public sealed class TestDirector : Director
 {
     public int mainSceneLoads;
 
-    public override void StartBreakGoldUp(float seconds) => GameData.Inst.RemainBreakGoldUpSeconds += seconds;
-    public override void StartOptionValueChangeCostDown(float seconds) => GameData.Inst.RemainOptionValueChangeCostDownSeconds += seconds;
+    protected override void Start() { }
+
+    protected override void Update() { }
+
     public override void LoadMainSceneProcess() => mainSceneLoads++;
 }
 
