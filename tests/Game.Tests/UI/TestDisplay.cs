@@ -56,4 +56,8 @@ public sealed class TestDisplay : UiUpdate
     public override void ResetBoostIconUpdateTime() => boostIconResets++;
 
     public override void OnPrevGameSceneChange() => sceneChanges++;
+
+    public int touchLimitsHidden;
+
+    public override void HideTouchLimitForTuto() => touchLimitsHidden++;
 }

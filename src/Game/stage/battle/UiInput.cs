@@ -1,6 +1,8 @@
 using Engine;
 using Engine.UI;
 using Game.Combat.Banes;
+using Game.Combat.Gear;
+using Game.Core.Model;
 using Game.Combat.Soldiers;
 
 namespace Game.Stage.Battle;
@@ -31,4 +33,16 @@ public abstract class UiInput : Component
 
     /// <summary>Closes the soldier, infector and equipment detail panels and the all-equipment panel but <paramref name="except"/>.</summary>
     public abstract void HideDetailPanels(Component? except);
+
+    /// <summary>Closes every other detail panel and shows the piece's.</summary>
+    public abstract void ShowEquipmentDetailPanel(Equipment equipment);
+
+    /// <summary>Shows the name and description of an infector option, or hides them.</summary>
+    public abstract void ShowHideBaneOptionDescPanel(BaneOptionType type, bool show);
+
+    /// <summary>The soldier whose weapon is being changed, or none.</summary>
+    public abstract Soldier? GetEquipmentChangingSoldier();
+
+    /// <summary>A soldier enters the equipment-changing mode, or none ends it; the equipment panel opens or closes with it.</summary>
+    public abstract void OnEquipmentChangingInput(Soldier? soldier);
 }

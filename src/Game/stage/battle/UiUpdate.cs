@@ -51,4 +51,7 @@ public abstract class UiUpdate : Component
 
     /// <summary>The game scene is about to be left or loaded again.</summary>
     public abstract void OnPrevGameSceneChange();
+
+    /// <summary>Lifts the tutorial's touch limit, if one is up.</summary>
+    public abstract void HideTouchLimitForTuto();
 }

@@ -1,5 +1,10 @@
 using Engine;
 using Game.Combat.Actors.Buffs;
+using Game.Combat.Banes;
+using Game.Combat.Banes.Options;
+using Game.Combat.Gear;
+using Game.Combat.Soldiers;
+using Game.Core.Data;
 using Game.Core.Tables;
 
 namespace Game.UI.Panels;
@@ -136,6 +141,64 @@ public static class PanelFactory
     /// <summary>One creator of the list, as the last of its tiles.</summary>
     public static YoutuberItem? CreateYoutuberItem(Transform? parent) =>
         Instantiate<YoutuberItem>(PanelTemplatePaths.youtuberItem, parent);
+
+    // The soldier screens, the searches, the boss stage block and the infector detail
+
+    /// <summary>A soldier's card, unattached: the caller puts it into its grid.</summary>
+    public static SoldierItem? CreateSoldierItem(StoredSoldierInfo info)
+    {
+        var item = Spawn<SoldierItem>(PanelTemplatePaths.soldierItem, null);
+        item?.Reset(info);
+        return item;
+    }
+
+    /// <summary>The soldier's detail; the caller opens it.</summary>
+    public static SoldierDetailPanel? CreateSoldierDetailPanel(Transform? parent, Soldier soldier)
+    {
+        var panel = Spawn<SoldierDetailPanel>(PanelTemplatePaths.soldierDetailPanel, parent);
+        panel?.Reset(soldier);
+        return panel;
+    }
+
+    /// <summary>The infector's detail; the caller opens it.</summary>
+    public static BaneDetailPanel? CreateBaneDetailPanel(Transform? parent, Bane bane)
+    {
+        var panel = Spawn<BaneDetailPanel>(PanelTemplatePaths.baneDetailPanel, parent);
+        panel?.Reset(bane);
+        return panel;
+    }
+
+    /// <summary>One row of the boss stage's options, unattached: the caller puts it into its column.</summary>
+    public static BaneOptionItem? CreateBaneOptionItem(BaneOption option)
+    {
+        var item = Spawn<BaneOptionItem>(PanelTemplatePaths.baneOptionItem, null);
+        item?.Set(option);
+        return item;
+    }
+
+    /// <summary>A piece's tile, unattached: the caller puts it where it shows it.</summary>
+    public static EquipmentItem? CreateEquipmentItem(Equipment equipment)
+    {
+        var item = Spawn<EquipmentItem>(PanelTemplatePaths.equipmentItem, null);
+        item?.Reset(equipment);
+        return item;
+    }
+
+    /// <summary>The all-equipment panel, opening.</summary>
+    public static AllEquipPanel? CreateAllEquipPanel(Transform? parent)
+    {
+        var panel = Spawn<AllEquipPanel>(PanelTemplatePaths.allEquipPanel, parent);
+        panel?.OpenCloseAnimation();
+        return panel;
+    }
+
+    public static SearchSoldierItem? CreateSearchSoldierItem(Transform? parent) =>
+        Spawn<SearchSoldierItem>(PanelTemplatePaths.searchSoldierItem, parent);
+
+    public static SearchingItem? CreateSearchingItem(Transform? parent) => Spawn<SearchingItem>(PanelTemplatePaths.searchingItem, parent);
+
+    /// <summary>A finished search's result; <see cref="SearchResult.Set"/> fills and opens it.</summary>
+    public static SearchResult? CreateSearchResult(Transform? parent) => Spawn<SearchResult>(PanelTemplatePaths.searchResult, parent);
 
     /// <summary>The template at <paramref name="path"/>, or none with the error line "path is not found.".</summary>
     internal static Template? Load(string path)

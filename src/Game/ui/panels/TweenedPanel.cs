@@ -39,7 +39,11 @@ public abstract class TweenedPanel : Component
     {
         if (isClosing || tween == null) return;
         tween.Toggle();
-        if (tween.isForward) return;
+        if (tween.isForward)
+        {
+            OnOpenStarted();
+            return;
+        }
         isClosing = true;
         if (dimmedImage != null) dimmedImage.enabled = false;
         OnCloseStarted();
@@ -50,6 +54,20 @@ public abstract class TweenedPanel : Component
     {
         if (!IsOpen) OpenCloseAnimation();
     }
+
+    /// <summary>
+    /// A panel asked to show something while it is closing opens again instead of going back to the pool.
+    /// </summary>
+    protected void CancelClose()
+    {
+        if (!isClosing || tween == null) return;
+        isClosing = false;
+        if (dimmedImage != null) dimmedImage.enabled = true;
+        tween.Toggle();
+    }
+
+    /// <summary>Called each time the panel starts to open.</summary>
+    protected virtual void OnOpenStarted() { }
 
     /// <summary>Called once when the close begins.</summary>
     protected virtual void OnCloseStarted() { }
