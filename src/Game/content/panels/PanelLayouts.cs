@@ -28,5 +28,15 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.attendancePanel, AttendanceLayouts.Panel);
         builders.Add(PanelTemplatePaths.youtuberListPanel, CreatorLayouts.List);
         builders.Add(PanelTemplatePaths.youtuberItem, CreatorLayouts.Item);
+        builders.Add(PanelTemplatePaths.soldierPanel, SoldierLayouts.Roster);
+        builders.Add(PanelTemplatePaths.soldierItem, SoldierLayouts.Card);
+        builders.Add(PanelTemplatePaths.soldierDetailPanel, SoldierLayouts.Detail);
+        builders.Add(PanelTemplatePaths.searchPanel, SearchLayouts.Panel);
+        builders.Add(PanelTemplatePaths.searchSoldierItem, SearchLayouts.SoldierRow);
+        builders.Add(PanelTemplatePaths.searchingItem, SearchLayouts.SearchingRow);
+        builders.Add(PanelTemplatePaths.searchResult, SearchLayouts.Result);
+        builders.Add(PanelTemplatePaths.bossStageChallenge, BossLayouts.Block);
+        builders.Add(PanelTemplatePaths.baneOptionItem, BossLayouts.OptionRow);
+        builders.Add(PanelTemplatePaths.baneDetailPanel, BossLayouts.Detail);
     }
 }
