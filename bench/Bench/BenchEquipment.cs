@@ -4,10 +4,22 @@ using Game.Core.Data;
 
 namespace Bench;
 
-/// <summary>A weapon in hand whose strikes fire nothing, so it never wears out and never runs dry, for the benchmarks' soldiers.</summary>
+/// <summary>
+/// A weapon in hand whose strikes fire nothing, so it never wears out, for the benchmarks' soldiers; it never runs
+/// dry unless it is given a magazine of <see cref="magazineSize"/> rounds, one spent at each strike.
+/// </summary>
 public sealed class BenchEquipment : Equipment
 {
-    public BenchEquipment() => durability = StoredEquipmentInfo.maxDurability;
+    public int magazineSize;
 
-    public override void OnAttackTiming(Actor target) { }
+    public BenchEquipment()
+    {
+        durability = StoredEquipmentInfo.maxDurability;
+        remainBullets = int.MaxValue;
+    }
+
+    public override void OnAttackTiming(Actor target)
+    {
+        if (magazineSize > 0) remainBullets = Math.Min(remainBullets, magazineSize) - 1;
+    }
 }

@@ -494,6 +494,8 @@ public sealed class SoldierStateTests : StateBattle
     {
         var soldier = Create();
         var pistol = Armed(soldier, EquipmentType.Pistol);
+        var watch = new TestOption(EquipmentOptionType.Penetration) { enableUnequiped = true };
+        pistol.AddOption(watch);
         soldier.ForcedDead();
         Assert.Equal(StateNames.death, soldier.GetNowFsmStateName());
 
@@ -503,7 +505,8 @@ public sealed class SoldierStateTests : StateBattle
         host.Step(Frame);
         Assert.DoesNotContain(soldier, WorldRegistry.Inst.GetSoldiers());
         Assert.False(soldier.Exists());
-        Assert.Null(pistol.owner);
+        Assert.Equal("Unequiped False", watch.calls.Last());
+        Assert.Null(pistol.GetOwner());
     }
 
     [Theory]
