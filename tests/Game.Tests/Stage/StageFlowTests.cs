@@ -114,5 +114,40 @@ public sealed class StageFlowTests : StageRun
         Assert.Equal(2, settings.Restart().BaneLevel);
     }
 
+    [Fact]
+    public void The_corps_fires_its_guns_at_the_coming_infectors()
+    {
+        StartFromTitle();
+        // A new corps holds its knives until the tutorial hands its pieces out: here they are handed out at once.
+        Director.EquipEquipmentToSoldiers();
+        var guns = Registry.GetSoldiers().Select(s => s.GetHadEquipment()).Where(e => e != null && e.IsGun()).ToList();
+        Assert.NotEmpty(guns);
+        var full = guns.Select(g => g!.GetRemainBullets()).ToList();
+        StepUntil(() => guns.Where((g, i) => g!.GetRemainBullets() < full[i]).Count() >= 2, 40f);
+    }
+
+    [Fact]
+    public void A_search_that_ends_with_a_clear_brings_new_pieces_that_are_kept()
+    {
+        StartFromTitle();
+        var searcher = Data.SoldierInfos.First(i => !i.isCommander);
+        Data.AddSearchInfo(new SearchInfo { inputSoldiers = [searcher.id], inputPeriod = 1, remainPeriod = 1, equipmentProb = 2f, equipmentLevel = 3, optionProb = 0.5f });
+        Data.AddSearchInfo(new SearchInfo { inputPeriod = 2, remainPeriod = 2, equipmentProb = 1f });
+        int pieces = Data.EquipmentInfos.Count;
+
+        ClearStage();
+        var (info, found) = Assert.Single(display.searchResults);
+        Assert.Equal(1, info.inputPeriod);
+        Assert.Equal(2, found.Count);
+        Assert.All(found, piece =>
+        {
+            Assert.Equal(3, piece.Level);
+            Assert.Contains(piece, Registry.GetEquipments());
+            Assert.Contains(Data.EquipmentInfos, e => e.id == piece.Id);
+        });
+        Assert.Equal(1, Assert.Single(Data.SearchInfos).remainPeriod);
+        Assert.Equal(pieces + 2, settings.Restart().EquipmentInfos.Count);
+    }
+
     StoredSoldierInfo CommanderInfo() => Data.SoldierInfos.First(i => i.isCommander);
 }
