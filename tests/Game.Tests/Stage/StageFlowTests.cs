@@ -30,6 +30,7 @@ public sealed class StageFlowTests : StageRun
         Step(2);
         StartFromTitle();
         Assert.Equal(ids, Data.SoldierInfos.Select(s => s.id).ToList());
+        Assert.Equal(ids.Order(), Registry.GetSoldiers().Select(s => s.Id).Order());
         Assert.Equal(2, loadedScenes.Count);
     }
 
