@@ -82,6 +82,8 @@ public class SearchPanel : TweenedPanel
         if (WorldRegistry.Inst.SearchPanel == this) WorldRegistry.Inst.SearchPanel = null;
     }
 
+    protected override bool standsInScene => true;
+
     public bool IsOpened() => IsOpen;
 
     protected override void OnOpenStarted() => ResetSoldierInput();

@@ -43,6 +43,8 @@ public class SoldierPanel : TweenedPanel
         if (registry.SoldierPanel == this) registry.SoldierPanel = null;
     }
 
+    protected override bool standsInScene => true;
+
     public bool IsOpened() => IsOpen;
 
     public bool IsAlivedTarget() => showAlive;

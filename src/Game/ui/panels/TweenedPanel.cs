@@ -12,6 +12,7 @@ namespace Game.UI.Panels;
 public abstract class TweenedPanel : Component
 {
     protected Tween? tween;
+    CanvasGroup? group;
     /// <summary>The dimming backdrop behind a box, where the kind has one; it stops taking touches once the box closes.</summary>
     public Image? dimmedImage;
 
@@ -24,10 +25,18 @@ public abstract class TweenedPanel : Component
     protected override void Awake()
     {
         tween = GetComponent<Tween>();
+        group = GetComponent<CanvasGroup>();
         if (tween == null) return;
         tween.onFinished = OnTweenFinished;
         tween.SetAtEnd(false);
+        if (standsInScene && group != null) group.blocksRaycasts = false;
     }
+
+    /// <summary>
+    /// A panel that stands in its scene: closed it stays where it is, unseen, and lets touches through to the
+    /// battle behind it until it opens again.
+    /// </summary>
+    protected virtual bool standsInScene => false;
 
     protected override void OnEnable() => ApplyLabels();
 
@@ -41,10 +50,12 @@ public abstract class TweenedPanel : Component
         tween.Toggle();
         if (tween.isForward)
         {
+            if (standsInScene && group != null) group.blocksRaycasts = true;
             OnOpenStarted();
             return;
         }
         isClosing = true;
+        if (standsInScene && group != null) group.blocksRaycasts = false;
         if (dimmedImage != null) dimmedImage.enabled = false;
         OnCloseStarted();
     }
@@ -74,7 +85,14 @@ public abstract class TweenedPanel : Component
 
     void OnTweenFinished(bool forward)
     {
-        if (!forward) OnExitTweenAnimDone();
+        if (forward) return;
+        if (standsInScene)
+        {
+            isClosing = false;
+            if (dimmedImage != null) dimmedImage.enabled = true;
+            return;
+        }
+        OnExitTweenAnimDone();
     }
 
     /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed.</summary>
