@@ -10,8 +10,8 @@ namespace Game.Content.Panels;
 internal static class BossLayouts
 {
     public const float optionRowHeight = 58f;
-    static readonly Vector2 listSize = new(560f, 560f);
-    static readonly Vector2 detailSize = new(640f, 640f);
+    static readonly Vector2 listSize = new(560f, 470f);
+    static readonly Vector2 detailSize = new(640f, 560f);
 
     /// <summary>
     /// The block at the top of the screen: the boss stage button, and under it, while shown, the coming boss stage's

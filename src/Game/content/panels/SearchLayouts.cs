@@ -134,6 +134,8 @@ internal static class SearchLayouts
         var item = root.gameObject.AddComponent<SearchSoldierItem>();
         root.gameObject.AddComponent<Button>().onClick.AddListener(item.OnTouch);
         var toggle = PanelKit.Toggle(root, "", PanelKit.left, new Vector2(14f, 0f), new Vector2(56f, 56f), false);
+        // The box is a darker well on the lighter row.
+        toggle.targetGraphic!.color = PanelColors.background.WithAlpha(1f);
         toggle.name = "Toggle";
         toggle.gameObject.GetComponent<Image>()!.raycastTarget = false;
         toggle.onValueChanged.AddListener(item.OnChangedToggle);
@@ -158,13 +160,13 @@ internal static class SearchLayouts
         back.color = PanelColors.inset;
         back.raycastTarget = false;
         var item = root.gameObject.AddComponent<SearchingItem>();
-        var size = new Vector2(380f, 54f);
+        var size = new Vector2(330f, 54f);
         item.soldierCountText = SidePanels.Value(root, LabelTexts.searchSoldierCount, new Vector2(24f, -12f), size, 27, out item.soldierCountTitleText);
-        item.goldText = SidePanels.Value(root, LabelTexts.searchGold, new Vector2(440f, -12f), size, 27, out item.goldTitleText, accent: true);
-        item.periodText = SidePanels.Value(root, LabelTexts.searchPeriod, new Vector2(856f, -12f), size, 27, out item.periodTitleText);
+        item.goldText = SidePanels.Value(root, LabelTexts.searchGold, new Vector2(384f, -12f), size, 27, out item.goldTitleText, accent: true);
+        item.periodText = SidePanels.Value(root, LabelTexts.searchPeriod, new Vector2(744f, -12f), size, 27, out item.periodTitleText);
         item.equipmentProbText = SidePanels.Value(root, LabelTexts.searchEquipmentProb, new Vector2(24f, -74f), size, 27, out item.equipmentProbTitleText);
-        item.optionProbText = SidePanels.Value(root, LabelTexts.searchOptionProb, new Vector2(440f, -74f), size, 27, out item.optionProbTitleText);
-        item.equipmentLevelText = SidePanels.Value(root, LabelTexts.searchEquipmentLevel, new Vector2(856f, -74f), size, 27,
+        item.optionProbText = SidePanels.Value(root, LabelTexts.searchOptionProb, new Vector2(384f, -74f), size, 27, out item.optionProbTitleText);
+        item.equipmentLevelText = SidePanels.Value(root, LabelTexts.searchEquipmentLevel, new Vector2(744f, -74f), size, 27,
             out item.equipmentLevelTitleText);
         var remain = PanelKit.Element("Remain", root, PanelKit.right, new Vector2(-150f, 0f), new Vector2(150f, 116f));
         item.remainPeriodTitleText = PanelKit.Label(remain, LabelTexts.searchRemain, PanelKit.top, Vector2.zero, new Vector2(150f, 44f), 24,

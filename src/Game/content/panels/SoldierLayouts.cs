@@ -99,47 +99,59 @@ internal static class SoldierLayouts
         var root = SidePanels.Root("SoldierDetailPanel", PanelKit.right, new Vector2(-40f, -20f), detailSize, out var frame);
         var panel = root.gameObject.AddComponent<SoldierDetailPanel>();
 
-        var bar = PanelKit.Gauge(frame, PanelKit.topLeft, new Vector2(40f, -44f), new Vector2(520f, 30f), 1f, PanelColors.accent, inset: 4f);
+        var portrait = SidePanels.Well("Portrait", frame, PanelKit.topLeft, new Vector2(36f, -28f), new Vector2(116f, 116f));
+        panel.avatarImage = PanelKit.Icon(portrait, null, PanelKit.center, Vector2.zero, new Vector2(108f, 108f), Color.white);
+        panel.avatarImage.name = "Avatar";
+        panel.nameText = PanelKit.Label(frame, "", PanelKit.topLeft, new Vector2(172f, -30f), new Vector2(360f, 56f), 40, PanelColors.text,
+            TextAnchor.MiddleLeft);
+        panel.nameText.name = "NameText";
+        panel.levelText = PanelKit.Label(frame, "", PanelKit.topRight, new Vector2(-36f, -30f), new Vector2(160f, 56f), 36, PanelColors.accent,
+            TextAnchor.MiddleRight);
+        panel.levelText.name = "LevelText";
+        var bar = PanelKit.Gauge(frame, PanelKit.topLeft, new Vector2(172f, -104f), new Vector2(400f, 28f), 1f, PanelColors.accent, inset: 4f);
         panel.expBar = bar.rectTransform;
-        panel.expText = PanelKit.Label(frame, "", PanelKit.topRight, new Vector2(-36f, -36f), new Vector2(120f, 46f), 30, PanelColors.accent,
+        panel.expText = PanelKit.Label(frame, "", PanelKit.topRight, new Vector2(-36f, -94f), new Vector2(110f, 46f), 30, PanelColors.accent,
             TextAnchor.MiddleRight);
         panel.expText.name = "ExpText";
 
-        float y = -110f;
-        var rowSize = new Vector2(detailSize.x - 80f, 56f);
-        panel.hpText = SidePanels.Value(frame, LabelTexts.nowHp, new Vector2(40f, y), rowSize, 33, out panel.nowHpTitleText);
-        panel.maxHpText = SidePanels.Value(frame, LabelTexts.maxHp, new Vector2(40f, y -= 58f), rowSize, 33, out panel.maxHpTitleText);
-        panel.attackPowerText = SidePanels.Value(frame, LabelTexts.attackPower, new Vector2(40f, y -= 58f), rowSize, 33, out panel.attackPowerTitleText, accent: true);
-        panel.attackSpeedText = SidePanels.Value(frame, LabelTexts.attackSpeed, new Vector2(40f, y -= 58f), rowSize, 33, out panel.attackSpeedTitleText);
-        panel.moveSpeedText = SidePanels.Value(frame, LabelTexts.moveSpeed, new Vector2(40f, y -= 58f), rowSize, 33, out panel.moveSpeedTitleText);
-        panel.headshotRateText = SidePanels.Value(frame, LabelTexts.criticalProb, new Vector2(40f, y -= 58f), rowSize, 33, out panel.headshotRateTitleText);
-        panel.headshotDamageRateText = SidePanels.Value(frame, LabelTexts.criticalDamage, new Vector2(40f, y -= 58f), rowSize, 33,
+        float y = -166f;
+        const float step = 52f;
+        var rowSize = new Vector2(detailSize.x - 80f, 50f);
+        panel.hpText = SidePanels.Value(frame, LabelTexts.nowHp, new Vector2(40f, y), rowSize, 32, out panel.nowHpTitleText);
+        panel.maxHpText = SidePanels.Value(frame, LabelTexts.maxHp, new Vector2(40f, y -= step), rowSize, 32, out panel.maxHpTitleText);
+        panel.attackPowerText = SidePanels.Value(frame, LabelTexts.attackPower, new Vector2(40f, y -= step), rowSize, 32, out panel.attackPowerTitleText, accent: true);
+        panel.attackSpeedText = SidePanels.Value(frame, LabelTexts.attackSpeed, new Vector2(40f, y -= step), rowSize, 32, out panel.attackSpeedTitleText);
+        panel.moveSpeedText = SidePanels.Value(frame, LabelTexts.moveSpeed, new Vector2(40f, y -= step), rowSize, 32, out panel.moveSpeedTitleText);
+        panel.headshotRateText = SidePanels.Value(frame, LabelTexts.criticalProb, new Vector2(40f, y -= step), rowSize, 32, out panel.headshotRateTitleText);
+        panel.headshotDamageRateText = SidePanels.Value(frame, LabelTexts.criticalDamage, new Vector2(40f, y -= step), rowSize, 32,
             out panel.headshotDamageRateTitleText);
 
-        panel.buffText = PanelKit.Label(frame, LabelTexts.buffs, PanelKit.topLeft, new Vector2(40f, y -= 70f), new Vector2(300f, 44f), 30,
+        panel.buffText = PanelKit.Label(frame, LabelTexts.buffs, PanelKit.topLeft, new Vector2(40f, y -= 58f), new Vector2(300f, 44f), 30,
             PanelColors.mutedText, TextAnchor.MiddleLeft);
-        var buffs = SidePanels.Well("Buffs", frame, PanelKit.topLeft, new Vector2(40f, y -= 48f), new Vector2(detailSize.x - 80f, 104f));
+        var buffs = SidePanels.Well("Buffs", frame, PanelKit.topLeft, new Vector2(40f, y -= 46f), new Vector2(detailSize.x - 80f, 100f));
         var buffRow = PanelKit.Element("BuffContainer", buffs, PanelKit.left, new Vector2(12f, 0f), new Vector2(detailSize.x - 104f, 88f));
         var layout = buffRow.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 10f;
         layout.childAlignment = TextAnchor.MiddleLeft;
         panel.buffContainer = buffRow;
 
-        var slot = SidePanels.Well("EquipmentSlot", frame, PanelKit.bottomLeft, new Vector2(40f, 36f), new Vector2(360f, 230f));
-        PanelKit.Icon(slot, Sprite.RoundedRectangle(12f), PanelKit.center, Vector2.zero, new Vector2(120f, 80f), PanelColors.border).name = "Empty";
-        var itemParent = PanelKit.Element("EquipmentItemParant", slot, PanelKit.center, Vector2.zero, new Vector2(340f, 210f));
+        var slot = SidePanels.Well("EquipmentSlot", frame, PanelKit.bottomLeft, new Vector2(40f, 36f), new Vector2(360f, 196f));
+        // The slot's rim and title stay visible behind the tile, and say what the empty slot is for.
+        PanelKit.Icon(slot, Sprite.RoundedRectangle(14f, 3f), PanelKit.center, Vector2.zero, new Vector2(360f, 196f), PanelColors.border).name = "Rim";
+        PanelKit.Label(slot, LabelTexts.equipTitle, PanelKit.center, Vector2.zero, new Vector2(320f, 60f), 30, PanelColors.mutedText).name = "SlotTitle";
+        var itemParent = PanelKit.Element("EquipmentItemParant", slot, PanelKit.center, Vector2.zero, new Vector2(340f, 180f));
         panel.equipmentItemParant = itemParent;
 
-        var change = PanelKit.Button(frame, LabelTexts.equipChange, PanelKit.bottomRight, new Vector2(-40f, 150f), new Vector2(260f, 96f),
+        var change = PanelKit.Button(frame, LabelTexts.equipChange, PanelKit.bottomRight, new Vector2(-40f, 142f), new Vector2(260f, 90f),
             panel.OnClickedEquipmentChangeBtn, primary: true, fontSize: 32);
         change.name = "EquipmentChangeButton";
         panel.equipmentChangeText = PanelKit.ButtonLabel(change);
-        var rename = PanelKit.Button(frame, LabelTexts.nameChange, PanelKit.bottomRight, new Vector2(-40f, 36f), new Vector2(260f, 96f),
+        var rename = PanelKit.Button(frame, LabelTexts.nameChange, PanelKit.bottomRight, new Vector2(-40f, 36f), new Vector2(260f, 90f),
             panel.OnClickedNameChangeBtn, primary: false, fontSize: 32);
         rename.name = "NameChangeButton";
         panel.nameChangeText = PanelKit.ButtonLabel(rename);
         // A ring round the change button while some soldier is changing weapons.
-        var ring = PanelKit.Element("EquipmentChanging", frame, PanelKit.bottomRight, new Vector2(-32f, 142f), new Vector2(276f, 112f));
+        var ring = PanelKit.Element("EquipmentChanging", frame, PanelKit.bottomRight, new Vector2(-32f, 134f), new Vector2(276f, 106f));
         var ringImage = ring.gameObject.AddComponent<Image>();
         ringImage.sprite = Sprite.RoundedRectangle(20f, 5f);
         ringImage.color = PanelColors.accent;

@@ -17,6 +17,12 @@ namespace Game.UI.Panels;
 /// </summary>
 public sealed class SoldierDetailPanel : TweenedPanel
 {
+    /// <summary>The level before the soldier's name in the header.</summary>
+    public static readonly string levelFormat = "Lv.{0}";
+
+    public Image? avatarImage;
+    public Text? nameText;
+    public Text? levelText;
     public RectTransform? equipmentItemParant;
     public RectTransform? expBar;
     public Text? expText;
@@ -78,6 +84,8 @@ public sealed class SoldierDetailPanel : TweenedPanel
         CancelClose();
         if (soldier.Get() is { } shown && shown.Id == target.Id) return;
         soldier = target;
+        if (target.GetSoldierInfo() is { } info && avatarImage != null) avatarImage.sprite = SoldierAvatar.For(info);
+        RefreshName(target);
         RefreshExp(target);
         ResetEquipmentItem(target);
         DetailRows.FillBuffs(buffContainer, target);
@@ -95,8 +103,12 @@ public sealed class SoldierDetailPanel : TweenedPanel
         DetailRows.WriteNumber(maxHpText, target.MaxHp);
     }
 
+    void RefreshName(Soldier target) => DetailRows.Write(nameText, NameTexts.GetSoldierName(target.GetSoldierInfo()));
+
+    // The header's level goes with the bar, since a level-up comes with its experience.
     void RefreshExp(Soldier target)
     {
+        DetailRows.Write(levelText, string.Format(System.Globalization.CultureInfo.InvariantCulture, levelFormat, target.Level));
         float fraction = (float)target.Exp / SoldierBalance.GetMaxExp(target.Level);
         if (expBar != null) expBar.sizeDelta = new Vector2(fraction * expBarFullWidth, expBar.sizeDelta.y);
         DetailRows.Write(expText, NameTexts.ToPercent(fraction));
@@ -149,6 +161,7 @@ public sealed class SoldierDetailPanel : TweenedPanel
         var target = soldier.Get();
         if (!confirmed || target == null) return;
         target.ChangeName(name);
+        RefreshName(target);
         WorldRegistry.Inst.SearchPanel?.ResetSoldierInput();
         GameData.Inst.SaveAll(false);
     }

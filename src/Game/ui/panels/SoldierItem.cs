@@ -76,18 +76,7 @@ public sealed class SoldierItem : Component
     // An army outside the five keeps the portrait the card had.
     void SetAvatar(StoredSoldierInfo info)
     {
-        var storage = ResourceStorage.Inst;
-        if (avatarImage == null || storage == null) return;
-        var sprite = info.isCommander ? storage.commanderAvatarIamge : info.groupType switch
-        {
-            SoldierGroupType.British => storage.britishAvatarImage,
-            SoldierGroupType.German => storage.germanAvatarIamge,
-            SoldierGroupType.Japan => storage.japanAvatarIamge,
-            SoldierGroupType.Soviet => storage.sovietAvatarIamge,
-            SoldierGroupType.US => storage.usAvatarIamge,
-            _ => avatarImage.sprite,
-        };
-        avatarImage.sprite = sprite;
+        if (avatarImage != null && SoldierAvatar.For(info) is { } sprite) avatarImage.sprite = sprite;
     }
 
     void RefreshExp()
