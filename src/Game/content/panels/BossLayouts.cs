@@ -56,11 +56,7 @@ internal static class BossLayouts
     /// <summary>An option: its name at the left and its value at the right; a touch shows what it does.</summary>
     public static GameObject OptionRow()
     {
-        var root = PanelKit.Element("BaneOptionItem", null, PanelKit.top, Vector2.zero, new Vector2(0f, optionRowHeight));
-        root.gameObject.SetActive(false);
-        var back = root.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(12f);
-        back.color = PanelColors.inset;
+        var root = SidePanels.Item("BaneOptionItem", PanelKit.top, new Vector2(0f, optionRowHeight), out _, 12f);
         var item = root.gameObject.AddComponent<BaneOptionItem>();
         item.titleText = PanelKit.Label(root, "", PanelKit.left, new Vector2(20f, 0f), new Vector2(360f, optionRowHeight), 28, PanelColors.text,
             TextAnchor.MiddleLeft);

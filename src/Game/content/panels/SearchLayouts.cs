@@ -126,11 +126,7 @@ internal static class SearchLayouts
     /// <summary>A soldier that may go: the check box, its level and name, and the type of its last weapon.</summary>
     public static GameObject SoldierRow()
     {
-        var root = PanelKit.Element("SearchSoldierItem", null, PanelKit.top, Vector2.zero, new Vector2(0f, soldierRowHeight));
-        root.gameObject.SetActive(false);
-        var back = root.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(14f);
-        back.color = PanelColors.inset;
+        var root = SidePanels.Item("SearchSoldierItem", PanelKit.top, new Vector2(0f, soldierRowHeight), out _);
         var item = root.gameObject.AddComponent<SearchSoldierItem>();
         root.gameObject.AddComponent<Button>().onClick.AddListener(item.OnTouch);
         var toggle = PanelKit.Toggle(root, "", PanelKit.left, new Vector2(14f, 0f), new Vector2(56f, 56f), false);
@@ -153,11 +149,7 @@ internal static class SearchLayouts
     /// <summary>A search: its figures in two lines of titled values, what is left of it, and its cancel button.</summary>
     public static GameObject SearchingRow()
     {
-        var root = PanelKit.Element("SearchingItem", null, PanelKit.top, Vector2.zero, searchingSize);
-        root.gameObject.SetActive(false);
-        var back = root.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(16f);
-        back.color = PanelColors.inset;
+        var root = SidePanels.Item("SearchingItem", PanelKit.top, searchingSize, out var back, 16f);
         back.raycastTarget = false;
         var item = root.gameObject.AddComponent<SearchingItem>();
         var size = new Vector2(330f, 54f);

@@ -48,4 +48,15 @@ internal static class SidePanels
         image.raycastTarget = false;
         return well;
     }
+
+    /// <summary>A list item's root, built inactive: a rounded dark tile of <paramref name="size"/>, <paramref name="back"/> its picture.</summary>
+    public static RectTransform Item(string name, Vector2 anchor, Vector2 size, out Image back, float radius = 14f)
+    {
+        var root = PanelKit.Element(name, null, anchor, Vector2.zero, size);
+        root.gameObject.SetActive(false);
+        back = root.gameObject.AddComponent<Image>();
+        back.sprite = Sprite.RoundedRectangle(radius);
+        back.color = PanelColors.inset;
+        return root;
+    }
 }

@@ -45,11 +45,7 @@ internal static class SoldierLayouts
     /// <summary>A card: the army's portrait with the soldier's number, the name and three titled lines, and the mark of a soldier away.</summary>
     public static GameObject Card()
     {
-        var root = PanelKit.Element("SoldierItem", null, PanelKit.topLeft, Vector2.zero, cardSize);
-        root.gameObject.SetActive(false);
-        var back = root.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(16f);
-        back.color = PanelColors.inset;
+        var root = SidePanels.Item("SoldierItem", PanelKit.topLeft, cardSize, out var back, 16f);
         var item = root.gameObject.AddComponent<SoldierItem>();
         item.bgImage = back;
         var button = root.gameObject.AddComponent<Button>();

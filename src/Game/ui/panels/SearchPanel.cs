@@ -329,12 +329,8 @@ public class SearchPanel : TweenedPanel
         DetailRows.Write(goldInputTitleText, LabelTexts.searchGoldInput);
         DetailRows.Write(periodInputTitleText, LabelTexts.searchPeriodInput);
         DetailRows.Write(summaryTitleText, LabelTexts.searchSummary);
-        DetailRows.Write(soldierCountTitleText, LabelTexts.searchSoldierCount);
-        DetailRows.Write(goldTitleText, LabelTexts.searchGold);
-        DetailRows.Write(periodTitleText, LabelTexts.searchPeriod);
-        DetailRows.Write(equipmentProbTitleText, LabelTexts.searchEquipmentProb);
-        DetailRows.Write(optionProbTitleText, LabelTexts.searchOptionProb);
-        DetailRows.Write(equipmentLevelTitleText, LabelTexts.searchEquipmentLevel);
+        SearchingItem.WriteSummaryTitles(soldierCountTitleText, goldTitleText, periodTitleText, equipmentProbTitleText, optionProbTitleText,
+            equipmentLevelTitleText);
         DetailRows.Write(searchBtnText, LabelTexts.searchGo);
         DetailRows.Write(ticketText, LabelTexts.searchTicket);
         // The counts carry the language's counter word.

@@ -37,14 +37,20 @@ public sealed class SearchingItem : Component
 
     protected override void OnEnable()
     {
-        DetailRows.Write(soldierCountTitleText, LabelTexts.searchSoldierCount);
-        DetailRows.Write(goldTitleText, LabelTexts.searchGold);
-        DetailRows.Write(periodTitleText, LabelTexts.searchPeriod);
-        DetailRows.Write(equipmentProbTitleText, LabelTexts.searchEquipmentProb);
-        DetailRows.Write(optionProbTitleText, LabelTexts.searchOptionProb);
-        DetailRows.Write(equipmentLevelTitleText, LabelTexts.searchEquipmentLevel);
+        WriteSummaryTitles(soldierCountTitleText, goldTitleText, periodTitleText, equipmentProbTitleText, optionProbTitleText, equipmentLevelTitleText);
         DetailRows.Write(remainPeriodTitleText, LabelTexts.searchRemain);
         DetailRows.Write(cancelBtnText, LabelTexts.searchCancelBtn);
+    }
+
+    /// <summary>The titles of a search's figures, which the search panel's summary shares.</summary>
+    internal static void WriteSummaryTitles(Text? soldierCount, Text? gold, Text? period, Text? equipmentProb, Text? optionProb, Text? equipmentLevel)
+    {
+        DetailRows.Write(soldierCount, LabelTexts.searchSoldierCount);
+        DetailRows.Write(gold, LabelTexts.searchGold);
+        DetailRows.Write(period, LabelTexts.searchPeriod);
+        DetailRows.Write(equipmentProb, LabelTexts.searchEquipmentProb);
+        DetailRows.Write(optionProb, LabelTexts.searchOptionProb);
+        DetailRows.Write(equipmentLevel, LabelTexts.searchEquipmentLevel);
     }
 
     public void Set(SearchInfo info, bool showCancel)
