@@ -215,4 +215,17 @@ public sealed class SearchScreenTests : RosterFixture
         Assert.Equal((3000, 1), (GameData.Inst.Gold, GameData.Inst.SearchPeriodDown));
         Assert.Empty(GameData.Inst.SearchInfos);
     }
+
+    [Theory]
+    [InlineData(BaneOptionType.Hp, 2, 0f, "200%")]
+    [InlineData(BaneOptionType.StageClearBouns, 1500, 0f, "1,500")]
+    [InlineData(BaneOptionType.StageClearBouns, 0, 0.25f, "25%")]
+    [InlineData(BaneOptionType.StageClearBouns, 0, 0f, "")]
+    public void An_infector_options_value_reads_as_a_share_or_a_count(BaneOptionType type, int paramInt, float paramFloat, string shown)
+    {
+        var option = Game.Combat.Banes.Options.BaneOptionFactory.CreateOption(type, 1)!;
+        option.paramInt = paramInt;
+        option.paramFloat = paramFloat;
+        Assert.Equal(shown, BaneOptionItem.ValueText(option));
+    }
 }
