@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Engine;
 using Game.Core.Data;
+using Xunit.Abstractions;
 
 namespace Game.Tests.Layout;
 
@@ -11,7 +12,7 @@ namespace Game.Tests.Layout;
 /// by its name on that type or a base of it, whatever its kind or access (method, property, field, nested type,
 /// enumeration value). Lines under "# not yet built" wait for areas still being written and are not checked.
 /// </summary>
-public partial class NamedMembers
+public partial class NamedMembers(ITestOutputHelper output)
 {
     const string NotYetBuilt = "# not yet built";
 
@@ -87,10 +88,14 @@ public partial class NamedMembers
         var missing = new List<string>();
         foreach (var name in ReadList())
         {
-            if (!name.Checked) continue;
             bool found = types.TryGetValue(name.Type, out var candidates) &&
                          (name.Member == null || candidates.Any(t => HasMember(t, name.Member)));
-            if (!found) missing.Add($"{name.Area}: {name}");
+            if (!name.Checked)
+            {
+                // Tells whoever lands an area which of its waiting lines can move up.
+                if (found) output.WriteLine($"built now, move up: {name}  ({name.Area})");
+            }
+            else if (!found) missing.Add($"{name.Area}: {name}");
         }
         Assert.True(missing.Count == 0, $"{missing.Count} named classes or members are missing:\n" + string.Join("\n", missing));
     }
