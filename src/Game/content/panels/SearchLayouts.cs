@@ -22,17 +22,11 @@ internal static class SearchLayouts
     {
         var root = SidePanels.Root("SearchPanel", PanelKit.center, new Vector2(0f, -20f), frameSize, out var frame);
         var panel = root.gameObject.AddComponent<SearchPanel>();
-        var group = root.gameObject.AddComponent<ToggleGroup>();
-        var regist = PanelKit.Tab(frame, LabelTexts.searchRegistTab, group, PanelKit.topLeft, new Vector2(28f, -24f), new Vector2(340f, 84f), 34);
-        regist.name = "RegistTab";
-        regist.SetIsOnWithoutNotify(true);
-        regist.onValueChanged.AddListener(panel.OnChangedTapToggle);
+        var (regist, _) = SidePanels.Tabs(frame, 340f, ("RegistTab", LabelTexts.searchRegistTab, panel.OnChangedTapToggle),
+            ("ListTab", LabelTexts.searchListTab, panel.OnChangedTapToggle), out var registLabel, out var listLabel);
         panel.registToggle = regist;
-        panel.tap1TitleText = regist.GetComponentInChildren<Text>(includeInactive: true);
-        var list = PanelKit.Tab(frame, LabelTexts.searchListTab, group, PanelKit.topLeft, new Vector2(384f, -24f), new Vector2(340f, 84f), 34);
-        list.name = "ListTab";
-        list.onValueChanged.AddListener(panel.OnChangedTapToggle);
-        panel.tap2TitleText = list.GetComponentInChildren<Text>(includeInactive: true);
+        panel.tap1TitleText = registLabel;
+        panel.tap2TitleText = listLabel;
 
         panel.listPanelGo = ListPage(frame, panel);
         panel.registPanelGo = RegistPage(frame, panel);

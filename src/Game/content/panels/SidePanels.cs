@@ -49,6 +49,29 @@ internal static class SidePanels
         return well;
     }
 
+    /// <summary>
+    /// The two tabs along the top of a frame, the first chosen; each calls its handler when it changes and hands
+    /// back its label.
+    /// </summary>
+    public static (Toggle first, Toggle second) Tabs(RectTransform frame, float width, (string name, string text, Action<bool> onChanged) first,
+        (string name, string text, Action<bool> onChanged) second, out Text firstLabel, out Text secondLabel)
+    {
+        var group = frame.gameObject.AddComponent<ToggleGroup>();
+        var one = Tab(frame, group, first, 28f, out firstLabel);
+        one.SetIsOnWithoutNotify(true);
+        var two = Tab(frame, group, second, 44f + width, out secondLabel);
+        return (one, two);
+
+        Toggle Tab(RectTransform parent, ToggleGroup tabs, (string name, string text, Action<bool> onChanged) tab, float x, out Text label)
+        {
+            var toggle = PanelKit.Tab(parent, tab.text, tabs, PanelKit.topLeft, new Vector2(x, -24f), new Vector2(width, 84f), 34);
+            toggle.name = tab.name;
+            toggle.onValueChanged.AddListener(tab.onChanged);
+            label = toggle.GetComponentInChildren<Text>(includeInactive: true)!;
+            return toggle;
+        }
+    }
+
     /// <summary>A list item's root, built inactive: a rounded dark tile of <paramref name="size"/>, <paramref name="back"/> its picture.</summary>
     public static RectTransform Item(string name, Vector2 anchor, Vector2 size, out Image back, float radius = 14f)
     {

@@ -18,16 +18,10 @@ internal static class SoldierLayouts
     {
         var root = SidePanels.Root("SoldierPanel", PanelKit.left, new Vector2(40f, -20f), rosterSize, out var frame);
         var panel = root.gameObject.AddComponent<SoldierPanel>();
-        var group = root.gameObject.AddComponent<ToggleGroup>();
-        var alive = PanelKit.Tab(frame, LabelTexts.soldiersAlive, group, PanelKit.topLeft, new Vector2(28f, -24f), new Vector2(300f, 84f), 34);
-        alive.name = "AliveTab";
-        alive.SetIsOnWithoutNotify(true);
-        alive.onValueChanged.AddListener(panel.OnChangedAliveToggle);
-        panel.tap1Text = alive.GetComponentInChildren<Text>(includeInactive: true);
-        var dead = PanelKit.Tab(frame, LabelTexts.soldiersDeadOrSearch, group, PanelKit.topLeft, new Vector2(344f, -24f), new Vector2(300f, 84f), 34);
-        dead.name = "DeadTab";
-        dead.onValueChanged.AddListener(panel.OnChangedDeathToggle);
-        panel.tap2Text = dead.GetComponentInChildren<Text>(includeInactive: true);
+        SidePanels.Tabs(frame, 300f, ("AliveTab", LabelTexts.soldiersAlive, panel.OnChangedAliveToggle),
+            ("DeadTab", LabelTexts.soldiersDeadOrSearch, panel.OnChangedDeathToggle), out var aliveLabel, out var deadLabel);
+        panel.tap1Text = aliveLabel;
+        panel.tap2Text = deadLabel;
         var allEquip = PanelKit.Button(frame, LabelTexts.allEquip, PanelKit.topRight, new Vector2(-28f, -20f), new Vector2(210f, 92f),
             panel.OnClickedAllEquipBtn, primary: true, fontSize: 30);
         allEquip.name = "AllEquipButton";
