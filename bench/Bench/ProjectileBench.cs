@@ -1,15 +1,9 @@
 using Engine;
-using Game;
 using Game.Combat.Banes;
-using Game.Combat.Gear;
 using Game.Combat.Soldiers;
-using Game.Content;
 using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
-using Game.Core.Utils;
-using Game.Stage.Areas;
-using Game.Stage.Managers;
 using Game.Stage.Registry;
 
 namespace Bench;
@@ -70,15 +64,7 @@ public static class ProjectileBench
 
     public static void Run()
     {
-        GameServices.Reset();
-        using var host = new Host();
-        ContentRegistry.Register(host.Templates);
-        new GameObject("Ground").AddComponent<NavSurface>().size = new Vector3(80f, 0f, 80f);
-        var area = new GameObject("Spawn") { tag = Tag.soldierSpawnArea };
-        area.transform.position = new Vector3(0f, 0f, -4f);
-        area.AddComponent<BoxCollider>().size = new Vector3(20f, 1f, 12f);
-        new GameObject("StaticObjects").AddComponent<StaticObjects>();
-        SetOptionManager.Inst.OnSceneLoaded();
+        using var host = GearBench.Field();
 
         var drill = new GameObject("Drill").AddComponent<Drill>();
         for (int i = 0; i < 16; i++)
@@ -91,9 +77,7 @@ public static class ProjectileBench
             soldier.transform.position = new Vector3(-7.5f + i, 0f, -4f);
             soldier.transform.rotation = Quaternion.identity;
             var (model, options) = loadout[i / 2];
-            var piece = new StoredEquipmentInfo { id = UniqueId.Next(), prefabName = model };
-            GameData.Inst.AddEquipmentInfo(piece);
-            soldier.Equip(EquipmentFactory.Create(piece, options)!);
+            soldier.Equip(GearBench.Piece(model, options));
             drill.soldiers.Add(soldier);
         }
         int bane = LayerMaskIndex(LayerMasks.bane);
