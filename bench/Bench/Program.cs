@@ -29,6 +29,7 @@ public static class Program
         ["projectiles"] = ProjectileBench.Run,
         ["soldier-states"] = SoldierStateBench.Run,
         ["infectors"] = BaneBench.Run,
+        ["stage"] = StageBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
     };

@@ -123,13 +123,15 @@ public sealed class TestState : BaseState
     }
 }
 
-/// <summary>A director whose book rates a test sets; its boosts add to the game data, and it counts the returns to the title it was asked for.</summary>
+/// <summary>A director that runs no stage: its book rates are a test's, and it counts the returns to the title it was asked for.</summary>
 public sealed class TestDirector : Director
 {
     public int mainSceneLoads;
 
-    public override void StartBreakGoldUp(float seconds) => GameData.Inst.RemainBreakGoldUpSeconds += seconds;
-    public override void StartOptionValueChangeCostDown(float seconds) => GameData.Inst.RemainOptionValueChangeCostDownSeconds += seconds;
+    protected override void Start() { }
+
+    protected override void Update() { }
+
     public override void LoadMainSceneProcess() => mainSceneLoads++;
 }
 

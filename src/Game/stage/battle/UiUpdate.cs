@@ -1,10 +1,12 @@
 using Engine;
+using Game.Combat.Gear;
+using Game.Core.Data;
 
 namespace Game.Stage.Battle;
 
 /// <summary>
-/// The battle display and its notice line. So far only what the units and the panels call is declared; the display
-/// itself fills it in.
+/// The battle display and its notice line. So far only what the units, the panels and the stage director call is
+/// declared; the display itself fills it in.
 /// </summary>
 public abstract class UiUpdate : Component
 {
@@ -28,4 +30,25 @@ public abstract class UiUpdate : Component
 
     /// <summary>Blinks the option button while <see cref="IsMissionDoneNotice"/> holds, and stops it otherwise.</summary>
     public abstract void ResetOptionBtnHighlight();
+
+    /// <summary>Redraws the infector gauge: the living infectors against the stage's full count.</summary>
+    public abstract void ResetBaneCountGauge();
+
+    /// <summary>The stage name is written anew on the next frame.</summary>
+    public abstract void NeedStageNameUpdate();
+
+    /// <summary>Gives every off-screen arrow back to the pool.</summary>
+    public abstract void DespawnAllArrows();
+
+    /// <summary>Queues a finished search with the pieces it brought.</summary>
+    public abstract void AddSearchResult(SearchInfo info, List<Equipment> equipments);
+
+    /// <summary>Shows the oldest queued search result, if any.</summary>
+    public abstract void ShowNextSearchResult();
+
+    /// <summary>The boost icons are refreshed on the next frame.</summary>
+    public abstract void ResetBoostIconUpdateTime();
+
+    /// <summary>The game scene is about to be left or loaded again.</summary>
+    public abstract void OnPrevGameSceneChange();
 }

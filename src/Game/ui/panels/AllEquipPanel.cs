@@ -3,8 +3,11 @@ using Engine;
 namespace Game.UI.Panels;
 
 /// <summary>
-/// Every piece of equipment of the corps at once. So far only its kind exists, for the world registry's slot; the panel itself fills it in.
+/// Every piece of equipment of the corps at once. So far only its kind and what the stage director calls exist;
+/// the panel itself fills it in.
 /// </summary>
 public abstract class AllEquipPanel : Component
 {
+    /// <summary>Soldiers were made or taken away: the rows are listed anew, the selection kept where it can be.</summary>
+    public abstract void OnStageStart();
 }
