@@ -11,6 +11,7 @@ using Game.Core.Tables;
 using Game.Content.Models;
 using Game.Stage.Areas;
 using Game.Stage.Flow;
+using Game.Stage.Managers;
 using Game.Stage.Registry;
 using Game.Tests.UI;
 using Game.UI.Panels;
@@ -152,12 +153,33 @@ public sealed class TestArrowIndicator : ArrowIndicator
     public override void OnAttachedActor(Soldier soldier) => unit = soldier;
 }
 
-/// <summary>A director whose book rates a test sets, counting the returns to the title it was asked for.</summary>
+/// <summary>
+/// A director whose book rates, infector count and switches a test sets, counting the returns to the title it was
+/// asked for; the boosts' seconds are the game data's. With <see cref="driveCamera"/> it drives the camera manager
+/// each frame, as the stage's own frame does.
+/// </summary>
 public sealed class TestDirector : Director
 {
     public int mainSceneLoads;
+    public int baneMaxCount = 1;
+    public bool stagePause, cameraLock, driveCamera;
 
     public override void LoadMainSceneProcess() => mainSceneLoads++;
+    public override int GetBaneMaxCount() => baneMaxCount;
+    public override void SetStagePause(bool value) => stagePause = value;
+    public override void SetCameraLock(bool value) => cameraLock = value;
+    public override bool IsCameraLock() => cameraLock;
+    public override float GetRemainExpBoostSeconds() => GameData.Inst.RemainExpBoostSeconds;
+    public override float GetRemainRewardBoostSeconds() => GameData.Inst.RemainRewardBoostSeconds;
+    public override float GetRemainAutoThrowSeconds() => GameData.Inst.RemainAutoThrowSeconds;
+    public override float GetRemainAutoRepairSeconds() => GameData.Inst.RemainAutoRepairSeconds;
+    public override float GetRemainBreakGoldUpSeconds() => GameData.Inst.RemainBreakGoldUpSeconds;
+    public override float GetRemainOptionValueChangeCostDownSeconds() => GameData.Inst.RemainOptionValueChangeCostDownSeconds;
+
+    protected override void Update()
+    {
+        if (driveCamera) CameraManager.Inst.Update(this);
+    }
 }
 
 /// <summary>A soldier detail panel showing the soldier a test gives it.</summary>
@@ -165,4 +187,5 @@ public sealed class TestSoldierDetailPanel : SoldierDetailPanel
 {
     public Soldier? shown;
     public override Soldier? GetTargetSoldier() => shown;
+    public override void Reset(Soldier soldier) => shown = soldier;
 }

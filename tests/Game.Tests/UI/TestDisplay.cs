@@ -8,7 +8,7 @@ namespace Game.Tests.UI;
 /// <summary>
 /// The battle display: its timer box as the display keeps it (the one box of the registry, made under the root
 /// panel), the notices it was given, how often the throw buttons were hidden, a mission notice the test sets and
-/// a count of the option button's highlight refreshes.
+/// a count of the option button's highlight refreshes. It leaves out the display's start-up and its frames.
 /// </summary>
 public sealed class TestDisplay : UiUpdate
 {
@@ -17,6 +17,10 @@ public sealed class TestDisplay : UiUpdate
     public int throwButtonsHidden;
     public bool missionDoneNotice;
     public int optionBtnHighlightResets;
+
+    protected override void Start() { }
+
+    protected override void Update() { }
 
     public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
 

@@ -14,6 +14,10 @@ public static class LabelTexts
 
     public static string titleStart => TextTable.Pick("화면을 터치하면 시작합니다", "Touch to start");
 
+    // The battle display
+
+    public static string gameSpeedFast => TextTable.Pick("1.5 배속", "1.5 Speed");
+
     // The choice boxes
 
     public static string useOne => TextTable.Pick("1개 사용", "Use 1ea");

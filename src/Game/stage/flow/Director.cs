@@ -4,7 +4,7 @@ namespace Game.Stage.Flow;
 
 /// <summary>
 /// The battle scene's stage director. So far only its kind, the book rates the soldiers read and the members the
-/// panels call are here; the director itself fills the rates in from the equipment book, runs the stage and
+/// panels and the battle control call are here; the director itself fills the rates in from the equipment book, runs the stage and
 /// carries the members out.
 /// </summary>
 public abstract class Director : Component
@@ -21,4 +21,23 @@ public abstract class Director : Component
 
     /// <summary>Leaves the battle for the title scene, which starts every text over in the stored language.</summary>
     public abstract void LoadMainSceneProcess();
+
+    /// <summary>How many infectors the stage started with: the full infector gauge.</summary>
+    public abstract int GetBaneMaxCount();
+
+    /// <summary>On: the next stage does not start until it is switched off (a notice says so).</summary>
+    public abstract void SetStagePause(bool value);
+
+    /// <summary>On: drags no longer move the camera (a notice says so).</summary>
+    public abstract void SetCameraLock(bool value);
+
+    public abstract bool IsCameraLock();
+
+    // The remaining seconds of the six timed boosts.
+    public abstract float GetRemainExpBoostSeconds();
+    public abstract float GetRemainRewardBoostSeconds();
+    public abstract float GetRemainAutoThrowSeconds();
+    public abstract float GetRemainAutoRepairSeconds();
+    public abstract float GetRemainBreakGoldUpSeconds();
+    public abstract float GetRemainOptionValueChangeCostDownSeconds();
 }

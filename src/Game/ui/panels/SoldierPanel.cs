@@ -1,10 +1,10 @@
-using Engine;
 
 namespace Game.UI.Panels;
 
 /// <summary>
-/// The battle screen's roster of soldier cards. So far only its kind exists, for the world registry's slot; the panel itself fills it in.
+/// The battle screen's roster of soldier cards, opened and closed by the battle's soldier button. So far only its
+/// kind and life as a panel exist; the panel itself fills it in.
 /// </summary>
-public abstract class SoldierPanel : Component
+public abstract class SoldierPanel : TweenedPanel
 {
 }
