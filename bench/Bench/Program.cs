@@ -25,6 +25,7 @@ public static class Program
         ["figures"] = FigureBench.Run,
         ["battle"] = BattleServicesBench.Run,
         ["soldiers"] = SoldierBench.Run,
+        ["gear"] = GearBench.Run,
         ["soldier-states"] = SoldierStateBench.Run,
         ["infectors"] = BaneBench.Run,
         ["sounds"] = SoundBench.Run,

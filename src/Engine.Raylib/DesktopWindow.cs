@@ -14,6 +14,8 @@ public sealed class DesktopWindow : IDisposable
     public const string Title = "Ruvevava";
     /// <summary>A longer frame (a stall, a dragged window) counts as this long, so the game never jumps.</summary>
     public const float MaxFrameSeconds = 0.1f;
+    /// <summary>Frames longer than this share of the frame rate's interval do not keep up with it.</summary>
+    const float LateShare = 1.05f;
 
     readonly Host host;
     // Pictures decode into textures only while the window's graphics context lives; after it the previous decoder is back.
@@ -107,7 +109,10 @@ public sealed class DesktopWindow : IDisposable
             input.Poll();
             host.Step(dt);
             // Frame time of the frame just shown, including the wait for the target rate.
-            dt = Math.Clamp(RL.GetFrameTime(), 0f, MaxFrameSeconds);
+            float shown = RL.GetFrameTime();
+            dt = Math.Clamp(shown, 0f, MaxFrameSeconds);
+            // A frame that missed the cap had nothing to wait for: the next one is shown late, to overlap its drawing.
+            Renderer.presentLate = appliedFrameRate <= 0 || shown * appliedFrameRate > LateShare;
         }
     }
 

@@ -3,9 +3,11 @@ namespace Engine.Raylib;
 /// <summary>Writes live particles as soft round spots facing the camera, so smoke, fire and blood read as puffs.</summary>
 internal sealed class ParticlePainter
 {
-    public void Paint(Camera cam, VertexBatch batch)
+    /// <returns>The height of the lowest point of the spots written (none: the largest float).</returns>
+    public float Paint(Camera cam, VertexBatch batch)
     {
-        if (!Host.Current.TryGetSystem<ParticleSystemWorld>(out var world)) return;
+        float lowest = float.MaxValue;
+        if (!Host.Current.TryGetSystem<ParticleSystemWorld>(out var world)) return lowest;
         var t = cam.transform;
         Vector3 right = t.right, up = t.up;
         var systems = world.Systems;
@@ -20,7 +22,9 @@ internal sealed class ParticlePainter
                 float r = p.size * 0.65f;
                 Vector3 rx = right * r, ry = up * r, c = p.position;
                 batch.SoftSpot(c - rx - ry, c + rx - ry, c + rx + ry, c - rx + ry, Color32.From(p.color));
+                lowest = MathF.Min(lowest, c.y - r);
             }
         }
+        return lowest;
     }
 }

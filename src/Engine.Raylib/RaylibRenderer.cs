@@ -11,8 +11,7 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class RaylibRenderer : IFrameSystem, IDisposable
 {
-    readonly WorldPainter world = new();
-    readonly RlMaterial material;
+    readonly WorldPainter world;
     readonly Raylib_cs.Texture2D effects;
     readonly ScreenBatch screen = new();
     readonly TextPainter text;
@@ -29,7 +28,10 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
     /// <summary>Seconds the last frame spent building its batches and issuing its draws.</summary>
     public double LastDrawSeconds { get; private set; }
 
-    /// <summary>Seconds the last frame spent presenting: the GL driver finishing its pixels, plus any wait for the frame rate.</summary>
+    /// <summary>
+    /// Seconds the last draw spent presenting: the GL driver finishing a frame's pixels, plus any wait for the frame
+    /// rate (the frame before it, when frames are shown late).
+    /// </summary>
     public double LastPresentSeconds { get; private set; }
 
     /// <summary>Vertices the last frame drew for the world and for what lies flat on the screen (the UI and its gauges, text).</summary>
@@ -41,9 +43,9 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
 
     internal RaylibRenderer()
     {
-        material = RL.LoadMaterialDefault();
+        GlCalls.Load();
         effects = EffectTexture.Create();
-        unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Texture = effects; }
+        world = new WorldPainter(effects);
         var atlas = FontAtlas.Load(Fonts.FindFolder());
         text = new TextPainter(atlas);
         ui = new UiPainter(text, screen);
@@ -58,14 +60,28 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         ScreenshotWritten = null;
     }
 
+    /// <summary>
+    /// Whether a frame is shown at the start of the next draw rather than at the end of its own. Software GL
+    /// rasterises on other cores once given the frame, so the game's next frame and the CPU half of its drawing run
+    /// meanwhile; the picture comes about that much later. The window sets it while the frame rate is not capped or
+    /// the frames do not keep up with the cap, when throughput matters more than those milliseconds.
+    /// </summary>
+    public bool presentLate { get; set; }
+
+    /// <summary>Whether a drawn frame waits to be shown.</summary>
+    bool framePending;
+
     public void Step()
     {
         long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         var rw = RenderWorld.Current;
-        RL.BeginDrawing();
         SortCameras(rw);
-        RL.ClearBackground(sorted.Count > 0 ? RlFrame.Color(sorted[0].backgroundColor) : new Raylib_cs.Color(20, 22, 26, 255));
-        for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw);
+        // The first camera's world is written on the CPU before the last frame is shown, while the driver may still be on it.
+        if (sorted.Count > 0) world.Build(sorted[0], rw, backdrop: true);
+        double present = framePending ? Present() : 0.0;
+        RL.BeginDrawing();
+        if (sorted.Count == 0) Clear(NoCamera);
+        for (int i = 0; i < sorted.Count; i++) DrawCamera(sorted[i], rw, i == 0);
         // Flat shapes on the screen are seen from the front whichever way their corners turn.
         Rlgl.DisableBackfaceCulling();
         DrawUi(rw);
@@ -76,10 +92,23 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         LastWorldVertices = world.TakeDrawn();
         LastScreenVertices = screen.TakeDrawn();
         if (screenshotPath != null) WriteScreenshot();
-        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-        LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalSeconds;
+        if (presentLate)
+        {
+            GlCalls.Flush();
+            framePending = true;
+        }
+        else present += Present();
+        LastPresentSeconds = present;
+        LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds - present;
+    }
+
+    /// <summary>Shows the drawn frame (waiting for the driver to finish it, and for the frame rate); returns the seconds it took.</summary>
+    double Present()
+    {
+        long t = System.Diagnostics.Stopwatch.GetTimestamp();
         RL.EndDrawing();
-        LastPresentSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t1).TotalSeconds;
+        framePending = false;
+        return System.Diagnostics.Stopwatch.GetElapsedTime(t).TotalSeconds;
     }
 
     void SortCameras(RenderWorld rw)
@@ -96,8 +125,22 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         }
     }
 
-    void DrawCamera(Camera cam, RenderWorld rw)
+    static readonly Color32 NoCamera = new(20, 22, 26, 255);
+
+    static void Clear(Color32 c)
     {
+        Rlgl.ClearColor(c.r, c.g, c.b, c.a);
+        GlCalls.ClearAll();
+    }
+
+    /// <summary>
+    /// Draws a camera's view, the first one already written; the first camera's also clears the frame, to its ground
+    /// when that fills the view.
+    /// </summary>
+    void DrawCamera(Camera cam, RenderWorld rw, bool first)
+    {
+        if (first) Clear(world.Backdrop ?? Color32.From(cam.backgroundColor));
+        else world.Build(cam, rw, backdrop: false);
         var t = cam.transform;
         var view = new Camera3D
         {
@@ -109,7 +152,7 @@ public sealed class RaylibRenderer : IFrameSystem, IDisposable
         };
         Rlgl.SetClipPlanes(cam.nearClipPlane, cam.farClipPlane);
         RL.BeginMode3D(view);
-        world.Paint(cam, rw, material);
+        world.Draw();
         RL.EndMode3D();
     }
 

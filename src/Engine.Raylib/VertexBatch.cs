@@ -285,6 +285,9 @@ internal readonly struct Color32
 
     public Color32 WithAlpha(byte a) => new((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), a);
 
+    public byte r => (byte)packed;
+    public byte g => (byte)(packed >> 8);
+    public byte b => (byte)(packed >> 16);
     public byte a => (byte)(packed >> 24);
 }
 

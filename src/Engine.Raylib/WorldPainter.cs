@@ -22,10 +22,20 @@ internal sealed class WorldPainter : IDisposable
     const int DecalSegments = 24;
 
     readonly VertexBatch opaque = new(VertexBatch.MaxVertices, textured: false);
+    /// <summary>Opaque shapes that reach below a ground plane left out, which are cut at its height.</summary>
+    readonly VertexBatch opaqueBelow = new(1 << 13, textured: false);
     readonly VertexBatch ground = new(1 << 14, textured: true);
     readonly VertexBatch translucent = new(1 << 15, textured: true);
-    /// <summary>Opaque shapes are drawn with their vertex colours alone: no texture to sample, one input less to set up per triangle.</summary>
+    /// <summary>
+    /// Opaque shapes are drawn with their vertex colours alone: no texture to sample, one input less to set up per
+    /// triangle, and the colour taken flat from one corner (a face has one colour), so no pixel interpolates it.
+    /// </summary>
     readonly RlMaterial flat;
+    /// <summary>What lies on the ground, see-through shapes and particles: the effect texture times the vertex colour.</summary>
+    readonly RlMaterial textured;
+    readonly int flatClip, texturedClip;
+    /// <summary>Whether both shaders built and can cut the world at the ground, which leaving the ground plane out needs.</summary>
+    readonly bool canClip;
     readonly Plane[] frustum = new Plane[6];
     readonly Dictionary<int, ShapeMesh> rings = new();
     readonly Dictionary<Prism, ShapeMesh> prisms = new();
@@ -38,23 +48,59 @@ internal sealed class WorldPainter : IDisposable
     Vector3 viewForward, viewPosition;
     float pixelsPerUnit;
     Color lightColor, ambient;
+    /// <summary>The plane the world shaders cut at: level with the ground plane left out (below everything when none is).</summary>
+    System.Numerics.Vector4 clipPlane;
+    /// <summary>Whether the see-through shapes reach below the left-out ground plane and so are cut; whether clipping is on.</summary>
+    bool cutSeeThrough, clipOn;
 
+    // Each shader can cut what lies under the clip plane: with the ground plane left out, that is what it would hide.
+    // Software GL pays on every triangle of a draw whose clip distance varies, even with clipping off, so only the
+    // shapes that reach below the plane are drawn with it (opaque ones in a batch of their own); the others get a
+    // plane that cuts nothing.
+    const string ClipDeclarations = "uniform mat4 mvp;\nuniform vec4 clipPlane;\nout float gl_ClipDistance[1];\n";
     const string FlatVertexShader =
-        "#version 330\nin vec3 vertexPosition;\nin vec4 vertexColor;\nuniform mat4 mvp;\nout vec4 colour;\n" +
-        "void main() { colour = vertexColor; gl_Position = mvp * vec4(vertexPosition, 1.0); }\n";
+        "#version 330\nin vec3 vertexPosition;\nin vec4 vertexColor;\n" + ClipDeclarations + "flat out vec4 colour;\n" +
+        "void main() { colour = vertexColor; gl_ClipDistance[0] = dot(vec4(vertexPosition, 1.0), clipPlane); gl_Position = mvp * vec4(vertexPosition, 1.0); }\n";
     const string FlatFragmentShader =
-        "#version 330\nin vec4 colour;\nout vec4 finalColor;\nvoid main() { finalColor = colour; }\n";
+        "#version 330\nflat in vec4 colour;\nout vec4 finalColor;\nvoid main() { finalColor = colour; }\n";
+    const string TexturedVertexShader =
+        "#version 330\nin vec3 vertexPosition;\nin vec2 vertexTexCoord;\nin vec4 vertexColor;\n" + ClipDeclarations +
+        "out vec2 uv;\nout vec4 colour;\n" +
+        "void main() { uv = vertexTexCoord; colour = vertexColor; gl_ClipDistance[0] = dot(vec4(vertexPosition, 1.0), clipPlane); gl_Position = mvp * vec4(vertexPosition, 1.0); }\n";
+    const string TexturedFragmentShader =
+        "#version 330\nin vec2 uv;\nin vec4 colour;\nuniform sampler2D texture0;\nout vec4 finalColor;\n" +
+        "void main() { finalColor = texture(texture0, uv) * colour; }\n";
 
-    public WorldPainter()
+    static readonly System.Numerics.Vector4 NoClip = new(0f, 0f, 0f, 1f);
+
+    /// <param name="effects">The effect texture (white corner and soft spot) that what lies on the ground and particles use.</param>
+    public WorldPainter(Raylib_cs.Texture2D effects)
     {
-        // Should the shader not build, Raylib keeps its default one, which shows the same colours.
-        flat = RL.LoadMaterialDefault();
-        flat.Shader = RL.LoadShaderFromMemory(FlatVertexShader, FlatFragmentShader);
+        // Should a shader not build, Raylib keeps its default one, which shows the same colours but cannot cut.
+        flat = Material(FlatVertexShader, FlatFragmentShader, out flatClip);
+        textured = Material(TexturedVertexShader, TexturedFragmentShader, out texturedClip);
+        unsafe { textured.Maps[(int)Raylib_cs.MaterialMapIndex.Albedo].Texture = effects; }
+        canClip = flatClip >= 0 && texturedClip >= 0 && GlCalls.CanClip;
+        clipPlane = NoClip;
     }
 
-    public void Paint(Camera cam, RenderWorld world, RlMaterial material)
+    static RlMaterial Material(string vertex, string fragment, out int clipLocation)
+    {
+        var m = RL.LoadMaterialDefault();
+        m.Shader = RL.LoadShaderFromMemory(vertex, fragment);
+        clipLocation = m.Shader.Id == Rlgl.GetShaderIdDefault() ? -1 : RL.GetShaderLocation(m.Shader, "clipPlane");
+        return m;
+    }
+
+    /// <summary>
+    /// Writes what the camera sees into the batches, on the CPU only. With <paramref name="backdrop"/> asked, an opaque
+    /// ground plane that fills the whole view is left out and <see cref="Backdrop"/> gives its colour for the clear:
+    /// software GL fills a frame with a clear several times faster than with a shape.
+    /// </summary>
+    public void Build(Camera cam, RenderWorld world, bool backdrop)
     {
         opaque.Clear();
+        opaqueBelow.Clear();
         ground.Clear();
         translucent.Clear();
         SetUpLight();
@@ -65,33 +111,114 @@ internal sealed class WorldPainter : IDisposable
         pixelsPerUnit = cam.orthographic ? Screen.height / (2f * MathF.Max(0.01f, cam.orthographicSize)) : 0f;
 
         var renderers = world.renderers;
+        var plane = backdrop && canClip ? FindBackdrop(cam, renderers) : null;
+        float height = plane != null ? plane.transform.position.y : float.MinValue;
+        float lowestSeeThrough = float.MaxValue;
         for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is not PrimitiveRenderer pr) continue;
+            if (renderers[i] is not PrimitiveRenderer pr || pr == plane) continue;
             Color c = pr.color;
             if (c.a <= 0f) continue;
             Bounds b = pr.bounds;
             if (!Camera.TestPlanesAABB(frustum, b)) continue;
-            AddPrimitive(pr, c, c.a < 0.999f ? translucent : opaque);
+            if (c.a < 0.999f)
+            {
+                lowestSeeThrough = MathF.Min(lowestSeeThrough, b.min.y);
+                AddPrimitive(pr, c, translucent);
+            }
+            else AddPrimitive(pr, c, b.min.y < height ? opaqueBelow : opaque);
         }
 
         if (Device.shadows)
         {
             var shadows = world.shadows;
             for (int i = 0; i < shadows.Count; i++) AddShadow(shadows[i]);
+            if (shadows.Count > 0) lowestSeeThrough = MathF.Min(lowestSeeThrough, RenderSettings.groundHeight + ShadowLift);
         }
         var projectors = world.projectors;
-        for (int i = 0; i < projectors.Count; i++) AddDecal(projectors[i]);
-        particles.Paint(cam, translucent);
+        for (int i = 0; i < projectors.Count; i++) lowestSeeThrough = MathF.Min(lowestSeeThrough, AddDecal(projectors[i]));
+        lowestSeeThrough = MathF.Min(lowestSeeThrough, particles.Paint(cam, translucent));
 
+        // Seen from above, the plane hides exactly what lies beneath it, which the shaders cut away instead.
+        Backdrop = plane != null ? Shade(plane.color, Vector3.up) : null;
+        clipPlane = new System.Numerics.Vector4(0f, 1f, 0f, -height);
+        cutSeeThrough = lowestSeeThrough < height;
+    }
+
+    /// <summary>The colour to clear the frame with instead of drawing the ground plane, when the last build left it out.</summary>
+    public Color32? Backdrop { get; private set; }
+
+    /// <summary>The first opaque plane that fills the view, when there is one.</summary>
+    static PrimitiveRenderer? FindBackdrop(Camera cam, SlotList<Renderer> renderers)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is PrimitiveRenderer { shape: PrimitiveShape.Plane } pr && pr.color.a >= 0.999f && FillsView(cam, pr.transform))
+                return pr;
+        return null;
+    }
+
+    /// <summary>
+    /// Draws what <see cref="Build"/> wrote. The opaque shapes go to the driver first, so software GL rasterises them
+    /// while the CPU writes the rest of the frame.
+    /// </summary>
+    public void Draw()
+    {
+        SetClip(flat, flatClip, false);
         opaque.Draw(flat);
+        if (!opaqueBelow.IsEmpty)
+        {
+            SetClip(flat, flatClip, true);
+            opaqueBelow.Draw(flat);
+        }
+        GlCalls.Flush();
+        SetClip(textured, texturedClip, cutSeeThrough);
         // Flat patterns and see-through shapes are seen from either side and must not hide what lies behind.
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        ground.Draw(material);
-        translucent.Draw(material);
+        ground.Draw(textured);
+        translucent.Draw(textured);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+        SetClip(textured, texturedClip, false);
+    }
+
+    /// <summary>Makes a shader cut at the clip plane, or gives it one that cuts nothing.</summary>
+    unsafe void SetClip(RlMaterial material, int location, bool cut)
+    {
+        if (!canClip) return;
+        var plane = cut ? clipPlane : NoClip;
+        RL.SetShaderValue(material.Shader, location, &plane, Raylib_cs.ShaderUniformDataType.Vec4);
+        if (cut != clipOn)
+        {
+            if (cut) GlCalls.EnableClipPlane();
+            else GlCalls.DisableClipPlane();
+            clipOn = cut;
+        }
+    }
+
+    /// <summary>
+    /// Whether a unit plane (the shape of <see cref="PrimitiveShape.Plane"/>) under <paramref name="plane"/> lies level,
+    /// is seen from above and covers the camera's whole view: the four corner rays of the view meet it inside its
+    /// square between the near and far planes, and the view's footprint on it is convex, so all of it is inside.
+    /// </summary>
+    internal static bool FillsView(Camera cam, Transform plane)
+    {
+        if (plane.up.y < 0.9999f) return false;
+        float height = plane.position.y;
+        var toLocal = plane.worldToLocalMatrix;
+        Vector3 eye = cam.transform.position, forward = cam.transform.forward;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var ray = cam.ScreenPointToRay(new Vector3((corner & 1) * Screen.width, (corner >> 1) * Screen.height, 0f));
+            if (ray.direction.y >= -1E-4f) return false;
+            float along = (height - ray.origin.y) / ray.direction.y;
+            if (along < 0f) return false;
+            Vector3 hit = ray.origin + ray.direction * along;
+            if (Vector3.Dot(hit - eye, forward) > cam.farClipPlane) return false;
+            Vector3 local = toLocal.MultiplyPoint3x4(hit);
+            if (MathF.Abs(local.x) > 0.5f || MathF.Abs(local.z) > 0.5f) return false;
+        }
+        return true;
     }
 
     void SetUpLight()
@@ -128,7 +255,7 @@ internal sealed class WorldPainter : IDisposable
     void AddPrimitive(PrimitiveRenderer pr, Color c, VertexBatch batch)
     {
         Matrix4x4 m = pr.transform.localToWorldMatrix;
-        bool cull = batch == opaque;
+        bool cull = batch != translucent;
         switch (pr.shape)
         {
             case PrimitiveShape.Box: AddMesh(PrimitiveMeshes.Box, m, c, batch, cull); break;
@@ -286,12 +413,13 @@ internal sealed class WorldPainter : IDisposable
         }
     }
 
-    void AddDecal(Projector p)
+    /// <returns>The height the decal was written at (none: the largest float).</returns>
+    float AddDecal(Projector p)
     {
         var mat = p.material;
-        if (mat == null) return;
+        if (mat == null) return float.MaxValue;
         Color color = mat.color;
-        if (color.a <= 0f) return;
+        if (color.a <= 0f) return float.MaxValue;
         p.GetGroundRect(out var c, out var r, out var u);
         c.y += DecalLift;
         var solid = Color32.From(color);
@@ -320,15 +448,18 @@ internal sealed class WorldPainter : IDisposable
                 ground.Triangle(c + r, c - r - u, c - r + u, solid);
                 break;
         }
+        return c.y;
     }
 
     /// <summary>Vertices drawn since the last call.</summary>
-    public int TakeDrawn() => opaque.TakeDrawn() + ground.TakeDrawn() + translucent.TakeDrawn();
+    public int TakeDrawn() => opaque.TakeDrawn() + opaqueBelow.TakeDrawn() + ground.TakeDrawn() + translucent.TakeDrawn();
 
     public void Dispose()
     {
         RL.UnloadShader(flat.Shader);
+        RL.UnloadShader(textured.Shader);
         opaque.Dispose();
+        opaqueBelow.Dispose();
         ground.Dispose();
         translucent.Dispose();
     }

@@ -256,55 +256,40 @@ public sealed class TestDrum : OilDrum
     public override void OnDead() { }
 }
 
-/// <summary>A piece of equipment that keeps what it is told and counts what it is asked to do, and records the wear outside causes give it.</summary>
+/// <summary>
+/// A piece of equipment in hand, not worn, that counts the attacks it starts and the strikes it is asked for without
+/// firing them; a test gives it options and a record and puts it into a state directly.
+/// </summary>
 public sealed class TestEquipment : Equipment
 {
-    public StoredEquipmentInfo? info;
-    public float durability = 100f;
-    public float wornDown;
-    public bool cooldowning;
-    public int remainBullets = 1;
-    public readonly List<OptionBase> options = new();
-    public Soldier? owner;
-    public bool locked;
-    public int attacks, reloads;
+    public int attacks;
     public readonly List<Actor> strikes = new();
-    public readonly List<(Actor target, int damage, bool isHeadShot)> hits = new();
-    public readonly List<bool> unequips = new();
 
-    public override void OnCreatedByFactory(StoredEquipmentInfo record, bool isBasic, EquipmentOptionType[]? optionTypes)
+    public TestEquipment() => durability = StoredEquipmentInfo.maxDurability;
+
+    public StoredEquipmentInfo? info { get => equipmentInfo; set => equipmentInfo = value; }
+
+    /// <summary>An attack cooldown runs (a second of it) or none.</summary>
+    public bool cooldowning { get => IsCooldowning(); set => attackCooldownRemaining = value ? 1f : 0f; }
+
+    /// <summary>What outside causes took of its durability.</summary>
+    public float wornDown => StoredEquipmentInfo.maxDurability - durability;
+
+    /// <summary>Appends the option as if the piece had been made with it.</summary>
+    public void AddOption(OptionBase option)
     {
-        info = record;
-        isBasicEquipment = isBasic;
+        options.Add(option);
+        existOptionFlags[(int)option.type] = true;
+        option.Init(this);
     }
 
-    public override StoredEquipmentInfo? GetEquipmentInfo() => info;
-    public override float GetDurability() => durability;
-    public override void DownDurability(float amount) => wornDown += amount;
-    public override bool IsCooldowning() => cooldowning;
-    public override bool IsBulletsEmpty() => remainBullets <= 0;
-    public override bool IsExistOption(EquipmentOptionType type) => GetOption(type) != null;
-    public override OptionBase? GetOption(EquipmentOptionType type) => options.Find(o => o.type == type);
-    public override List<OptionBase> GetOptionList() => options;
-    public override void Attack() => attacks++;
+    public override void Attack()
+    {
+        attacks++;
+        base.Attack();
+    }
+
     public override void OnAttackTiming(Actor target) => strikes.Add(target);
-    public override void OnHit(Actor target, int damage, bool isHeadShot) => hits.Add((target, damage, isHeadShot));
-    public override void DropAllAmmo() => remainBullets = 0;
-    public override void OnEquipedBySoldier(Soldier soldier) => owner = soldier;
-    public override Soldier? GetOwner() => owner;
-    public override void SetLock(bool value) => locked = value;
-
-    public override void Reload()
-    {
-        reloads++;
-        if (IsGun()) remainBullets = GetTypeInfo().maxBulletsInMagazine;
-    }
-
-    public override void OnUneqipedBySoldier(Soldier soldier, bool isRemoved)
-    {
-        owner = null;
-        unequips.Add(isRemoved);
-    }
 }
 
 /// <summary>An option of a type that records the hooks the soldier runs on it.</summary>
@@ -315,6 +300,8 @@ public sealed class TestOption : OptionBase
     public TestOption(EquipmentOptionType type) { this.type = type; }
 
     public override void OnRangeHeal(Actor target, int amount) => calls.Add($"RangeHeal {target.name} {amount}");
+    public override void OnHit(Actor target, int damage, bool isHeadShot) => calls.Add($"Hit {target.name} {damage}");
+    public override void OnUnequiped(bool isRemoved) => calls.Add($"Unequiped {isRemoved}");
     public override void OnDead() => calls.Add("Dead");
     public override void OnStageClear() => calls.Add("StageClear");
 }

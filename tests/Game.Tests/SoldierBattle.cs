@@ -93,7 +93,7 @@ public abstract class SoldierBattle : Battle
     protected static TestEquipment Arm(Soldier soldier, EquipmentType type, params EquipmentOptionType[] options)
     {
         var weapon = Weapon(type);
-        foreach (var option in options) weapon.options.Add(new TestOption(option));
+        foreach (var option in options) weapon.AddOption(new TestOption(option));
         soldier.Equip(weapon);
         return weapon;
     }
@@ -155,7 +155,7 @@ public sealed class TestArrowIndicator : ArrowIndicator
 
 /// <summary>
 /// A director whose book rates, infector count and switches a test sets, counting the returns to the title it was
-/// asked for; the boosts' seconds are the game data's. With <see cref="driveCamera"/> it drives the camera manager
+/// asked for; the boosts' seconds are the game data's, and its boosts add to them. With <see cref="driveCamera"/> it drives the camera manager
 /// each frame, as the stage's own frame does.
 /// </summary>
 public sealed class TestDirector : Director
@@ -164,6 +164,8 @@ public sealed class TestDirector : Director
     public int baneMaxCount = 1;
     public bool stagePause, cameraLock, driveCamera;
 
+    public override void StartBreakGoldUp(float seconds) => GameData.Inst.RemainBreakGoldUpSeconds += seconds;
+    public override void StartOptionValueChangeCostDown(float seconds) => GameData.Inst.RemainOptionValueChangeCostDownSeconds += seconds;
     public override void LoadMainSceneProcess() => mainSceneLoads++;
     public override int GetBaneMaxCount() => baneMaxCount;
     public override void SetStagePause(bool value) => stagePause = value;

@@ -16,7 +16,7 @@ public static class RenderBench
 {
     const int Warmup = 120;
     // The empty window is the same window with the camera and the screen canvas switched off.
-    const int Rounds = 4, Block = 150, Settle = 3;
+    const int Rounds = 20, Block = 30, Settle = 3;
 
     /// <param name="screenshot">Where to write a picture of the scene's last frame, when given.</param>
     /// <param name="build">Builds another scene to measure and returns its camera; the benchmark scene when none.</param>

@@ -267,7 +267,7 @@ public sealed class SoldierCommandTests : SoldierBattle
         var medic = Create();
         var knife = Arm(medic, EquipmentType.Knife, EquipmentOptionType.Medic);
         var wave = new TestOption(EquipmentOptionType.RangeHeal) { enableRangeHeal = true };
-        if (rangeHeal) knife.options.Add(wave);
+        if (rangeHeal) knife.AddOption(wave);
         knife.Level = 3;
         knife.info = new StoredEquipmentInfo { enchantLevel = 1 };
         var patient = Create(level: 10);

@@ -439,13 +439,13 @@ public sealed class SoldierStateTests : StateBattle
             carrier.SetManualCommand(CommandType.Hold, CommandInfo.empty);
         }
         soldier.SetManualCommand(CommandType.ChangeEquipment, new CommandInfo { targetEquipment = rifle });
-        Assert.True(rifle.locked);
+        Assert.True(rifle.IsLock());
 
         float took = TimeIn(soldier, StateNames.changeEquipment, 15f);
 
         Assert.Equal(StateNames.idle, soldier.GetNowFsmStateName());
         Assert.Same(rifle, soldier.GetHadEquipment());
-        Assert.False(rifle.locked || ((TestEquipment)old).locked);
+        Assert.False(rifle.IsLock() || ((TestEquipment)old).IsLock());
         Assert.Equal(CommandType.None, soldier.GetManualCommand());
         if (commander) Assert.True(took < 0.1f, $"{took}");
         else if (carrier == null) Assert.True((soldier.transform.position - equipmentStorage).sqrMagnitude < 1.44f, $"{soldier.transform.position}");
@@ -467,7 +467,7 @@ public sealed class SoldierStateTests : StateBattle
         host.Step(Frame);
         Assert.Equal(StateNames.idle, soldier.GetNowFsmStateName());
         Assert.Same(pistol, soldier.GetHadEquipment());
-        Assert.False(soldier.IsReturningEquipment() || pistol.locked);
+        Assert.False(soldier.IsReturningEquipment() || pistol.IsLock());
     }
 
     [Fact]
@@ -483,7 +483,7 @@ public sealed class SoldierStateTests : StateBattle
 
         Assert.Equal(StateNames.moveToDest, soldier.GetNowFsmStateName());
         Assert.Equal(CommandType.Move, soldier.GetManualCommand());
-        Assert.False(pistol.locked || rifle.locked);
+        Assert.False(pistol.IsLock() || rifle.IsLock());
         Assert.True(RunUntil(soldier, StateNames.idle, 5f));
         Assert.True((soldier.transform.position - dest).sqrMagnitude < 0.25f, $"{soldier.transform.position}");
         Assert.Same(pistol, soldier.GetHadEquipment());
@@ -494,6 +494,8 @@ public sealed class SoldierStateTests : StateBattle
     {
         var soldier = Create();
         var pistol = Armed(soldier, EquipmentType.Pistol);
+        var watch = new TestOption(EquipmentOptionType.Penetration) { enableUnequiped = true };
+        pistol.AddOption(watch);
         soldier.ForcedDead();
         Assert.Equal(StateNames.death, soldier.GetNowFsmStateName());
 
@@ -503,8 +505,8 @@ public sealed class SoldierStateTests : StateBattle
         host.Step(Frame);
         Assert.DoesNotContain(soldier, WorldRegistry.Inst.GetSoldiers());
         Assert.False(soldier.Exists());
-        Assert.False(pistol.unequips.Last());
-        Assert.Null(pistol.owner);
+        Assert.Equal("Unequiped False", watch.calls.Last());
+        Assert.Null(pistol.GetOwner());
     }
 
     [Theory]

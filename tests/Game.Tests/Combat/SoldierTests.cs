@@ -37,7 +37,7 @@ public sealed class SoldierTests : SoldierBattle
         var knife = soldier.GetHadEquipment()!;
         Assert.True(knife.IsBasicEquipment());
         Assert.Same(knife, soldier.GetBasicEquipment());
-        Assert.Same(soldier, ((TestEquipment)knife).owner);
+        Assert.Same(soldier, knife.GetOwner());
         Assert.Contains(soldier, WorldRegistry.Inst.GetSoldiers());
         Assert.Contains(ObjectMessageType.Spawn, heard);
     }
@@ -191,6 +191,8 @@ public sealed class SoldierTests : SoldierBattle
         EquipmentType type, string controller, int spares)
     {
         var soldier = Create();
+        var putAway = new TestOption(EquipmentOptionType.Penetration) { enableUnequiped = true };
+        ((TestEquipment)soldier.GetBasicEquipment()!).AddOption(putAway);
         var animator = AnimatorOf(soldier);
         animator.SetInteger(AnimatorParams.stanceState, (int)StanceType.Crouch);
         animator.SetInteger(AnimatorParams.moveState, (int)MoveType.Walk);
@@ -204,7 +206,7 @@ public sealed class SoldierTests : SoldierBattle
         Assert.Equal(weapon.GetTypeInfo().maxBulletsInMagazine, weapon.remainBullets);
         Assert.Same(soldier.equipmentContainer, weapon.transform.parent);
         Assert.Equal(weapon.Id, soldier.GetSoldierInfo()!.lastHadEquipmentId);
-        Assert.Equal(new[] { true }, ((TestEquipment)soldier.GetBasicEquipment()!).unequips);
+        Assert.Equal(new[] { "Unequiped True" }, putAway.calls);
     }
 
     [Fact]
@@ -254,7 +256,7 @@ public sealed class SoldierTests : SoldierBattle
         var soldier = Create();
         var weapon = Arm(soldier, EquipmentType.RifleSingle);
         var option = new TestOption(EquipmentOptionType.Penetration) { enableDead = true };
-        weapon.options.Add(option);
+        weapon.AddOption(option);
         soldier.SetManualCommand(CommandType.Hold, CommandInfo.empty);
         int deaths = 0;
         soldier.AddMessageReceiver((_, type, _) => deaths += type == ObjectMessageType.Dead ? 1 : 0);
@@ -279,6 +281,8 @@ public sealed class SoldierTests : SoldierBattle
     {
         var soldier = Create();
         var weapon = Arm(soldier, EquipmentType.Smg);
+        var hook = new TestOption(EquipmentOptionType.HpUpPerNearBane) { enableHit = true };
+        weapon.AddOption(hook);
         var target = Infector(new Vector3(3f, 0f, 0f));
         soldier.ForcedDead();
 
@@ -286,7 +290,7 @@ public sealed class SoldierTests : SoldierBattle
         soldier.OnTakeDamage(target, 50);
         host.Run(130, Frame);
 
-        Assert.Empty(weapon.hits);
+        Assert.Empty(hook.calls);
         Assert.Equal(0, soldier.Hp);
     }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Actors;
 using Game.Combat.Projectiles;
 using Game.Core.Model;
 using Game.Stage.Managers;
@@ -7,7 +8,10 @@ namespace Game.Tests.Stage;
 
 public sealed class DamageManagerTests : Battle
 {
-    sealed class TestRocket : RocketProjectile { }
+    sealed class TestRocket : RocketProjectile
+    {
+        public override void Set(Actor owner, float baseSpeed, float speed, bool reflected) { }
+    }
 
     static DamageManager hits => DamageManager.Inst;
 

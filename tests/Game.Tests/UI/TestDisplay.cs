@@ -15,6 +15,7 @@ public sealed class TestDisplay : UiUpdate
     public Transform? rootPanel;
     public readonly List<(string text, bool atOnce)> notices = new();
     public int throwButtonsHidden;
+    public int setIconUpdates;
     public bool missionDoneNotice;
     public int optionBtnHighlightResets;
 
@@ -33,6 +34,8 @@ public sealed class TestDisplay : UiUpdate
     }
 
     public override void HideTimer() => WorldRegistry.Inst.Timer?.Hide();
+
+    public override void NeedUpdateEquipmentSetIcons() => setIconUpdates++;
 
     public override bool IsMissionDoneNotice() => missionDoneNotice;
 

@@ -148,7 +148,7 @@ public partial class Soldier : Actor
 
     /// <summary>
     /// The stats from the level, the book and the special flag. The weapon is taken off first and put back after,
-    /// so its share and its options' count once; every buff then adds its share again.
+    /// so its share, its options' and the combination options' count once; every buff then adds its share again.
     /// </summary>
     public override void ResetStats()
     {
@@ -174,7 +174,12 @@ public partial class Soldier : Actor
             MoveSpeed += specialMoveSpeedUp;
         }
 
+        // The bases just written dropped the combination bonuses with every other delta: they go on again, measured
+        // on the new stats, once the weapon is back.
+        var setOptions = SetOptionManager.Inst;
+        setOptions.BeginStatsRebuild(this);
         if (held != null) Equip(held);
+        setOptions.EndStatsRebuild(this);
         var buffs = GetBuffs();
         for (int i = 0; i < buffs.Count; i++) buffs[i].OnResetStats();
         if (WorldRegistry.Inst.SoldierDetailPanel?.GetTargetSoldier() is { } shown && shown.Id == Id)

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Gear;
 using Game.Content.Weapons;
 using Game.Core.Tables;
 
@@ -9,7 +10,8 @@ namespace Game.Content.Models;
 /// blueprints the equipment pictures are drawn from, so a weapon in the hand and in the panels is the same weapon.
 /// The model lies with its muzzle along +z and the firing hand's grip at the origin; the parts worn on the back
 /// (a flame thrower's tanks) are left out, since the soldier wears the tank as a thrown object of its own. The
-/// registry takes the names from the table only, so a stored or typed name never picks a model by itself.
+/// registry takes the names from the table only, so a stored or typed name never picks a model by itself. Each
+/// template carries the piece of equipment of its type and model, which the equipment factory sets up.
 /// </summary>
 internal static class WeaponModels
 {
@@ -49,6 +51,9 @@ internal static class WeaponModels
         Rig.Joint(root.transform, Markers.shootMarker, muzzle + new Vector3(0f, 0f, 0.02f));
         Rig.Joint(root.transform, Markers.muzzleMarker, muzzle + new Vector3(0f, 0f, 0.04f));
         Rig.Joint(root.transform, Markers.shellMarker, ejection + new Vector3(0.03f, 0f, 0f));
+        var equipment = root.AddComponent<Equipment>();
+        equipment.type = blueprint.type;
+        equipment.modelType = blueprint.model;
         return root;
     }
 

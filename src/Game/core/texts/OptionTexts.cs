@@ -40,4 +40,9 @@ public static class OptionTexts
     public static string infinityFlame => TextTable.Pick("감염자한테 붙인 불이 꺼지지 않음", "The fire on the infector don't go out forever.");
     public static string flameThrowPowerUp100 => TextTable.Pick("화염 분출 사거리 100% 증가", "Fire jet distance increased by 100%");
     public static string flameSelf => TextTable.Pick("자신한테 큰 불길을 씌우고 주변 감염자들한테 화염 방사기의 피해량만큼 피해를 입힘", "Ignite this soldier and apply the Flamethrower's Damage to nearby infectors.");
+
+    // The lines shown under an option's description while the player presses it: {0} the count, {1} the second number.
+    public static string stackMetaInfo => TextTable.Pick("{0} 스택, {1}% 적용 중", "{0} Stacks, {1}% Applied");
+    public static string countRemainingMetaInfo => TextTable.Pick("{0}회 남음", "{0} Count Remaining");
+    public static string stageClearMetaInfo => TextTable.Pick("{0}회 남음, 스테이지 {1}개 클리어", "{0} Count Remaining, {1} Stages Clear");
 }

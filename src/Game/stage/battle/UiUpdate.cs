@@ -182,7 +182,8 @@ public class UiUpdate : Component
 
     public void NeedStageNameUpdate() => needStageNameUpdate = true;
 
-    public void NeedUpdateEquipmentSetIcons() => needUpdateEquipmentSetIcons = true;
+    /// <summary>The first holder of a weapon type came or the last one left: the combination icons are drawn anew.</summary>
+    public virtual void NeedUpdateEquipmentSetIcons() => needUpdateEquipmentSetIcons = true;
 
     /// <summary>The boost icons are refreshed in the next frame (a boost has started).</summary>
     public void ResetBoostIconUpdateTime() => lastBoostIconUpdateTime = 0f;

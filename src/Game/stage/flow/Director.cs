@@ -1,11 +1,12 @@
 using Engine;
+using Game.Core.Data;
 
 namespace Game.Stage.Flow;
 
 /// <summary>
-/// The battle scene's stage director. So far only its kind, the book rates the soldiers read and the members the
-/// panels and the battle control call are here; the director itself fills the rates in from the equipment book, runs the stage and
-/// carries the members out.
+/// The battle scene's stage director. So far only its kind, the book rates the soldiers and their equipment read,
+/// the break and option-change boosts the combination options start and the members the panels and the battle
+/// control call are here; the director itself fills the rates in from the equipment book, runs the stage and carries the members out.
 /// </summary>
 public abstract class Director : Component
 {
@@ -18,6 +19,14 @@ public abstract class Director : Component
     public float bookHeadShotDamageRate;
     public float bookHealRate;
     public float bookKnockbackPowerRate;
+    public float bookRepairDownRate;
+    public float bookSpecialBulletRate;
+
+    /// <summary>Adds the seconds to the break-gold boost.</summary>
+    public abstract void StartBreakGoldUp(float seconds);
+
+    /// <summary>Adds the seconds to the boost that lowers the price of an option value change.</summary>
+    public abstract void StartOptionValueChangeCostDown(float seconds);
 
     /// <summary>Leaves the battle for the title scene, which starts every text over in the stored language.</summary>
     public abstract void LoadMainSceneProcess();
@@ -38,6 +47,7 @@ public abstract class Director : Component
     public abstract float GetRemainRewardBoostSeconds();
     public abstract float GetRemainAutoThrowSeconds();
     public abstract float GetRemainAutoRepairSeconds();
+    /// <summary>The seconds left of the break-gold boost; above 0 while it runs.</summary>
     public abstract float GetRemainBreakGoldUpSeconds();
     public abstract float GetRemainOptionValueChangeCostDownSeconds();
 }

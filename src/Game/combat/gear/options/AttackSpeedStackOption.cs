@@ -1,0 +1,13 @@
+using Game.Combat.Soldiers;
+
+namespace Game.Combat.Gear.Options;
+
+/// <summary>Each kill adds half a thousandth to the attack speed, up to 0.5 in all.</summary>
+public sealed class AttackSpeedStackOption : StackOption
+{
+    public const float delta = 0.0005f;
+
+    protected override float Delta => delta;
+
+    protected override void AddTo(Soldier carrier, float amount) => carrier.AttackSpeedDelta += amount;
+}
