@@ -37,6 +37,8 @@ public abstract class ControlBattle : Battle
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Maps[0]);
         host.Step(Frame);
+        // Made before the scene's news goes out, as the manager host makes every manager.
+        _ = CameraManager.Inst;
         ManagerBase.ForwardToAll_SceneLoaded();
         camera = Camera.main!;
         strategyCamera = camera.GetComponent<RtsCamera>()!;

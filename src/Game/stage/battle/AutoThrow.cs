@@ -69,7 +69,8 @@ public sealed class AutoThrow : Component
                 lastThrowTimes.Remove(soldier.Id);
                 continue;
             }
-            if (soldier.IsPickuping() || now - last <= rethrowSeconds) continue;
+            // 0 is no throw yet, whatever the clock reads: the first comes at this check.
+            if (soldier.IsPickuping() || (last > 0f && now - last <= rethrowSeconds)) continue;
             ThrowToSoldier(soldier);
             lastThrowTime = now;
             lastThrowTimes[soldier.Id] = now;
