@@ -55,7 +55,6 @@ public static class SoldierStateBench
             GameData.Inst.SoldierInfos.Add(info);
             var soldier = SoldierFactory.Create(info, AreaType.SoldierSpawn)!;
             var weapon = Weapon(weapons[i % weapons.Length], active: true).GetComponent<BenchEquipment>()!;
-            weapon.magazineSize = 6;
             soldier.Equip(weapon);
             soldier.MaxHp = 1_000_000_000;
             soldier.Hp = 1_000_000_000;

@@ -13,7 +13,7 @@ public sealed class CommandLine
         "  --headless         run without a window (needs --frames)\n" +
         "  --bench            draw the benchmark scene (or the --scene given) and report frame times (with --screenshot: and a picture of it)\n" +
         "  --bench-battle     the same for the battle's figures from the templates, posed every frame\n" +
-        "  --scene NAME       open a scene (Title, Map1 to Map4, Demo, Effects) instead of the first scene\n" +
+        "  --scene NAME       open a scene (Title, Map1 to Map4, Demo, Effects) instead of the title\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 
@@ -23,7 +23,7 @@ public sealed class CommandLine
     public bool Headless { get; private set; }
     public bool Bench { get; private set; }
     public bool BattleBench { get; private set; }
-    /// <summary>A developer scene to open first, or none for the game's own first scene.</summary>
+    /// <summary>A scene to open first, or none for the title.</summary>
     public string? Scene { get; private set; }
     public bool Help { get; private set; }
 

@@ -60,14 +60,14 @@ public static class Program
 
     const string SettingsFileName = "settings.json";
 
-    /// <summary>The demo, or the developer scene the command line names; false for a name no scene has.</summary>
+    /// <summary>The title, or the scene the command line names; false for a name no scene has.</summary>
     static bool OpenFirstScene(CommandLine options)
     {
         Fonts.Preload(AllTextCharacters());
         GameScenes.Register();
         DemoScene.Register();
         EffectsScene.Register();
-        string name = SceneName(options.Scene ?? DemoScene.Name);
+        string name = SceneName(options.Scene ?? GameScenes.Title);
         if (!SceneManager.Exists(name))
         {
             Console.Error.WriteLine("ruvevava: no scene is called '" + options.Scene + "' (Title, Map1 to Map4, Demo, Effects)");

@@ -10,8 +10,10 @@ using Game.Services.Config;
 using Game.Services.Social;
 using Game.Services.Utils;
 using Game.Stage.Areas;
+using Game.Stage.Flow;
 using Game.Stage.Managers;
 using Game.Stage.Registry;
+using Game.Stage.Title;
 using Game.UI.Panels;
 
 namespace Game;
@@ -43,6 +45,8 @@ public static class GameServices
         LeaderboardPanel.Reset();
         WorldRegistry.ResetInstance();
         ManagerBase.Reset();
+        ManagerHost.Reset();
+        MainScene.Reset();
         StaticObjects.Reset();
         FloatingTextHost.Reset();
         ProcessWait.Reset();

@@ -55,7 +55,8 @@ public abstract class ControlBattle : Battle
     protected void BuildScreen()
     {
         if (input != null) GameObject.Destroy(input.gameObject);
-        var screen = BattleLayouts.Screen();
+        var screen = BattleLayouts.Screen("BattleCanvas");
+        screen.gameObject.SetActive(true);
         input = screen.gameObject.GetComponent<UiInput>()!;
         display = screen.gameObject.GetComponent<UiUpdate>()!;
         picking = screen.gameObject.GetComponentInChildren<Picking>()!;

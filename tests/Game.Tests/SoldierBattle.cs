@@ -144,7 +144,9 @@ public sealed class TestBehaviourGauge : BehaviourGauge
 public sealed class TestBulletIndicator : BulletIndicator
 {
     public Soldier? unit;
+    public bool shortage;
     public override void OnAttachedActor(Soldier soldier) => unit = soldier;
+    public override bool IsBulletShortage() => shortage;
 }
 
 public sealed class TestArrowIndicator : ArrowIndicator
@@ -154,34 +156,22 @@ public sealed class TestArrowIndicator : ArrowIndicator
 }
 
 /// <summary>
-/// A director whose book rates, infector count and switches a test sets, counting the returns to the title it was
-/// asked for; the boosts' seconds are the game data's, and its boosts add to them. With <see cref="driveCamera"/> it drives the camera manager
-/// each frame, as the stage's own frame does.
+/// A director that runs no stage: its book rates are a test's, and it counts the returns to the title it was asked
+/// for. With <see cref="driveCamera"/> it drives the camera manager each frame, as the stage's own frame does.
 /// </summary>
 public sealed class TestDirector : Director
 {
     public int mainSceneLoads;
-    public int baneMaxCount = 1;
-    public bool stagePause, cameraLock, driveCamera;
+    public bool driveCamera;
 
-    public override void StartBreakGoldUp(float seconds) => GameData.Inst.RemainBreakGoldUpSeconds += seconds;
-    public override void StartOptionValueChangeCostDown(float seconds) => GameData.Inst.RemainOptionValueChangeCostDownSeconds += seconds;
-    public override void LoadMainSceneProcess() => mainSceneLoads++;
-    public override int GetBaneMaxCount() => baneMaxCount;
-    public override void SetStagePause(bool value) => stagePause = value;
-    public override void SetCameraLock(bool value) => cameraLock = value;
-    public override bool IsCameraLock() => cameraLock;
-    public override float GetRemainExpBoostSeconds() => GameData.Inst.RemainExpBoostSeconds;
-    public override float GetRemainRewardBoostSeconds() => GameData.Inst.RemainRewardBoostSeconds;
-    public override float GetRemainAutoThrowSeconds() => GameData.Inst.RemainAutoThrowSeconds;
-    public override float GetRemainAutoRepairSeconds() => GameData.Inst.RemainAutoRepairSeconds;
-    public override float GetRemainBreakGoldUpSeconds() => GameData.Inst.RemainBreakGoldUpSeconds;
-    public override float GetRemainOptionValueChangeCostDownSeconds() => GameData.Inst.RemainOptionValueChangeCostDownSeconds;
+    protected override void Start() { }
 
     protected override void Update()
     {
         if (driveCamera) CameraManager.Inst.Update(this);
     }
+
+    public override void LoadMainSceneProcess() => mainSceneLoads++;
 }
 
 /// <summary>A soldier detail panel showing the soldier a test gives it.</summary>

@@ -25,6 +25,7 @@ public static class ContentRegistry
         Hud.GaugeTemplates.AddTo(all);
         EffectTemplates.AddTo(all);
         PanelLayouts.AddTo(all);
+        Scenes.Essential.AddTo(all);
         return all.Entries;
     }
 

@@ -118,7 +118,7 @@ public sealed class BattleControlTests : ControlBattle
         Assert.True(Vector3.Distance(start, panned) > 1f);
 
         ui.Click("CameraLockToggle");
-        Assert.True(director.cameraLock);
+        Assert.True(director.IsCameraLock());
         ui.PressAt(from);
         ui.MoveTo(from + new Vector2(200f, 100f));
         ui.Release();
@@ -166,9 +166,9 @@ public sealed class BattleControlTests : ControlBattle
 
         GameData.Inst.TutoType = TutoType.End;
         ui.Click("StagePauseToggle");
-        Assert.True(director.stagePause);
+        Assert.True(director.IsStagePause());
         ui.Click("StagePauseToggle");
-        Assert.False(director.stagePause);
+        Assert.False(director.IsStagePause());
     }
 
     [Theory]

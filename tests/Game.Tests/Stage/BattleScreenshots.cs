@@ -1,6 +1,7 @@
 using Engine;
 using Game.Core.Data;
 using Game.Core.Model;
+using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Tests.UI;
 using Xunit.Abstractions;
@@ -33,13 +34,15 @@ public sealed class BattleScreenshots(ITestOutputHelper output) : ControlBattle
         data.RemainAutoThrowSeconds = 900f;
         data.RemainExpBoostSeconds = 300f;
         data.RemainRewardBoostSeconds = 300f;
+        data.BaneLevel = 3;
+        data.BaneCount = GameBalance.GetBaneCountByBaneLevel(3) + 1;
         director.baneMaxCount = 40;
 
         var commander = Recruit(commander: true);
         var soldiers = new List<Game.Combat.Soldiers.Soldier>();
         for (int i = 0; i < 5; i++) soldiers.Add(Recruit(army: (SoldierGroupType)i));
-        var near = Infector(new Vector3(3f, 0f, 4f));
-        Infector(new Vector3(-2f, 0f, 6f));
+        var near = Infector(new Vector3(-6f, 0f, -6f));
+        Infector(new Vector3(4f, 0f, -8f));
         Infector(new Vector3(-60f, 0f, 0f));
         Infector(new Vector3(30f, 0f, 40f));
         Run(1.5f);
@@ -66,11 +69,13 @@ public sealed class BattleScreenshots(ITestOutputHelper output) : ControlBattle
             ui.Release();
             Run(0.5f);
 
-            ui.PressAt(ScreenOf(soldiers[2]));
+            // The soldier farthest from the infector, so the line runs clear of the fight.
+            var mover = soldiers.OrderByDescending(s => Vector3.Distance(s.transform.position, near.transform.position)).First();
+            ui.PressAt(ScreenOf(mover));
             ui.MoveTo(ScreenOf(near));
             Run(0.2f);
             Write(capture, folder, "commanding-" + suffix, written);
-            ui.MoveTo(ScreenOf(soldiers[2]));
+            ui.MoveTo(ScreenOf(mover));
             ui.Release();
             Run(0.3f);
         }

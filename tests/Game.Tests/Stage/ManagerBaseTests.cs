@@ -18,6 +18,9 @@ public sealed class ManagerBaseTests : Battle
     {
         public int clears;
         public override void OnStageClear() => clears++;
+        public override void OnStageResetDone() { }
+        public override void ResetSearchingPanel() { }
+        public override void ResetSoldierInput() { }
     }
 
     public ManagerBaseTests() => Journal.calls.Clear();

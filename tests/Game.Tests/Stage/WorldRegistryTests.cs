@@ -11,6 +11,7 @@ public sealed class WorldRegistryTests : Battle
     {
         public readonly List<ObjectMessageType> heard = new();
         public void OnSoldierMessage(Game.Core.Model.Object sender, ObjectMessageType type, object? param) => heard.Add(type);
+        public override void OnStageStart() { }
     }
 
     static WorldRegistry registry => WorldRegistry.Inst;

@@ -1,11 +1,14 @@
 using Engine;
+using Game.Combat.Banes;
+using Game.Combat.Soldiers;
 using Game.Stage.Battle;
 
 namespace Game.Tests.UI;
 
 /// <summary>
-/// The battle input as far as the panels use it: its two panels and the game speed it restores, which it counts. It
-/// leaves out the input's start-up (the game speed from the settings, the store).
+/// The battle input as far as the panels, the dispatchers and the stage flow use it: its two panels, the game speed
+/// it restores (which it counts), the detail panels it was asked to show and how often it closed its groups of
+/// panels. It leaves out the input's start-up (the game speed from the settings, the store).
 /// </summary>
 public sealed class TestInput : UiInput
 {
@@ -20,4 +23,15 @@ public sealed class TestInput : UiInput
         gameSpeedResets++;
         Time.timeScale = fast ? 1.5f : 1f;
     }
+
+    public readonly List<object> shownDetails = new();
+    public int normalPanelsHidden, detailPanelsHidden;
+
+    public override void ShowSoldierDetailPanel(Soldier soldier) => shownDetails.Add(soldier);
+
+    public override void ShowBaneDetailPanel(Bane bane) => shownDetails.Add(bane);
+
+    public override void HideNormalPanels(Component? except) => normalPanelsHidden++;
+
+    public override void HideDetailPanels(Component? except) => detailPanelsHidden++;
 }

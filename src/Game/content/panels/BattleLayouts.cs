@@ -18,6 +18,9 @@ namespace Game.Content.Panels;
 /// </summary>
 internal static class BattleLayouts
 {
+    /// <summary>The parents of the battle's panels and, in front of them, of boxes and notices.</summary>
+    public const string MainPanel = "MainPanel", RootPanel = "RootPanel";
+
     static readonly Vector2 sideButton = new(132f, 132f);
     static readonly Vector2 cornerButton = new(104f, 104f);
     static readonly Vector2 supplyButton = new(128f, 128f);
@@ -54,10 +57,13 @@ internal static class BattleLayouts
         return PanelKit.Finish(root);
     }
 
-    /// <summary>The battle screen with its input, display and touch surface wired; active, so they wake now.</summary>
-    public static RectTransform Screen()
+    /// <summary>
+    /// The battle screen on a canvas of that name, with its input, display and touch surface wired; built asleep, so
+    /// whatever the caller adds wakes with them when it activates the canvas.
+    /// </summary>
+    public static RectTransform Screen(string name)
     {
-        var canvas = PanelKit.Canvas("BattleCanvas");
+        var canvas = PanelKit.Canvas(name);
         canvas.gameObject.SetActive(false);
 
         var surface = PanelKit.Stretch("TouchSurface", canvas);
@@ -66,8 +72,8 @@ internal static class BattleLayouts
         surface.gameObject.AddComponent<Picking>();
         var arrows = PanelKit.Stretch("ArrowPanel", canvas);
         var hud = PanelKit.Stretch("Display", canvas);
-        var main = PanelKit.Stretch("MainPanel", canvas);
-        var root = PanelKit.Stretch("RootPanel", canvas);
+        var main = PanelKit.Stretch(MainPanel, canvas);
+        var root = PanelKit.Stretch(RootPanel, canvas);
 
         var input = canvas.gameObject.AddComponent<UiInput>();
         input.rootPanel = root;
@@ -84,8 +90,6 @@ internal static class BattleLayouts
         Supplies(hud, input, display);
         BaneOptionTip(hud, input);
         display.equipmentSetIconsParent = Column(hud, "EquipmentSetIcons", PanelKit.left, new Vector2(margin, 40f), new Vector2(112f, 640f));
-
-        canvas.gameObject.SetActive(true);
         return canvas;
     }
 

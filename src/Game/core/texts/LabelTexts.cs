@@ -64,6 +64,7 @@ public static class LabelTexts
     /// <summary>{0}: a slider's value in whole percent.</summary>
     public static readonly string percent = "{0}%";
     public static string review => TextTable.Pick("리뷰", "Review");
+    public static string resetData => TextTable.Pick("데이터 초기화", "Reset Data");
     public static string attendance => TextTable.Pick("출석", "Attendance");
     public static string ranking => TextTable.Pick("랭킹", "Ranking");
     public static string share => TextTable.Pick("공유", "Share");

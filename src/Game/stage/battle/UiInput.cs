@@ -58,7 +58,7 @@ public class UiInput : Component
 
     // ---- panels ----
 
-    public void ShowSoldierDetailPanel(Soldier soldier)
+    public virtual void ShowSoldierDetailPanel(Soldier soldier)
     {
         var registry = WorldRegistry.Inst;
         HideDetailPanels(registry.SoldierDetailPanel);
@@ -66,7 +66,7 @@ public class UiInput : Component
         else PanelFactory.CreateSoldierDetailPanel(mainPanel, soldier)?.OpenCloseAnimation();
     }
 
-    public void ShowBaneDetailPanel(Bane bane)
+    public virtual void ShowBaneDetailPanel(Bane bane)
     {
         var registry = WorldRegistry.Inst;
         HideDetailPanels(registry.BaneDetailPanel);
@@ -128,7 +128,7 @@ public class UiInput : Component
     }
 
     /// <summary>Closes the soldier, equipment, search, store and option panels and the search result, all but <paramref name="except"/>.</summary>
-    public void HideNormalPanels(Component? except)
+    public virtual void HideNormalPanels(Component? except)
     {
         var registry = WorldRegistry.Inst;
         CloseUnless(registry.SoldierPanel, except);
@@ -146,7 +146,7 @@ public class UiInput : Component
     }
 
     /// <summary>Closes the soldier, infector and equipment detail panels and the all-equipment panel, all but <paramref name="except"/>.</summary>
-    public void HideDetailPanels(Component? except)
+    public virtual void HideDetailPanels(Component? except)
     {
         var registry = WorldRegistry.Inst;
         CloseUnless(registry.SoldierDetailPanel, except);

@@ -164,11 +164,11 @@ public class UiUpdate : Component
     /// <summary>The notices waiting on the notice line.</summary>
     public int QueuedNoticeCount => noticeQueue.Count;
 
-    public void AddSearchResult(SearchInfo info, List<Equipment> equipments)
+    public virtual void AddSearchResult(SearchInfo info, List<Equipment> equipments)
         => searchResultQueue.Enqueue(new SearchResultEntry { info = info, equipments = equipments });
 
     /// <summary>Closes every panel and shows the oldest finished search; nothing when none waits.</summary>
-    public void ShowNextSearchResult()
+    public virtual void ShowNextSearchResult()
     {
         if (searchResultQueue.Count == 0) return;
         var input = WorldRegistry.Inst.UiInput;
@@ -180,13 +180,13 @@ public class UiUpdate : Component
 
     // ---- flags the others raise ----
 
-    public void NeedStageNameUpdate() => needStageNameUpdate = true;
+    public virtual void NeedStageNameUpdate() => needStageNameUpdate = true;
 
     /// <summary>The first holder of a weapon type came or the last one left: the combination icons are drawn anew.</summary>
     public virtual void NeedUpdateEquipmentSetIcons() => needUpdateEquipmentSetIcons = true;
 
     /// <summary>The boost icons are refreshed in the next frame (a boost has started).</summary>
-    public void ResetBoostIconUpdateTime() => lastBoostIconUpdateTime = 0f;
+    public virtual void ResetBoostIconUpdateTime() => lastBoostIconUpdateTime = 0f;
 
     // ---- timer, combination description, touch limit ----
 
@@ -253,7 +253,7 @@ public class UiUpdate : Component
     // ---- gauge and option button ----
 
     /// <summary>The infector gauge: the living infectors against the stage's full count.</summary>
-    public void ResetBaneCountGauge()
+    public virtual void ResetBaneCountGauge()
     {
         int count = 0;
         var banes = WorldRegistry.Inst.GetBanes();
@@ -425,14 +425,14 @@ public class UiUpdate : Component
         Pool.Current.Despawn(arrow.gameObject);
     }
 
-    public void DespawnAllArrows()
+    public virtual void DespawnAllArrows()
     {
         foreach (var arrow in arrows.Values) ReturnArrow(arrow.rect);
         arrows.Clear();
     }
 
     /// <summary>Before the game scene is left or loaded again.</summary>
-    public void OnPrevGameSceneChange() => DespawnAllArrows();
+    public virtual void OnPrevGameSceneChange() => DespawnAllArrows();
 
     // ---- combination icons ----
 

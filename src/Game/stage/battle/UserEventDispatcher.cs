@@ -1,59 +1,49 @@
+using System.Globalization;
 using Engine;
 using Game.Combat.Banes;
+using Game.Combat.Gear;
 using Game.Combat.Soldiers;
+using Game.Core.Data;
 using Game.Core.Model;
+using Game.Core.Tables;
+using Game.Core.Texts;
+using Game.Core.Utils;
+using Game.Services.Analytics;
 using Game.Stage.Registry;
 
 namespace Game.Stage.Battle;
 
 /// <summary>
-/// Carries every command the player or the automatic throwing gives to units, and the making of random equipment:
-/// input, panels and the store build an argument record and hand it over with the event's type; nothing else gives
-/// these commands. It keeps no state and no reference to the record.
+/// Carries every command the player (or the automatic throwing) gives to units, and the making of random
+/// equipment. Callers build the event's record and never call the soldiers or the factory for these themselves.
+/// It keeps nothing between events.
 /// </summary>
 public sealed class UserEventDispatcher
 {
     static readonly UserEventDispatcher inst = new();
-    // Every event but the equipment answers true; boxed once, so a command allocates no answer.
     static readonly object done = true;
 
     UserEventDispatcher() { }
 
     /// <summary>
-    /// Runs the event with its record (the one the event's type names); answers the new equipment for
-    /// <see cref="UserEventType.AddRandomEquipment"/> and true for every other type.
+    /// Carries out the event with its record (<see cref="UserEventInfo"/>, <see cref="ChangeEquipmentInfo"/> or
+    /// <see cref="EquipmentCreateInfo"/>): the new equipment for <c>AddRandomEquipment</c> (none when it could not be
+    /// made), true for every other type.
     /// </summary>
-    public static object? Execute(UserEventType type, object? args) => inst.Dispatch(type, args);
-
-    object? Dispatch(UserEventType type, object? args)
+    public static object? Execute(UserEventType type, object? args)
     {
         switch (type)
         {
-            case UserEventType.SelectSoldier: SelectSoldier((UserEventInfo)args!); break;
-            case UserEventType.SelectBane: SelectBane((UserEventInfo)args!); break;
-            case UserEventType.DeselectActor: DeselectActor(); break;
-            case UserEventType.MoveCommandToSoldier:
-                Command((UserEventInfo)args!, CommandType.Move, static e => new CommandInfo { dest = e.dest });
-                break;
-            case UserEventType.AttackCommandToSoldier:
-                Command((UserEventInfo)args!, CommandType.Attack, static e => new CommandInfo { target = e.target });
-                break;
-            case UserEventType.HoldCommandToSoldier:
-                Command((UserEventInfo)args!, CommandType.Hold, static _ => CommandInfo.empty);
-                break;
-            case UserEventType.HealCommandToSoldier:
-                Command((UserEventInfo)args!, CommandType.Heal, static e => new CommandInfo { target = e.target });
-                break;
-            case UserEventType.ThrowCommandToSoldier:
-                Command((UserEventInfo)args!, CommandType.Throw, static e => new CommandInfo
-                {
-                    target = e.actor,
-                    throwObjectType = e.throwObjectType,
-                    isThrowCameraActionOn = e.isThrowCameraActionOn,
-                    isAutoThrow = e.isAutoThrow,
-                });
-                break;
-            case UserEventType.ChangeEquipment: ChangeEquipment((ChangeEquipmentInfo)args!); break;
+            case UserEventType.AddRandomEquipment: return inst.AddRandomEquipment((EquipmentCreateInfo)args!);
+            case UserEventType.SelectSoldier: inst.SelectSoldier((UserEventInfo)args!); break;
+            case UserEventType.SelectBane: inst.SelectBane((UserEventInfo)args!); break;
+            case UserEventType.DeselectActor: inst.DeselectActor(); break;
+            case UserEventType.MoveCommandToSoldier: Command(args, CommandType.Move, new CommandInfo { dest = ((UserEventInfo)args!).dest }); break;
+            case UserEventType.AttackCommandToSoldier: Command(args, CommandType.Attack, new CommandInfo { target = ((UserEventInfo)args!).target }); break;
+            case UserEventType.HoldCommandToSoldier: Command(args, CommandType.Hold, CommandInfo.empty); break;
+            case UserEventType.HealCommandToSoldier: Command(args, CommandType.Heal, new CommandInfo { target = ((UserEventInfo)args!).target }); break;
+            case UserEventType.ThrowCommandToSoldier: inst.ThrowCommand((UserEventInfo)args!); break;
+            case UserEventType.ChangeEquipment: inst.ChangeEquipment((ChangeEquipmentInfo)args!); break;
             default:
                 Log.Error("Unknown UserEventType. type = " + type);
                 break;
@@ -61,9 +51,38 @@ public sealed class UserEventDispatcher
         return done;
     }
 
-    static void SelectSoldier(UserEventInfo e)
+    // A soldier gone back to the pool (dead and taken off, sent on a search) takes no command.
+    static void Command(object? args, CommandType command, CommandInfo info)
     {
-        if (e.actor is not Soldier soldier || !soldier.Exists()) return;
+        if (((UserEventInfo)args!).actor is Soldier soldier && soldier.Exists()) soldier.SetManualCommand(command, info);
+    }
+
+    // A piece of a model drawn from the table, entered in the game data and the book; a find that completes the
+    // book of its type says so.
+    Equipment? AddRandomEquipment(EquipmentCreateInfo args)
+    {
+        var data = GameData.Inst;
+        var info = new StoredEquipmentInfo
+        {
+            id = UniqueId.Next(),
+            prefabName = EquipmentTable.Inst.GetRandomPrefabName(),
+            level = args.level,
+            optionGauge = args.optionGauge,
+        };
+        var equipment = EquipmentFactory.Create(info, null);
+        if (equipment == null) return null;
+        data.AddEquipmentInfo(info);
+        var type = equipment.type;
+        bool bookDone = data.AddEquipmentForBook(type, EquipmentTable.Inst.GetSkinIndex(type, info.prefabName), equipment.GetSpecialOptionIndexes(), true);
+        AnalyticsHelper.Equipment_Get(data.BaneLevel, args.isByBox);
+        if (bookDone)
+            WorldRegistry.Inst.UiUpdate?.ShowNoticeMessage(string.Format(CultureInfo.InvariantCulture, MessageTexts.equipmentBookCountUp2x, NameTexts.GetEquipmentTypeName(type)), false);
+        return equipment;
+    }
+
+    void SelectSoldier(UserEventInfo args)
+    {
+        if (args.actor is not Soldier soldier || !soldier.Exists()) return;
         soldier.SetManualCommand(CommandType.None, CommandInfo.empty);
         soldier.OnSelect();
         if (soldier.IsDead) return;
@@ -71,41 +90,44 @@ public sealed class UserEventDispatcher
         soldier.SetWaitTime(2f);
     }
 
-    static void SelectBane(UserEventInfo e)
+    void SelectBane(UserEventInfo args)
     {
-        if (e.actor is not Bane bane || !bane.Exists()) return;
+        if (args.actor is not Bane bane || !bane.Exists()) return;
         bane.OnSelect();
         if (!bane.IsDead) WorldRegistry.Inst.UiInput?.ShowBaneDetailPanel(bane);
     }
 
-    static void DeselectActor()
+    void DeselectActor()
     {
         var registry = WorldRegistry.Inst;
         var soldiers = registry.GetSoldiers();
         for (int i = 0; i < soldiers.Count; i++) soldiers[i].OnDeselect();
         var banes = registry.GetBanes();
         for (int i = 0; i < banes.Count; i++) banes[i].OnDeselect();
-        var input = registry.UiInput;
-        if (input == null) return;
-        input.HideNormalPanels(null);
-        input.HideDetailPanels(null);
+        registry.UiInput?.HideNormalPanels(null);
+        registry.UiInput?.HideDetailPanels(null);
     }
 
-    // The record is made only for a soldier, so a command to anything else costs nothing.
-    static void Command(UserEventInfo e, CommandType command, Func<UserEventInfo, CommandInfo> record)
+    void ThrowCommand(UserEventInfo args)
     {
-        if (e.actor is Soldier soldier && soldier.Exists()) soldier.SetManualCommand(command, record(e));
+        if (args.actor is not Soldier soldier || !soldier.Exists()) return;
+        soldier.SetManualCommand(CommandType.Throw, new CommandInfo
+        {
+            target = soldier,
+            throwObjectType = args.throwObjectType,
+            isThrowCameraActionOn = args.isThrowCameraActionOn,
+            isAutoThrow = args.isAutoThrow,
+        });
     }
 
-    /// <summary>The soldier takes the piece; a soldier holding it takes the first one's piece in exchange.</summary>
-    static void ChangeEquipment(ChangeEquipmentInfo e)
+    // The two soldiers swap: the owner of the piece is given the one the first soldier holds now, before the
+    // exchange itself happens in their states.
+    void ChangeEquipment(ChangeEquipmentInfo args)
     {
-        var soldier = e.soldier;
-        var equipment = e.equipment;
-        if (soldier == null || equipment == null) return;
-        soldier.SetManualCommand(CommandType.ChangeEquipment, new CommandInfo { targetEquipment = equipment });
-        var owner = equipment.GetOwner();
-        if (owner != null && owner != soldier)
-            owner.SetManualCommand(CommandType.ChangeEquipment, new CommandInfo { targetEquipment = soldier.GetHadEquipment() });
+        var soldier = args.soldier;
+        if (soldier == null) return;
+        soldier.SetManualCommand(CommandType.ChangeEquipment, new CommandInfo { targetEquipment = args.equipment });
+        var owner = args.equipment?.GetOwner();
+        owner?.SetManualCommand(CommandType.ChangeEquipment, new CommandInfo { targetEquipment = soldier.GetHadEquipment() });
     }
 }
