@@ -156,6 +156,22 @@ public sealed class BattleControlTests : ControlBattle
     }
 
     [Fact]
+    public void A_stored_piece_of_an_unknown_model_is_left_out_and_its_soldier_still_joins()
+    {
+        using var log = Log.Capture();
+        var data = GameData.Inst;
+        var piece = new StoredEquipmentInfo { id = UniqueId.Next(), prefabName = "Rifle_Nowhere", level = 1 };
+        data.AddEquipmentInfo(piece);
+        data.AddSoldierInfo(new StoredSoldierInfo { id = UniqueId.Next(), level = 1, groupType = SoldierGroupType.US, lastHadEquipmentId = piece.id });
+        GameEventDispatcher.Execute(GameEventType.LoadInstances, null);
+        ui.Step(2);
+        Assert.Empty(WorldRegistry.Inst.GetEquipments());
+        var soldier = Assert.Single(WorldRegistry.Inst.GetSoldiers());
+        Assert.True(soldier.GetHadEquipment()?.IsBasicEquipment() ?? true);
+        Assert.Contains(log.Entries, e => e.Level >= LogLevel.Warning && e.Text.Contains(piece.id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
     public void Game_speed_and_stage_pause_follow_their_toggles()
     {
         ui.Click("GameSpeedToggle");
