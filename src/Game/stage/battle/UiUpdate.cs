@@ -111,6 +111,9 @@ public class UiUpdate : Component
         ResetOptionBtnHighlight();
         WorldRegistry.Inst.AddBaneMessageReceiver(onBaneMessage);
         if (gameSpeedText != null) gameSpeedText.text = LabelTexts.gameSpeedFast;
+        // The board and the gauge are never blank, whoever starts the stage and whenever.
+        needStageNameUpdate = true;
+        ResetBaneCountGauge();
     }
 
     void OnBaneMessage(Object sender, ObjectMessageType type, object? param)
