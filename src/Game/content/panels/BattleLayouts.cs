@@ -242,28 +242,23 @@ internal static class BattleLayouts
     }
 
     static RectTransform Row(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var row = PanelKit.Element(name, parent, anchor, position, size);
-        var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 12f;
-        layout.childAlignment = TextAnchor.MiddleLeft;
-        layout.childControlWidth = false;
-        layout.childControlHeight = false;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
-        return row;
-    }
+        => Group<HorizontalLayoutGroup>(parent, name, anchor, position, size, TextAnchor.MiddleLeft);
 
     static RectTransform Column(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+        => Group<VerticalLayoutGroup>(parent, name, anchor, position, size, TextAnchor.MiddleCenter);
+
+    // Icons at their own size, 12 apart.
+    static RectTransform Group<T>(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, TextAnchor alignment)
+        where T : HorizontalOrVerticalLayoutGroup, new()
     {
-        var column = PanelKit.Element(name, parent, anchor, position, size);
-        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
+        var group = PanelKit.Element(name, parent, anchor, position, size);
+        var layout = group.gameObject.AddComponent<T>();
         layout.spacing = 12f;
-        layout.childAlignment = TextAnchor.MiddleCenter;
+        layout.childAlignment = alignment;
         layout.childControlWidth = false;
         layout.childControlHeight = false;
         layout.childForceExpandWidth = false;
         layout.childForceExpandHeight = false;
-        return column;
+        return group;
     }
 }

@@ -237,26 +237,16 @@ public class UiInput : Component
 
     // ---- control handlers ----
 
-    public void OnClickedSoldierBtn()
-    {
-        var panel = WorldRegistry.Inst.SoldierPanel;
-        HideNormalPanels(panel);
-        panel?.OpenCloseAnimation();
-        PanelSounds.Click();
-    }
+    public void OnClickedSoldierBtn() => OpenOrClose(WorldRegistry.Inst.SoldierPanel);
 
     /// <summary>The equipment button; the argument is not used.</summary>
-    public void OnClickedEquipmentBtn(int unused)
-    {
-        var panel = WorldRegistry.Inst.EquipmentPanel;
-        HideNormalPanels(panel);
-        panel?.OpenCloseAnimation();
-        PanelSounds.Click();
-    }
+    public void OnClickedEquipmentBtn(int unused) => OpenOrClose(WorldRegistry.Inst.EquipmentPanel);
 
-    public void OnClickedSearchBtn()
+    public void OnClickedSearchBtn() => OpenOrClose(WorldRegistry.Inst.SearchPanel);
+
+    // A panel button: the other panels close and this one opens, or closes when it stands open.
+    void OpenOrClose(TweenedPanel? panel)
     {
-        var panel = WorldRegistry.Inst.SearchPanel;
         HideNormalPanels(panel);
         panel?.OpenCloseAnimation();
         PanelSounds.Click();
