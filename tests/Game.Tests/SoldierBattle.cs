@@ -10,6 +10,7 @@ using Game.Core.Tables;
 using Game.Content.Models;
 using Game.Stage.Areas;
 using Game.Stage.Flow;
+using Game.Stage.Managers;
 using Game.Stage.Registry;
 using Game.Tests.UI;
 using Game.UI.Panels;
@@ -123,14 +124,21 @@ public sealed class TestState : BaseState
     }
 }
 
-/// <summary>A director that runs no stage: its book rates are a test's, and it counts the returns to the title it was asked for.</summary>
+/// <summary>
+/// A director that runs no stage: its book rates are a test's, and it counts the returns to the title it was asked
+/// for. With <see cref="driveCamera"/> it drives the camera manager each frame, as the stage's own frame does.
+/// </summary>
 public sealed class TestDirector : Director
 {
     public int mainSceneLoads;
+    public bool driveCamera;
 
     protected override void Start() { }
 
-    protected override void Update() { }
+    protected override void Update()
+    {
+        if (driveCamera) CameraManager.Inst.Update(this);
+    }
 
     public override void LoadMainSceneProcess() => mainSceneLoads++;
 }
@@ -140,4 +148,5 @@ public sealed class TestSoldierDetailPanel : SoldierDetailPanel
 {
     public Soldier? shown;
     public override Soldier? GetTargetSoldier() => shown;
+    public override void Reset(Soldier soldier) => shown = soldier;
 }

@@ -22,6 +22,10 @@ public sealed class TestDisplay : UiUpdate
     public bool missionDoneNotice;
     public int optionBtnHighlightResets;
 
+    protected override void Start() { }
+
+    protected override void Update() { }
+
     public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
 
     public override void HideThrowBtns() => throwButtonsHidden++;

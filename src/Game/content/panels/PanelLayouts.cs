@@ -28,5 +28,7 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.attendancePanel, AttendanceLayouts.Panel);
         builders.Add(PanelTemplatePaths.youtuberListPanel, CreatorLayouts.List);
         builders.Add(PanelTemplatePaths.youtuberItem, CreatorLayouts.Item);
+        builders.Add(PanelTemplatePaths.noticeMessage, BattleLayouts.NoticeLine);
+        builders.Add(PanelTemplatePaths.arrow, BattleLayouts.ArrowMark);
     }
 }

@@ -1,13 +1,15 @@
-using Engine;
 
 namespace Game.UI.Panels;
 
 /// <summary>
-/// The equipment warehouse. So far only its kind and what the stage director calls exist; the panel itself fills
-/// it in.
+/// The equipment warehouse. So far only what the battle input and the stage director ask of it is declared,
+/// beside its kind for the world registry's slot; the panel itself fills it in.
 /// </summary>
-public abstract class EquipmentPanel : Component
+public abstract class EquipmentPanel : TweenedPanel
 {
+    /// <summary>Marks again which pieces the soldier changing equipment may take (none when nobody is).</summary>
+    public abstract void ResetEquipableItems();
+
     /// <summary>The game scene's stage is set up: the panel hears the equipment again and lists every type.</summary>
     public abstract void OnStageResetDone();
 
