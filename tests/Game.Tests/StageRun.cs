@@ -156,5 +156,7 @@ public sealed class TestBossStage : BossStageChallenge
 
     public override void Hide() => hides++;
 
+    public override bool IsShowing() => false;
+
     public override void StartBossStage() => starts++;
 }

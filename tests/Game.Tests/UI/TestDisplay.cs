@@ -1,6 +1,7 @@
 using Engine;
 using Game.Combat.Gear;
 using Game.Core.Data;
+using Game.Core.Model;
 using Game.Stage.Battle;
 using Game.Stage.Registry;
 using Game.UI.Panels;
@@ -56,4 +57,19 @@ public sealed class TestDisplay : UiUpdate
     public override void ResetBoostIconUpdateTime() => boostIconResets++;
 
     public override void OnPrevGameSceneChange() => sceneChanges++;
+
+    /// <summary>The tutorial's touch limit, kept as the display keeps it: one overlay under the root panel, made on first use.</summary>
+    public TouchLimitForTuto? touchLimit;
+
+    public override void ShowTouchLimitForTuto(TouchLimitType kind)
+    {
+        if (!touchLimit.Exists()) touchLimit = PanelFactory.CreateTouchLimitForTuto(rootPanel);
+        touchLimit?.Show(kind);
+    }
+
+    public override void HideTouchLimitForTuto()
+    {
+        if (touchLimit.Exists()) GameObject.Destroy(touchLimit!.gameObject);
+        touchLimit = null;
+    }
 }

@@ -1,6 +1,8 @@
 using Engine;
+using Engine.UI;
 using Game.Combat.Gear;
 using Game.Core.Data;
+using Game.Core.Model;
 
 namespace Game.Stage.Battle;
 
@@ -10,6 +12,20 @@ namespace Game.Stage.Battle;
 /// </summary>
 public abstract class UiUpdate : Component
 {
+    // What the tutorial's touch limit leaves free.
+    public Image? stageCountImage;
+    public Image? bossStageBtnImage;
+    public Image? bossStageOptionListImage;
+    public Image? bossStageStartBtnImage;
+    public Image? soldierPanelBtnImage;
+    public Image? searchBtnImage;
+
+    /// <summary>Makes the tutorial's touch limit under the battle's root panel when there is none and shows <paramref name="kind"/>.</summary>
+    public abstract void ShowTouchLimitForTuto(TouchLimitType kind);
+
+    /// <summary>Destroys the tutorial's touch limit if there is one.</summary>
+    public abstract void HideTouchLimitForTuto();
+
     /// <summary>True opens a notice box with the text at once; false queues it on the notice line.</summary>
     public abstract void ShowNoticeMessage(string text, bool showAtOnce);
 

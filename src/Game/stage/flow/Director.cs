@@ -86,7 +86,7 @@ public partial class Director : Component
         UpdateAutoRepair();
         ManagerHost.Inst.Update();
         MedicCoverManager.Inst.Update();
-        TutorialManager.Inst?.Update();
+        TutorialManager.Inst.Update();
     }
 
     public int GetStageStartingSoldierCount() => stageStartingSoldierCount;

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Combat.Actors.Buffs;
+using Game.Combat.Gear;
 using Game.Core.Tables;
 
 namespace Game.UI.Panels;
@@ -62,6 +63,16 @@ public static class PanelFactory
         var dialog = Instantiate<Dialog>(PanelTemplatePaths.dialog, parent);
         dialog?.OpenCloseAnimation();
         return dialog;
+    }
+
+    public static TouchLimitForTuto? CreateTouchLimitForTuto(Transform? parent) =>
+        Instantiate<TouchLimitForTuto>(PanelTemplatePaths.touchLimitForTuto, parent);
+
+    public static EquipmentBoxResult? CreateEquipmentBoxResult(Transform? parent, List<Equipment> equipments)
+    {
+        var result = Spawn<EquipmentBoxResult>(PanelTemplatePaths.equipmentBoxResult, parent);
+        result?.Set(equipments);
+        return result;
     }
 
     public static SceneLoading? CreateSceneLoading(Transform? parent) => Instantiate<SceneLoading>(PanelTemplatePaths.sceneLoading, parent);

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Game.Combat.Soldiers;
 
 namespace Game.UI.Panels;
@@ -9,6 +10,9 @@ namespace Game.UI.Panels;
 /// </summary>
 public abstract class SoldierDetailPanel : Component
 {
+    /// <summary>The replace equipment button's image.</summary>
+    public Image? equipmentChangingImage;
+
     /// <summary>The soldier the panel shows, or none.</summary>
     public abstract Soldier? GetTargetSoldier();
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 
 namespace Game.UI.Panels;
 
@@ -10,4 +11,16 @@ public abstract class SoldierPanel : Component
 {
     /// <summary>Soldiers were made or taken away: the roster is listed anew.</summary>
     public abstract void OnStageStart();
+
+    /// <summary>Whether the panel stands open.</summary>
+    public abstract bool IsOpened();
+
+    /// <summary>Scrolls the roster to the top.</summary>
+    public abstract void ResetScrollPosition();
+
+    /// <summary>Lists the living soldiers (<paramref name="alive"/>) or the dead and searching ones.</summary>
+    public abstract void ResetScrollView(bool alive);
+
+    /// <summary>The background of the card at <paramref name="index"/>, or none when there are fewer cards.</summary>
+    public abstract Image? GetItemBgImage(int index);
 }
