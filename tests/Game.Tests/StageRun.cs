@@ -44,6 +44,8 @@ public abstract class StageRun : CleanGame
         GameScenes.Register();
         host.GetSystem<AudioSystem>().Output = sound;
         Rng.Seed(7);
+        // The manager host listens first, so the stand-ins find the essential objects it makes.
+        _ = ManagerHost.Inst;
         SceneManager.sceneLoaded += OnSceneLoaded;
     }
 
