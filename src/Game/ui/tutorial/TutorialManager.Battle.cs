@@ -108,11 +108,7 @@ public sealed partial class TutorialManager
         Say(TutorialTexts.stage1, Stage2);
     }
 
-    void Stage2()
-    {
-        TouchLimit(TouchLimitType.Stage1);
-        Say(TutorialTexts.stage2, Stage3);
-    }
+    void Stage2() => Say(TouchLimitType.Stage1, TutorialTexts.stage2, Stage3);
 
     void Stage3() => Say(TutorialTexts.stage3, Stage4);
 

@@ -55,23 +55,11 @@ public sealed partial class TutorialManager
         Say(TutorialTexts.search4, BeforeSearch5, IsSearchPanelOpen);
     }
 
-    void BeforeSearch5()
-    {
-        TouchLimit(TouchLimitType.Search2);
-        Say(TutorialTexts.search5, BeforeSearch6);
-    }
+    void BeforeSearch5() => Say(TouchLimitType.Search2, TutorialTexts.search5, BeforeSearch6);
 
-    void BeforeSearch6()
-    {
-        TouchLimit(TouchLimitType.Search3);
-        Say(TutorialTexts.search6, BeforeSearch7);
-    }
+    void BeforeSearch6() => Say(TouchLimitType.Search3, TutorialTexts.search6, BeforeSearch7);
 
-    void BeforeSearch7()
-    {
-        TouchLimit(TouchLimitType.Search4);
-        Say(TutorialTexts.search7, BeforeSearch8);
-    }
+    void BeforeSearch7() => Say(TouchLimitType.Search4, TutorialTexts.search7, BeforeSearch8);
 
     // The dialog vanishes while the player presses the start button; the registration closes the panel.
     void BeforeSearch8()

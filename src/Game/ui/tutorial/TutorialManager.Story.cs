@@ -75,23 +75,11 @@ public sealed partial class TutorialManager
         Say(TutorialTexts.soldierEquipment2, SoldierEquipment3, IsSoldierPanelOpen);
     }
 
-    void SoldierEquipment3()
-    {
-        TouchLimit(TouchLimitType.DisableAllTouch);
-        Say(TutorialTexts.soldierEquipment3, SoldierEquipment4);
-    }
+    void SoldierEquipment3() => Say(TouchLimitType.DisableAllTouch, TutorialTexts.soldierEquipment3, SoldierEquipment4);
 
-    void SoldierEquipment4()
-    {
-        TouchLimit(TouchLimitType.SoldierEquipment2);
-        Say(TutorialTexts.soldierEquipment4, SoldierEquipment5, IsSoldierDetailPanelPresent);
-    }
+    void SoldierEquipment4() => Say(TouchLimitType.SoldierEquipment2, TutorialTexts.soldierEquipment4, SoldierEquipment5, IsSoldierDetailPanelPresent);
 
-    void SoldierEquipment5()
-    {
-        TouchLimit(TouchLimitType.DisableAllTouch);
-        Say(TutorialTexts.soldierEquipment5, SoldierEquipment6);
-    }
+    void SoldierEquipment5() => Say(TouchLimitType.DisableAllTouch, TutorialTexts.soldierEquipment5, SoldierEquipment6);
 
     void SoldierEquipment6()
     {
@@ -102,17 +90,9 @@ public sealed partial class TutorialManager
         Say(TutorialTexts.soldierEquipment6, SoldierEquipment7, IsEquipmentPanelOpen);
     }
 
-    void SoldierEquipment7()
-    {
-        TouchLimit(TouchLimitType.DisableAllTouch);
-        Say(TutorialTexts.soldierEquipment7, SoldierEquipment8);
-    }
+    void SoldierEquipment7() => Say(TouchLimitType.DisableAllTouch, TutorialTexts.soldierEquipment7, SoldierEquipment8);
 
-    void SoldierEquipment8()
-    {
-        TouchLimit(TouchLimitType.SoldierEquipment2);
-        Say(TutorialTexts.soldierEquipment8, SoldierEquipment9, IsEquipmentPanelClosed);
-    }
+    void SoldierEquipment8() => Say(TouchLimitType.SoldierEquipment2, TutorialTexts.soldierEquipment8, SoldierEquipment9, IsEquipmentPanelClosed);
 
     // From here to step 21 the dialog stays behind the panels with its one line, and the player equips three more.
     void SoldierEquipment9()

@@ -174,6 +174,19 @@ public sealed partial class TutorialManager : ManagerBase<TutorialManager>
         WaitFor(next, condition);
     }
 
+    /// <summary>Sets the touch limit <paramref name="kind"/>, then shows <paramref name="line"/>.</summary>
+    void Say(TouchLimitType kind, string line, Action next)
+    {
+        TouchLimit(kind);
+        Say(line, next);
+    }
+
+    void Say(TouchLimitType kind, string line, Action next, Func<bool> condition)
+    {
+        TouchLimit(kind);
+        Say(line, next, condition);
+    }
+
     /// <summary>Keeps the line on display and runs <paramref name="next"/> once <paramref name="condition"/> holds.</summary>
     static void WaitFor(Action next, Func<bool> condition)
     {
