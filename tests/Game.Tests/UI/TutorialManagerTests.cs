@@ -72,4 +72,19 @@ public sealed class TutorialManagerTests : PanelFixture
         Assert.NotNull(WorldRegistry.Inst.Dialog);
         Assert.Equal(TutoType.BeforeSearch, data.TutoType);
     }
+
+    [Fact]
+    public void The_search_lesson_after_a_restart_with_its_search_registered_goes_on_to_its_closing_line()
+    {
+        var data = GameData.Inst;
+        data.TutoType = TutoType.BeforeSearch;
+        data.BaneLevel = 2;
+        data.AddSearchInfo(new SearchInfo { remainPeriod = 2, inputPeriod = 2 });
+        Manager.OnSceneLoaded();
+        RunSecond();
+        var dialog = WorldRegistry.Inst.Dialog!;
+        dialog.OnClicked();
+        Assert.Equal(Game.Core.Texts.TutorialTexts.search9, dialog.contentText!.text);
+        Assert.Equal(TutoType.EquipChangeSearch, data.TutoType);
+    }
 }

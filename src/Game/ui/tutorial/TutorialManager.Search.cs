@@ -41,7 +41,9 @@ public sealed partial class TutorialManager
         StopInfectors();
         NoTouchLimit();
         CreateDialog();
-        Say(TutorialTexts.search2, BeforeSearch3);
+        // A search registered just before the game was closed has done the lesson, and a second one is refused.
+        if (Data.SearchInfos.Count > 0) BeforeSearch9();
+        else Say(TutorialTexts.search2, BeforeSearch3);
     }
 
     void BeforeSearch3() => Say(TutorialTexts.search3, BeforeSearch4);
