@@ -28,6 +28,7 @@ public static class Program
         ["gear"] = GearBench.Run,
         ["soldier-states"] = SoldierStateBench.Run,
         ["infectors"] = BaneBench.Run,
+        ["stage"] = StageBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
     };
