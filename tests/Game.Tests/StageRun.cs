@@ -47,6 +47,9 @@ public abstract class StageRun : CleanGame
         // The manager host listens first, so the stand-ins find the essential objects it makes.
         _ = ManagerHost.Inst;
         SceneManager.sceneLoaded += OnSceneLoaded;
+        // The corps has been through the tutorial, so its chapters neither hold the scene nor stop the infectors;
+        // the tutorial's own tests set the chapter they start at.
+        Data.TutoType = TutoType.End;
     }
 
     public override void Dispose()

@@ -93,6 +93,7 @@ public sealed class TutorialRunTests : StageRun
     [Fact]
     public void A_first_start_tells_the_story_before_the_scene_shows_then_greets_and_starts_the_soldier_lesson()
     {
+        Data.TutoType = TutoType.Story;
         OpenTitle().OnClickedStartBtn();
         WaitForDialog(20f);
         Assert.Equal(TutoType.Story, Data.TutoType);
