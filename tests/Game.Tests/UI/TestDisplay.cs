@@ -1,6 +1,7 @@
 using Engine;
 using Game.Combat.Gear;
 using Game.Core.Data;
+using Game.Core.Model;
 using Game.Stage.Battle;
 using Game.Stage.Registry;
 using Game.UI.Panels;
@@ -60,4 +61,5 @@ public sealed class TestDisplay : UiUpdate
     public override void ResetBoostIconUpdateTime() => boostIconResets++;
 
     public override void OnPrevGameSceneChange() => sceneChanges++;
+
 }

@@ -88,7 +88,7 @@ public partial class Director : Component
         ManagerHost.Inst.Update();
         CameraManager.Inst.Update(this);
         MedicCoverManager.Inst.Update();
-        TutorialManager.Inst?.Update();
+        TutorialManager.Inst.Update();
     }
 
     public int GetStageStartingSoldierCount() => stageStartingSoldierCount;

@@ -18,6 +18,9 @@ public abstract class BossStageChallenge : Component
     /// <summary>Closes the list.</summary>
     public abstract void Hide();
 
+    /// <summary>Whether the list is shown.</summary>
+    public abstract bool IsShowing();
+
     /// <summary>Marks the boss stage, fades out and loads the game scene again.</summary>
     public abstract void StartBossStage();
 }

@@ -69,6 +69,13 @@ public static class PanelFactory
         return dialog;
     }
 
+    public static EquipmentBoxResult? CreateEquipmentBoxResult(Transform? parent, List<Equipment> equipments)
+    {
+        var result = Spawn<EquipmentBoxResult>(PanelTemplatePaths.equipmentBoxResult, parent);
+        result?.Set(equipments);
+        return result;
+    }
+
     public static SceneLoading? CreateSceneLoading(Transform? parent) => Instantiate<SceneLoading>(PanelTemplatePaths.sceneLoading, parent);
 
     /// <summary>The timer box, at the local x of a boost's (<paramref name="forBoost"/>) or a buff's timer.</summary>

@@ -1,3 +1,5 @@
+using Engine.UI;
+using Engine;
 
 namespace Game.UI.Panels;
 
@@ -7,6 +9,18 @@ namespace Game.UI.Panels;
 /// </summary>
 public abstract class SearchPanel : TweenedPanel
 {
+    // What the tutorial shows of the registration, and the start button it leaves free.
+    public Image? inputSoldierImage;
+    public Image? inputGoldImage;
+    public Image? inputPeriodImage;
+    public Image? startBtnImage;
+
+    /// <summary>Whether the panel stands open.</summary>
+    public abstract bool IsOpened();
+
+    /// <summary>The budget back to a fifth of the cost and the period to one stage.</summary>
+    public abstract void ResetGoldPeriod();
+
     /// <summary>A stage was cleared: searches under way move on.</summary>
     public abstract void OnStageClear();
 

@@ -1,3 +1,5 @@
+using Engine.UI;
+using Engine;
 using Game.Combat.Soldiers;
 
 namespace Game.UI.Panels;
@@ -8,6 +10,9 @@ namespace Game.UI.Panels;
 /// </summary>
 public abstract class SoldierDetailPanel : TweenedPanel
 {
+    /// <summary>The replace equipment button's image.</summary>
+    public Image? equipmentChangingImage;
+
     /// <summary>The soldier the panel shows, or none.</summary>
     public abstract Soldier? GetTargetSoldier();
 

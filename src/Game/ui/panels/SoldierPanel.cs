@@ -1,3 +1,5 @@
+using Engine.UI;
+using Engine;
 
 namespace Game.UI.Panels;
 
@@ -9,4 +11,16 @@ public abstract class SoldierPanel : TweenedPanel
 {
     /// <summary>Soldiers were made or taken away: the roster is listed anew.</summary>
     public abstract void OnStageStart();
+
+    /// <summary>Whether the panel stands open.</summary>
+    public abstract bool IsOpened();
+
+    /// <summary>Scrolls the roster to the top.</summary>
+    public abstract void ResetScrollPosition();
+
+    /// <summary>Lists the living soldiers (<paramref name="alive"/>) or the dead and searching ones.</summary>
+    public abstract void ResetScrollView(bool alive);
+
+    /// <summary>The background of the card at <paramref name="index"/>, or none when there are fewer cards.</summary>
+    public abstract Image? GetItemBgImage(int index);
 }
