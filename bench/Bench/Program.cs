@@ -26,6 +26,7 @@ public static class Program
         ["battle"] = BattleServicesBench.Run,
         ["soldiers"] = SoldierBench.Run,
         ["gear"] = GearBench.Run,
+        ["projectiles"] = ProjectileBench.Run,
         ["soldier-states"] = SoldierStateBench.Run,
         ["infectors"] = BaneBench.Run,
         ["stage"] = StageBench.Run,

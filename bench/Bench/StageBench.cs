@@ -79,7 +79,9 @@ public static class StageBench
             soldier.Hp = 1_000_000_000;
         }
         Console.WriteLine($"stage: {registry.GetBanes().Count} infectors against {registry.GetSoldiers().Count} soldiers");
-        double peak = Measure.Frames("stage: a frame of the stage at its peak", 600, 1200, () => host.Step(frame));
+        // The field fills for a while: infectors reach the corps and the pools of their blows, effects and texts grow to
+        // what the peak keeps out at once, so the measure starts after a minute of it.
+        double peak = Measure.Frames("stage: a frame of the stage at its peak", 3600, 1200, () => host.Step(frame));
 
         // The bare map: nobody prepares it, and nothing of the stage is left in the registry or the pool.
         ManagerHost.Reset();

@@ -44,7 +44,13 @@ public abstract class StageRun : CleanGame
         GameScenes.Register();
         host.GetSystem<AudioSystem>().Output = sound;
         Rng.Seed(7);
+        // The manager host first, so its essential objects (the real battle screen among them) stand when the
+        // stand-ins take their slots.
+        _ = ManagerHost.Inst;
         SceneManager.sceneLoaded += OnSceneLoaded;
+        // The corps has been through the tutorial, so its chapters neither hold the scene nor stop the infectors;
+        // the tutorial's own tests set the chapter they start at.
+        Data.TutoType = TutoType.End;
     }
 
     public override void Dispose()
@@ -106,6 +112,7 @@ public abstract class StageRun : CleanGame
         OpenTitle().OnClickedStartBtn();
         StepUntil(() => loadedScenes.Count > loads);
         WaitForStage();
+
     }
 
     /// <summary>Steps until the stage in play has spawned all its infectors.</summary>
@@ -155,6 +162,8 @@ public sealed class TestBossStage : BossStageChallenge
     public override void Show() => shows++;
 
     public override void Hide() => hides++;
+
+    public override bool IsShowing() => false;
 
     public override void StartBossStage() => starts++;
 }

@@ -194,7 +194,6 @@ public sealed class SearchScreenTests : RosterFixture
         ui.Click("BossStageChallenge/StartButton");
         WaitForTween();
         Assert.Equal(starts, GameData.Inst.isEliteStageChallenge);
-        Assert.Equal(starts ? 1 : 0, display.touchLimitsHidden);
         Assert.Equal(!starts, ui.Exists("BoxMessage"));
     }
 

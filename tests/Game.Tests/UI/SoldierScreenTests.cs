@@ -72,12 +72,12 @@ public sealed class SoldierScreenTests : RosterFixture
 
         ui.Click("SoldierDetailPanel/EquipmentChangeButton");
         Assert.Same(first, input.equipmentChangingSoldier);
-        Assert.True(panel.equipmentChangingImage!.activeSelf);
+        Assert.True(panel.equipmentChangingImage!.gameObject.activeSelf);
         panel.Reset(second);
         ui.Click("SoldierDetailPanel/EquipmentChangeButton");
         Assert.Null(input.equipmentChangingSoldier);
         ui.Step();
-        Assert.False(panel.equipmentChangingImage.activeSelf);
+        Assert.False(panel.equipmentChangingImage.gameObject.activeSelf);
 
         ui.Click("SoldierDetailPanel/NameChangeButton");
         WaitForTween();

@@ -9,13 +9,16 @@ namespace Game.Tests.UI;
 
 /// <summary>
 /// The battle input as far as the panels, the dispatchers and the stage flow use it: its two panels, the game speed
-/// it restores, the detail panels it was asked to show and how often it closed its groups of panels.
+/// it restores (which it counts), the detail panels it was asked to show and how often it closed its groups of
+/// panels. It leaves out the input's start-up (the game speed from the settings, the store).
 /// </summary>
 public sealed class TestInput : UiInput
 {
     /// <summary>The game speed toggle: fast plays at 1.5.</summary>
     public bool fast;
     public int gameSpeedResets;
+
+    protected override void Start() { }
 
     public override void ResetGameSpeed()
     {

@@ -16,6 +16,8 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.fade, ScreenLayouts.FadeScreen);
         builders.Add(PanelTemplatePaths.sceneLoading, ScreenLayouts.LoadingScreen);
         builders.Add(PanelTemplatePaths.dialog, ScreenLayouts.SpeechBox);
+        builders.Add(PanelTemplatePaths.touchLimitForTuto, TutorialLayouts.Limit);
+        builders.Add(PanelTemplatePaths.touchLimitPiece, TutorialLayouts.Piece);
         builders.Add(PanelTemplatePaths.timer, MarkerLayouts.TimerBox);
         builders.Add(PanelTemplatePaths.boostIcon, MarkerLayouts.BoostMark);
         builders.Add(PanelTemplatePaths.buffIcon, MarkerLayouts.BuffMark);
@@ -38,5 +40,7 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.bossStageChallenge, BossLayouts.Block);
         builders.Add(PanelTemplatePaths.baneOptionItem, BossLayouts.OptionRow);
         builders.Add(PanelTemplatePaths.baneDetailPanel, BossLayouts.Detail);
+        builders.Add(PanelTemplatePaths.noticeMessage, BattleLayouts.NoticeLine);
+        builders.Add(PanelTemplatePaths.arrow, BattleLayouts.ArrowMark);
     }
 }

@@ -51,6 +51,7 @@ internal static class SearchLayouts
         var soldiers = PanelKit.ScrollList(page, PanelKit.topLeft, new Vector2(24f, -72f), new Vector2(520f, 670f), spacing: 8f, fitContent: false);
         soldiers.name = "SoldierScrollView";
         panel.soldierScrollView = soldiers;
+        panel.inputSoldierImage = TargetOf(soldiers.parent ?? soldiers);
 
         // Budget and period in the middle.
         const float middle = 580f;
@@ -62,11 +63,13 @@ internal static class SearchLayouts
         panel.goldSlider = PanelKit.Slider(page, PanelKit.topLeft, new Vector2(middle, -150f), new Vector2(420f, 64f), 0.2f);
         panel.goldSlider.name = "GoldSlider";
         panel.goldSlider.onValueChanged.AddListener(panel.OnChangedGoldSlider);
+        panel.inputGoldImage = TargetOf(panel.goldSlider.transform);
 
         panel.periodInputTitleText = Heading(page, LabelTexts.searchPeriodInput, new Vector2(middle, -260f), panel.OnClickedInputPeriodBtn, "PeriodInfoButton");
         panel.periodSlider = PanelKit.Slider(page, PanelKit.topLeft, new Vector2(middle, -330f), new Vector2(420f, 64f), 0f);
         panel.periodSlider.name = "PeriodSlider";
         panel.periodSlider.onValueChanged.AddListener(panel.OnChangedPeriodSlider);
+        panel.inputPeriodImage = TargetOf(panel.periodSlider.transform);
         PanelKit.Icon(page, GameIcons.SearchTicket, PanelKit.topLeft, new Vector2(middle, -440f), new Vector2(56f, 56f), Color.white);
         var ticket = PanelKit.Toggle(page, LabelTexts.searchTicket, PanelKit.topLeft, new Vector2(middle + 66f, -436f), new Vector2(360f, 64f), false, 25);
         ticket.name = "PeriodDownToggle";
@@ -94,8 +97,12 @@ internal static class SearchLayouts
             panel.OnClickedSearchBtn, primary: true, fontSize: 36);
         go.name = "SearchButton";
         panel.searchBtnText = PanelKit.ButtonLabel(go);
+        panel.startBtnImage = TargetOf(go.transform);
         return page.gameObject;
     }
+
+    // The picture the tutorial's touch limit frames: the control's own, or its first inside.
+    static Image? TargetOf(Transform control) => control.gameObject.GetComponent<Image>() ?? control.gameObject.GetComponentInChildren<Image>(true);
 
     static Text Heading(RectTransform page, string text, Vector2 position, Action onInfo, string infoName)
     {

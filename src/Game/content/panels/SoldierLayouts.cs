@@ -146,7 +146,7 @@ internal static class SoldierLayouts
         ringImage.sprite = Sprite.RoundedRectangle(20f, 5f);
         ringImage.color = PanelColors.accent;
         ringImage.raycastTarget = false;
-        panel.equipmentChangingImage = ring.gameObject;
+        panel.equipmentChangingImage = ringImage;
         ring.gameObject.SetActive(false);
         return PanelKit.Finish(root);
     }

@@ -1,8 +1,8 @@
 namespace Game.UI.Panels;
 
 /// <summary>
-/// Every piece of equipment of the corps at once. So far only its kind and what the stage director calls exist;
-/// the panel itself fills it in.
+/// Every piece of equipment of the corps at once. So far only its kind, its life as a panel and what the stage
+/// director calls exist; the panel itself fills it in.
 /// </summary>
 public abstract class AllEquipPanel : TweenedPanel
 {

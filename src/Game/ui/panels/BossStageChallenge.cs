@@ -72,7 +72,7 @@ public class BossStageChallenge : Component
         if (WorldRegistry.Inst.BossStageChallenge == this) WorldRegistry.Inst.BossStageChallenge = null;
     }
 
-    public bool IsShowing() => isShowing;
+    public virtual bool IsShowing() => isShowing;
 
     /// <summary>The boss stage of <paramref name="stageLevel"/>: its number and one row per infector option, in order.</summary>
     public void Reset(int stageLevel)

@@ -1,10 +1,12 @@
 using Engine;
+using Engine.UI;
 using Game.Combat.Actors.Buffs;
 using Game.Combat.Banes;
 using Game.Combat.Banes.Options;
 using Game.Combat.Gear;
 using Game.Combat.Soldiers;
 using Game.Core.Data;
+using Game.Core.Model;
 using Game.Core.Tables;
 
 namespace Game.UI.Panels;
@@ -69,13 +71,20 @@ public static class PanelFactory
         return dialog;
     }
 
+    public static EquipmentBoxResult? CreateEquipmentBoxResult(Transform? parent, List<Equipment> equipments)
+    {
+        var result = Spawn<EquipmentBoxResult>(PanelTemplatePaths.equipmentBoxResult, parent);
+        result?.Set(equipments);
+        return result;
+    }
+
     public static SceneLoading? CreateSceneLoading(Transform? parent) => Instantiate<SceneLoading>(PanelTemplatePaths.sceneLoading, parent);
 
     /// <summary>The timer box, at the local x of a boost's (<paramref name="forBoost"/>) or a buff's timer.</summary>
     public static Timer? CreateTimer(Transform? parent, bool forBoost)
     {
         var timer = Spawn<Timer>(PanelTemplatePaths.timer, parent);
-        if (timer?.transform is Engine.UI.RectTransform rt)
+        if (timer?.transform is RectTransform rt)
             rt.anchoredPosition = new Vector2(forBoost ? Timer.forBoostXPosition : Timer.forBuffXPosition, rt.anchoredPosition.y);
         return timer;
     }
@@ -153,6 +162,28 @@ public static class PanelFactory
     }
 
     /// <summary>The soldier's detail; the caller opens it.</summary>
+    /// <summary>A notice with its text, opening.</summary>
+    public static NoticeMessage? CreateNoticeMessage(Transform? parent, string text)
+    {
+        var notice = Spawn<NoticeMessage>(PanelTemplatePaths.noticeMessage, parent);
+        if (notice == null) return null;
+        notice.Set(text);
+        notice.OpenCloseAnimation();
+        return notice;
+    }
+
+    /// <summary>An off-screen arrow of the battle display: its rectangle.</summary>
+    public static RectTransform? CreateArrow(Transform? parent)
+    {
+        var template = Load(PanelTemplatePaths.arrow);
+        if (template == null) return null;
+        var go = Pool.Current.Spawn(template, parent);
+        if (go.transform is RectTransform rt) return rt;
+        Log.Error(PanelTemplatePaths.arrow + " has no RectTransform.");
+        Pool.Current.Despawn(go);
+        return null;
+    }
+
     public static SoldierDetailPanel? CreateSoldierDetailPanel(Transform? parent, Soldier soldier)
     {
         var panel = Spawn<SoldierDetailPanel>(PanelTemplatePaths.soldierDetailPanel, parent);
@@ -199,6 +230,49 @@ public static class PanelFactory
 
     /// <summary>A finished search's result; <see cref="SearchResult.Set"/> fills and opens it.</summary>
     public static SearchResult? CreateSearchResult(Transform? parent) => Spawn<SearchResult>(PanelTemplatePaths.searchResult, parent);
+
+    public static EquipmentDetailPanel? CreateEquipmentDetailPanel(Transform? parent, Equipment equipment)
+    {
+        var panel = Spawn<EquipmentDetailPanel>(PanelTemplatePaths.equipmentDetailPanel, parent);
+        panel?.Reset(equipment);
+        return panel;
+    }
+
+    public static EquipmentOptionListPanel? CreateEquipmentOptionListPanel(Transform? parent, Equipment? equipment)
+    {
+        var panel = Spawn<EquipmentOptionListPanel>(PanelTemplatePaths.equipmentOptionListPanel, parent);
+        panel?.Reset(equipment);
+        return panel;
+    }
+
+    public static EquipmentOptionDescPanel? CreateEquipmentOptionDescPanel(Transform? parent, int optionType, string text)
+    {
+        var panel = Spawn<EquipmentOptionDescPanel>(PanelTemplatePaths.equipmentOptionDescPanel, parent);
+        panel?.Reset(optionType, text);
+        return panel;
+    }
+
+    /// <summary>A combination icon of the battle display, opening; the caller sets its type.</summary>
+    public static EquipmentSetIcon? CreateEquipmentSetIcon(Transform? parent)
+    {
+        var icon = Spawn<EquipmentSetIcon>(PanelTemplatePaths.equipmentSetIcon, parent);
+        icon?.OpenCloseAnimation();
+        return icon;
+    }
+
+    public static EquipmentSetDesc? CreateEquipmentSetDesc(Transform? parent) => Spawn<EquipmentSetDesc>(PanelTemplatePaths.equipmentSetDesc, parent);
+
+    /// <summary>The tutorial's touch limit, new each time; it is destroyed when the tutorial lifts it.</summary>
+    public static TouchLimitForTuto? CreateTouchLimitForTuto(Transform? parent) =>
+        Instantiate<TouchLimitForTuto>(PanelTemplatePaths.touchLimitForTuto, parent);
+
+    /// <summary>The battle's store in the language's own layout, made once when a battle starts; none for another language.</summary>
+    public static StorePanel? CreateStorePanel(Transform? parent, LanguageType language) => language switch
+    {
+        LanguageType.Kor => Instantiate<StorePanel>(PanelTemplatePaths.storePanel, parent),
+        LanguageType.Eng => Instantiate<StorePanel>(PanelTemplatePaths.storePanelEng, parent),
+        _ => null,
+    };
 
     /// <summary>The template at <paramref name="path"/>, or none with the error line "path is not found.".</summary>
     internal static Template? Load(string path)

@@ -11,4 +11,7 @@ internal static class PanelSounds
 
     /// <summary>A new boost icon joins the battle display.</summary>
     public static void AddBoost() => SoundManager.Inst.PlayEffect(null, SoundEffectType.AddBoost);
+
+    /// <summary>A notice pops up on the battle display.</summary>
+    public static void NoticePopup() => SoundManager.Inst.PlayEffect(null, SoundEffectType.NoticeMessagePopup);
 }

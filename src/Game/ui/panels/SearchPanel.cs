@@ -20,6 +20,11 @@ public class SearchPanel : TweenedPanel
     /// <summary>The stored choice of the ticket toggle, 1 on and 0 off.</summary>
     public const string periodToggleKey = "PeriodToggle";
 
+    /// <summary>What the tutorial leaves free in turn: the soldiers to send, the budget, the period and the start button.</summary>
+    public Image? inputSoldierImage;
+    public Image? inputGoldImage;
+    public Image? inputPeriodImage;
+    public Image? startBtnImage;
     public RectTransform? soldierScrollView;
     public RectTransform? listScrollView;
     public GameObject? registPanelGo;
@@ -84,7 +89,7 @@ public class SearchPanel : TweenedPanel
 
     protected override bool standsInScene => true;
 
-    public bool IsOpened() => IsOpen;
+    public virtual bool IsOpened() => IsOpen;
 
     protected override void OnOpenStarted() => ResetSoldierInput();
 
@@ -113,7 +118,7 @@ public class SearchPanel : TweenedPanel
     static int GoldCost() => CostTable.GetSearchGoldCost(GameData.Inst.BaneLevel);
 
     /// <summary>A fifth of the stage level's full budget over one stage.</summary>
-    public void ResetGoldPeriod()
+    public virtual void ResetGoldPeriod()
     {
         int cost = GoldCost();
         DetailRows.WriteNumber(goldCostText, cost);

@@ -34,7 +34,7 @@ public sealed class SoldierDetailPanel : TweenedPanel
     public Text? headshotRateText;
     public Text? headshotDamageRateText;
     public RectTransform? buffContainer;
-    public GameObject? equipmentChangingImage;
+    public Image? equipmentChangingImage;
     public Text? equipmentChangeText;
     public Text? nameChangeText;
     public Text? nowHpTitleText;
@@ -136,7 +136,7 @@ public sealed class SoldierDetailPanel : TweenedPanel
     protected override void Update()
     {
         bool changing = WorldRegistry.Inst.UiInput?.GetEquipmentChangingSoldier() != null;
-        if (equipmentChangingImage != null && equipmentChangingImage.activeSelf != changing) equipmentChangingImage.SetActive(changing);
+        if (equipmentChangingImage != null && equipmentChangingImage.gameObject.activeSelf != changing) equipmentChangingImage.gameObject.SetActive(changing);
     }
 
     /// <summary>Puts the shown soldier into the equipment-changing mode, or ends the mode whoever is in it.</summary>

@@ -45,7 +45,7 @@ public class SoldierPanel : TweenedPanel
 
     protected override bool standsInScene => true;
 
-    public bool IsOpened() => IsOpen;
+    public virtual bool IsOpened() => IsOpen;
 
     public bool IsAlivedTarget() => showAlive;
 
@@ -53,7 +53,7 @@ public class SoldierPanel : TweenedPanel
     public virtual void OnStageStart() => ResetScrollView(showAlive);
 
     /// <summary>One card per stored soldier whose alive flag is <paramref name="alive"/>, in roster order, from the top.</summary>
-    public void ResetScrollView(bool alive)
+    public virtual void ResetScrollView(bool alive)
     {
         showAlive = alive;
         if (scrollView == null) return;
@@ -84,13 +84,13 @@ public class SoldierPanel : TweenedPanel
         scrollView.sizeDelta = new Vector2(scrollView.sizeDelta.x, height);
     }
 
-    public void ResetScrollPosition()
+    public virtual void ResetScrollPosition()
     {
         if (scrollRect != null) scrollRect.verticalNormalizedPosition = 1f;
     }
 
     /// <summary>The background of the <paramref name="index"/>-th card, or none when the grid has fewer.</summary>
-    public Image? GetItemBgImage(int index)
+    public virtual Image? GetItemBgImage(int index)
     {
         if (scrollView == null || index < 0 || index >= scrollView.childCount) return null;
         return scrollView.GetChild(index).gameObject.GetComponent<SoldierItem>()?.bgImage;
