@@ -20,7 +20,8 @@ namespace Game.Tests;
 /// The game as it runs, headless: the content's templates and scenes on a real settings file, from the title
 /// through the login and load to a game scene the manager host loads, where the real stage director plays its
 /// stages. Every game scene that loads gets the stand-ins of the battle input and display (with the essential
-/// objects' root panel) and of the boss stage block, so a test reads the notices and answers the panels.
+/// objects' root panel) and of the boss stage block, so a test reads the notices and answers the panels; a run that
+/// turns <see cref="StandIns"/> off plays on the real battle screen and the panels it holds.
 /// </summary>
 public abstract class StageRun : CleanGame
 {
@@ -61,6 +62,9 @@ public abstract class StageRun : CleanGame
         base.Dispose();
     }
 
+    /// <summary>Whether each game scene gets the stand-ins; without them the real battle screen answers.</summary>
+    protected virtual bool StandIns => true;
+
     protected static WorldRegistry Registry => WorldRegistry.Inst;
 
     protected static GameData Data => GameData.Inst;
@@ -72,6 +76,7 @@ public abstract class StageRun : CleanGame
     {
         if (scene.name == GameScenes.Title) return;
         loadedScenes.Add(scene.name);
+        if (!StandIns) return;
         var root = GameObject.Find(Essential.Root)?.transform.Find(Essential.RootPanel) as RectTransform;
         var standIns = new GameObject("StandIns");
         display = standIns.AddComponent<TestDisplay>();

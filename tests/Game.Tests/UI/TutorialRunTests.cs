@@ -26,6 +26,8 @@ public sealed class TutorialRunTests : StageRun
         AnalyticsHelper.Use(events);
     }
 
+    protected override bool StandIns => false;
+
     Dialog? Shown => Registry.Dialog;
 
     string Line => Shown?.contentText?.text ?? "";
@@ -108,7 +110,7 @@ public sealed class TutorialRunTests : StageRun
 
         WaitForDialog();
         Assert.True(MedicCoverManager.Inst.GetAllBaneStop());
-        Assert.Single(display.touchLimit!.pieces);
+        Assert.Single(Registry.UiUpdate!.touchLimit!.pieces);
         Assert.Throws<Xunit.Sdk.XunitException>(() => ui.Click("MainPanel"));
         for (int i = 0; i < 3; i++) Next();
         WaitForNoDialog();
@@ -184,10 +186,60 @@ public sealed class TutorialRunTests : StageRun
         Assert.Equal(TutoType.Stage, Data.TutoType);
     }
 
-    [Fact(Skip = "waits for the battle screen's stage and boss stage buttons and the boss stage challenge panel")]
+    [Fact]
     public void The_stage_lesson_and_the_boss_stage_challenge_free_only_the_button_each_step_names()
     {
+        const string bossButton = "BossStageChallenge/ShowHideButton", startButton = "BossStageChallenge/StartButton";
+        StartAt(TutoType.Stage);
+        ClearStage();
+        WaitForDialog(2f);
+        Finish();
+        Assert.Equal(TutorialTexts.stage1, Line);
+        Refused(bossButton);
+
+        TapTo(TutorialTexts.stage4);
+        Refused("SoldierButton");
+        Refused("StageCount");
+        Next();
+        Assert.Equal(TutorialTexts.stage4, Line);
+        ui.Click(bossButton);
+        ui.Wait(0.2f);
+        Finish();
+        Assert.Equal(TutorialTexts.stage5, Line);
+        var block = Registry.BossStageChallenge!;
+        Assert.True(block.IsShowing());
+        // The option list is free, so an option's name shows what it does; the challenge stays out of reach.
+        ui.Click("BossStageChallenge/OptionContainer/BaneOptionItem");
+        Assert.True(Registry.UiInput!.baneOptionDescPanelImage!.gameObject.activeSelf);
+        Refused(startButton);
+
+        TapTo(TutorialTexts.stage8);
+        Next();
+        WaitForNoDialog();
+        Assert.Equal(TutoType.BeforeSearch, Data.TutoType);
+        Assert.False(block.IsShowing());
+
+        // A second later, at stage level 1, the first part of the search chapter sends the player into the boss stage.
+        WaitForDialog(2f);
+        // The dialog stands behind the limit, so the line types out by itself.
+        Refused("Dialog");
+        StepUntil(() => !Shown!.IsTyping, 10f);
+        Assert.Equal(TutorialTexts.search1, Line);
+        Refused(startButton);
+        ui.Click(bossButton);
+        ui.Wait(0.2f);
+        Refused(bossButton);
+        int loads = loadedScenes.Count;
+        ui.Click(startButton);
+        Assert.True(Data.isEliteStageChallenge);
+        Assert.Null(Registry.UiUpdate!.touchLimit);
+        StepUntil(() => loadedScenes.Count > loads, 6f);
+        Assert.Equal(TutoType.BeforeSearch, Data.TutoType);
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
     }
+
+    /// <summary>A press on the control that the touch limit (or something else in front) takes instead.</summary>
+    void Refused(string path) => Assert.Throws<Xunit.Sdk.XunitException>(() => ui.Click(path));
 
     [Fact(Skip = "waits for the search panel, the soldier panel and the equipment panel")]
     public void The_search_lessons_register_a_search_and_re_equip_a_soldier_whose_weapon_came_back()

@@ -47,10 +47,18 @@ public sealed class UiDriver
         Release();
     }
 
-    /// <summary>Puts the finger down at the centre of the element; it stays down through later steps until <see cref="Release"/>.</summary>
-    public void Press(string path)
+    /// <summary>Clicks an element found otherwise than by path (a list's entry by its place), failing as a click by path does.</summary>
+    public void Click(Component element)
     {
-        var target = Find(path);
+        Press((RectTransform)element.transform, PathOf(element.transform));
+        Release();
+    }
+
+    /// <summary>Puts the finger down at the centre of the element; it stays down through later steps until <see cref="Release"/>.</summary>
+    public void Press(string path) => Press(Find(path), path);
+
+    void Press(RectTransform target, string path)
+    {
         pointer = Centre(target);
         Send(press: true);
         var taken = EventSystem.current.pointerData.objectUnderPointer;

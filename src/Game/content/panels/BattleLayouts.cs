@@ -90,7 +90,20 @@ internal static class BattleLayouts
         Supplies(hud, input, display);
         BaneOptionTip(hud, input);
         display.equipmentSetIconsParent = Column(hud, "EquipmentSetIcons", PanelKit.left, new Vector2(margin, 40f), new Vector2(112f, 640f));
+        ScenePanels(main, display);
         return canvas;
+    }
+
+    // The panels that stand in the scene, made once under the main panel: the boss stage block at the back, the
+    // roster and the search panel over it. The tutorial frees the block's controls through the display.
+    static void ScenePanels(RectTransform main, UiUpdate display)
+    {
+        var block = BossLayouts.Block(main).GetComponent<BossStageChallenge>()!;
+        display.bossStageBtnImage = block.transform.Find("ShowHideButton")!.gameObject.GetComponent<Image>();
+        display.bossStageOptionListImage = block.optionListBg!.GetComponent<Image>();
+        display.bossStageStartBtnImage = block.startBtn!.GetComponent<Image>();
+        SoldierLayouts.Roster(main);
+        SearchLayouts.Panel(main);
     }
 
     // Gold with its charge button and gems along the top left, the running boosts under them.
@@ -230,13 +243,14 @@ internal static class BattleLayouts
     // The tooltip of an infector option of the boss stage's panel, hidden until one is held.
     static void BaneOptionTip(RectTransform hud, UiInput input)
     {
-        var tip = PanelKit.Frame("BaneOptionDesc", hud, PanelKit.top, new Vector2(0f, -300f), new Vector2(960f, 190f), radius: 20f);
+        // Left of the boss stage block's list, which it explains.
+        var tip = PanelKit.Frame("BaneOptionDesc", hud, PanelKit.top, new Vector2(-250f, -300f), new Vector2(900f, 190f), radius: 20f);
         var image = tip.gameObject.GetComponent<Image>()!;
         image.raycastTarget = false;
         input.baneOptionDescPanelImage = image;
-        input.baneOptionTitleText = PanelKit.Label(tip, "", PanelKit.top, new Vector2(0f, -14f), new Vector2(900f, 52f), 34, PanelColors.accent);
+        input.baneOptionTitleText = PanelKit.Label(tip, "", PanelKit.top, new Vector2(0f, -14f), new Vector2(840f, 52f), 34, PanelColors.accent);
         input.baneOptionTitleText.name = "TitleText";
-        input.baneOptionDescText = PanelKit.Paragraph(tip, "", PanelKit.bottom, new Vector2(0f, 16f), new Vector2(900f, 108f), 28, PanelColors.text);
+        input.baneOptionDescText = PanelKit.Paragraph(tip, "", PanelKit.bottom, new Vector2(0f, 16f), new Vector2(840f, 108f), 28, PanelColors.text);
         input.baneOptionDescText.name = "DescText";
         tip.gameObject.SetActive(false);
     }

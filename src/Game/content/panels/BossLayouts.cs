@@ -11,23 +11,30 @@ internal static class BossLayouts
 {
     public const float optionRowHeight = 58f;
     static readonly Vector2 listSize = new(560f, 470f);
+    // The button stands in the stage board's row, just right of it; the list opens under it, clear of the gauge.
+    static readonly Vector2 position = new(490f, -24f);
+    static readonly Vector2 buttonSize = new(300f, 72f);
+    const float listTop = 126f;
     static readonly Vector2 detailSize = new(640f, 560f);
 
+    public static GameObject Block() => Block(null);
+
     /// <summary>
-    /// The block at the top of the screen: the boss stage button, and under it, while shown, the coming boss stage's
-    /// level and options with the start button and the automatic-start toggle.
+    /// The block at the top of the screen, right of the stage board: the boss stage button, and under it, while
+    /// shown, the coming boss stage's level and options with the start button and the automatic-start toggle. Under
+    /// <paramref name="parent"/> it sleeps until the battle screen wakes.
     /// </summary>
-    public static GameObject Block()
+    public static GameObject Block(Transform? parent)
     {
-        var root = PanelKit.Element("BossStageChallenge", null, PanelKit.top, new Vector2(0f, -24f), new Vector2(listSize.x, 96f + listSize.y + 130f));
+        var root = PanelKit.Element("BossStageChallenge", parent, PanelKit.top, position, new Vector2(listSize.x, listTop + listSize.y + 130f));
         root.gameObject.SetActive(false);
         var block = root.gameObject.AddComponent<BossStageChallenge>();
-        var onOff = PanelKit.Button(root, LabelTexts.bossStage, PanelKit.top, Vector2.zero, new Vector2(320f, 84f), block.OnClickedShowHideBtn,
+        var onOff = PanelKit.Button(root, LabelTexts.bossStage, PanelKit.topLeft, Vector2.zero, buttonSize, block.OnClickedShowHideBtn,
             primary: false, fontSize: 33);
         onOff.name = "ShowHideButton";
         block.onOffBtnText = PanelKit.ButtonLabel(onOff);
 
-        var list = PanelKit.Frame("OptionList", root, PanelKit.top, new Vector2(0f, -96f), listSize, radius: 20f);
+        var list = PanelKit.Frame("OptionList", root, PanelKit.top, new Vector2(0f, -listTop), listSize, radius: 20f);
         block.optionListBg = list.gameObject;
         block.stageNumberText = PanelKit.Label(list, "", PanelKit.top, new Vector2(0f, -14f), new Vector2(listSize.x - 40f, 56f), 38, PanelColors.accent);
         block.stageNumberText.name = "StageNumberText";

@@ -18,9 +18,13 @@ internal static class SearchLayouts
     public const float soldierRowHeight = 76f;
     public static readonly Vector2 searchingSize = new(1440f, 140f);
 
-    public static GameObject Panel()
+    public static GameObject Panel() => Panel(null);
+
+    /// <summary>The search panel under <paramref name="parent"/>: the battle screen carries it, asleep until the screen wakes.</summary>
+    public static GameObject Panel(Transform? parent)
     {
         var root = SidePanels.Root("SearchPanel", PanelKit.center, new Vector2(0f, -20f), frameSize, out var frame);
+        root.SetParent(parent, false);
         var panel = root.gameObject.AddComponent<SearchPanel>();
         var (regist, _) = SidePanels.Tabs(frame, 340f, ("RegistTab", LabelTexts.searchRegistTab, panel.OnChangedTapToggle),
             ("ListTab", LabelTexts.searchListTab, panel.OnChangedTapToggle), out var registLabel, out var listLabel);

@@ -14,9 +14,13 @@ internal static class SoldierLayouts
     static readonly Vector2 rosterSize = new(1150f, 900f);
     static readonly Vector2 detailSize = new(720f, 940f);
 
-    public static GameObject Roster()
+    public static GameObject Roster() => Roster(null);
+
+    /// <summary>The roster under <paramref name="parent"/>: the battle screen carries it, asleep until the screen wakes.</summary>
+    public static GameObject Roster(Transform? parent)
     {
         var root = SidePanels.Root("SoldierPanel", PanelKit.left, new Vector2(40f, -20f), rosterSize, out var frame);
+        root.SetParent(parent, false);
         var panel = root.gameObject.AddComponent<SoldierPanel>();
         SidePanels.Tabs(frame, 300f, ("AliveTab", LabelTexts.soldiersAlive, panel.OnChangedAliveToggle),
             ("DeadTab", LabelTexts.soldiersDeadOrSearch, panel.OnChangedDeathToggle), out var aliveLabel, out var deadLabel);
