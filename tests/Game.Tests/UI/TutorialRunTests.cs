@@ -241,9 +241,51 @@ public sealed class TutorialRunTests : StageRun
     /// <summary>A press on the control that the touch limit (or something else in front) takes instead.</summary>
     void Refused(string path) => Assert.Throws<Xunit.Sdk.XunitException>(() => ui.Click(path));
 
-    [Fact(Skip = "waits for the search panel, the soldier panel and the equipment panel")]
+    [Fact]
     public void The_search_lessons_register_a_search_and_re_equip_a_soldier_whose_weapon_came_back()
     {
+        StartAt(TutoType.BeforeSearch, baneLevel: 2);
+        // The corps as the soldier lesson left it: its pieces in the hands of the first soldiers.
+        var pieces = Registry.GetEquipments().Where(e => !e.IsBasicEquipment() && e.GetOwner() == null).ToList();
+        var soldiers = Registry.GetSoldiers().ToList();
+        for (int i = 0; i < soldiers.Count && i < pieces.Count; i++) soldiers[i].Equip(pieces[i]);
+        int gold = Data.Gold;
+
+        WaitForDialog(2f);
+        Finish();
+        Assert.Equal(TutorialTexts.search2, Line);
+        TapTo(TutorialTexts.search4);
+        Refused("SoldierButton");
+        ui.Click("Display/SearchButton");
+        ui.Wait(0.4f);
+        Finish();
+        Assert.Equal(TutorialTexts.search5, Line);
+        var panel = Registry.SearchPanel!;
+        Assert.Equal(2, panel.GetInputSoldierCount());
+        // The inputs are shown, not touched: only the dialog takes the taps.
+        Refused("SearchPanel/SearchSoldierItem");
+        Next();
+        Finish();
+        Assert.Equal(TutorialTexts.search6, Line);
+        Refused("SearchPanel/GoldSlider");
+        Next();
+        Finish();
+        Assert.Equal(TutorialTexts.search7, Line);
+        Refused("SearchPanel/PeriodSlider");
+        Next();
+        ui.Wait(0.2f);
+        Refused("SearchPanel/PeriodSlider");
+        ui.Click("SearchPanel/SearchButton");
+        ui.Wait(0.3f);
+        Finish();
+        Assert.Equal(TutorialTexts.search9, Line);
+        Assert.Equal(TutoType.EquipChangeSearch, Data.TutoType);
+        var search = Assert.Single(Data.SearchInfos);
+        Assert.Equal(2, search.inputSoldiers.Length);
+        Assert.Equal(gold - search.inputGold, Data.Gold);
+        Next();
+        WaitForNoDialog();
+        Assert.False(MedicCoverManager.Inst.GetAllBaneStop());
     }
 
     [Fact]
