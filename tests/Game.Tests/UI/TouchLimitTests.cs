@@ -14,7 +14,8 @@ public sealed class TouchLimitTests : PanelFixture
 
     public TouchLimitTests()
     {
-        stage = PanelKit.Button(mainPanel, "1 - 1", PanelKit.top, new Vector2(0f, -60f), new Vector2(300f, 90f), () => stagePresses++);
+        // Placed by its corner, as the kit places most controls: the frame must still stand on its middle.
+        stage = PanelKit.Button(mainPanel, "1 - 1", PanelKit.topLeft, new Vector2(200f, -60f), new Vector2(300f, 90f), () => stagePresses++);
         stage.name = "StageCount";
         other = PanelKit.Button(mainPanel, "Other", PanelKit.center, new Vector2(400f, 0f), new Vector2(300f, 90f), () => otherPresses++);
         other.name = "Other";
@@ -124,6 +125,10 @@ public sealed class TouchLimitTests : PanelFixture
         target.position += new Vector3(20f, 0f, 0f);
         ui.Step();
         for (int i = 0; i < 4; i++) Assert.Equal(before[i].x + 20f, Limit.pieces[i].transform.position.x, 3);
+        var frame = (RectTransform)target;
+        float middle = frame.TransformPoint(frame.rect.center).x;
+        Assert.Equal(middle, Limit.pieces[2].transform.position.x, 3);
+        Assert.Equal(middle, Limit.pieces[3].transform.position.x, 3);
         ui.Click("StageCount");
         Assert.Equal(1, stagePresses);
     }

@@ -8,90 +8,8 @@ using Game.UI.Panels;
 namespace Game.Tests.UI;
 
 /// <summary>The tutorial in the game as it runs, from the title, played by tapping the dialog and what each step leaves free.</summary>
-public sealed class TutorialRunTests : StageRun
+public sealed class TutorialRunTests : TutorialRun
 {
-    readonly UiDriver ui;
-    readonly Events events = new();
-
-    sealed class Events : IAnalyticsBackend
-    {
-        public readonly List<string> names = new();
-        public void CheckDependencies(Action<AnalyticsDependencyStatus> onDone) => onDone(AnalyticsDependencyStatus.Available);
-        public void LogEvent(string name, AnalyticsParameter[] parameters) => names.Add(name);
-    }
-
-    public TutorialRunTests()
-    {
-        ui = new UiDriver(host);
-        AnalyticsHelper.Use(events);
-    }
-
-    protected override bool StandIns => false;
-
-    Dialog? Shown => Registry.Dialog;
-
-    string Line => Shown?.contentText?.text ?? "";
-
-    /// <summary>Taps the dialog on: once to finish a line still typing, once more to go on.</summary>
-    void Next()
-    {
-        Assert.NotNull(Shown);
-        if (Shown!.IsTyping) ui.Click("Dialog");
-        ui.Click("Dialog");
-    }
-
-    void WaitForDialog(float seconds = 5f)
-    {
-        for (float t = 0f; t < seconds && Shown == null; t += UiDriver.Frame) ui.Step();
-        Assert.NotNull(Shown);
-        ui.Wait(0.3f);
-    }
-
-    void WaitForNoDialog()
-    {
-        for (float t = 0f; t < 2f && Shown != null; t += UiDriver.Frame) ui.Step();
-        Assert.Null(Shown);
-    }
-
-    /// <summary>Shows the rest of a line still typing, so its whole text can be read.</summary>
-    void Finish()
-    {
-        if (Shown is { IsTyping: true }) ui.Click("Dialog");
-    }
-
-    /// <summary>Taps through lines until <paramref name="line"/> stands finished on the dialog.</summary>
-    void TapTo(string line)
-    {
-        for (int i = 0; i < 30; i++)
-        {
-            Finish();
-            if (Line == line) return;
-            Next();
-        }
-        Assert.Equal(line, Line);
-    }
-
-    /// <summary>Starts the game from the title with the tutorial at <paramref name="chapter"/>, as a corps saved there would.</summary>
-    void StartAt(TutoType chapter, int baneLevel = 1)
-    {
-        Data.TutoType = chapter;
-        Data.BaneLevel = baneLevel;
-        Data.SaveAll(false);
-        StartFromTitle();
-    }
-
-    /// <summary>The window closes (which saves) and the game starts again from what reached the disk.</summary>
-    void CloseAndStartAgain()
-    {
-        Data.SaveAll(false);
-        settings.Restart();
-        Director.LoadMainSceneProcess();
-        Step();
-        int loads = loadedScenes.Count;
-        OpenTitle().OnClickedStartBtn();
-        StepUntil(() => loadedScenes.Count > loads);
-    }
-
     [Fact]
     public void A_first_start_tells_the_story_before_the_scene_shows_then_greets_and_starts_the_soldier_lesson()
     {
@@ -238,8 +156,6 @@ public sealed class TutorialRunTests : StageRun
         Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
     }
 
-    /// <summary>A press on the control that the touch limit (or something else in front) takes instead.</summary>
-    void Refused(string path) => Assert.Throws<Xunit.Sdk.XunitException>(() => ui.Click(path));
 
     [Fact]
     public void The_search_lessons_register_a_search_and_re_equip_a_soldier_whose_weapon_came_back()

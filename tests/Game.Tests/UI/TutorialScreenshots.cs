@@ -1,66 +1,66 @@
 using Engine;
-using Engine.UI;
-using Game.Content.Icons;
-using Game.Core.Data;
 using Game.Core.Model;
-using Game.Core.Tables;
 using Game.Core.Texts;
-using Game.UI.Kit;
-using Game.UI.Panels;
 using Xunit.Abstractions;
 
 namespace Game.Tests.UI;
 
 /// <summary>
-/// Pictures of tutorial steps over a battle in both languages: the touch limit darkening all but the control a
-/// line asks for, with the dialog speaking in front. Stand-ins of the battle screen's stage board and side
-/// buttons carry the holes.
+/// Pictures of tutorial steps in the game as it runs, in both languages: the touch limit darkening all of the real
+/// battle screen but the control a line asks for (the stage board, the boss stage button and its option list, the
+/// soldier and search buttons, a search input), with the dialog speaking in front. Skipped without a display; the
+/// folder and the files are printed.
 /// </summary>
-public sealed class TutorialScreenshots : PanelShots
+public sealed class TutorialScreenshots(ITestOutputHelper output) : TutorialRun
 {
-    public TutorialScreenshots(ITestOutputHelper output) : base(output) { }
-
-    protected override (string name, Action open)[] Shots() =>
-    [
-        ("tutorial-soldier-button", () => Step(TouchLimitType.SoldierEquipment1, TutorialTexts.soldierEquipment2)),
-        ("tutorial-stage-board", () => Step(TouchLimitType.Stage1, TutorialTexts.stage2)),
-    ];
-
-    void Step(TouchLimitType kind, string line)
-    {
-        BattleScreen();
-        display.ShowTouchLimitForTuto(kind);
-        var dialog = PanelFactory.CreateDialog(rootPanel)!;
-        dialog.SetContent(TutorialTexts.commandCenter, line);
-        dialog.OnClicked();
-    }
-
-    // The stage board at the top and the panel buttons down the right edge, as the battle screen sets them out.
-    void BattleScreen()
-    {
-        GameData.Inst.BaneLevel = 1;
-        GameData.Inst.BaneCount = GameBalance.GetBaneCountByBaneLevel(1);
-        var board = PanelKit.Frame("StageCount", mainPanel, PanelKit.top, new Vector2(0f, -24f), new Vector2(320f, 96f), radius: 20f);
-        PanelKit.Label(board, NameTexts.GetStageName(), PanelKit.center, Vector2.zero, new Vector2(300f, 80f), 40, PanelColors.text);
-        display.stageCountImage = board.gameObject.GetComponent<Image>();
-
-        (string name, Sprite sprite)[] buttons =
-        [
-            ("SoldierButton", ArmyAvatars.Soldier(SoldierGroupType.British)),
-            ("EquipmentButton", GameIcons.Equipable),
-            ("SearchButton", GameIcons.Search),
-        ];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var button = PanelKit.Frame(buttons[i].name, mainPanel, PanelKit.right, new Vector2(-40f, 150f - 150f * i), new Vector2(120f, 120f), radius: 60f);
-            PanelKit.Icon(button, buttons[i].sprite, PanelKit.center, Vector2.zero, new Vector2(84f, 84f), Color.white);
-            var image = button.gameObject.GetComponent<Image>();
-            if (i == 0) display.soldierPanelBtnImage = image;
-            if (i == 2) display.searchBtnImage = image;
-        }
-    }
-
     [Fact]
-    public void A_tutorial_step_with_its_highlight_and_dialog_is_drawn_in_both_languages() =>
-        WriteShots("tutorial", "tutorial steps with their touch limits");
+    public void A_tutorial_step_with_its_highlight_and_dialog_is_drawn_in_both_languages()
+    {
+        using var capture = ScreenCapture.TryOpen(host, out string why);
+        if (capture == null)
+        {
+            output.WriteLine("No screenshots written: " + why);
+            return;
+        }
+        string folder = ScreenCapture.Folder("tutorial");
+        output.WriteLine("Screenshots of tutorial steps with their touch limits: " + folder);
+        var written = new List<string>();
+        foreach (var language in new[] { LanguageType.Kor, LanguageType.Eng })
+        {
+            string suffix = language == LanguageType.Kor ? "ko" : "en";
+            void Write(string name)
+            {
+                ui.Wait(0.4f);
+                Finish();
+                string path = Path.Combine(folder, name + "-" + suffix + ".png");
+                Assert.True(capture.Write(path), "not written: " + path);
+                written.Add(path);
+            }
+            StoredSettings.SetInt(CurrentLanguage.settingKey, (int)language);
+
+            StartAt(TutoType.SoldierEquipment);
+            WaitForDialog(2f);
+            TapTo(TutorialTexts.soldierEquipment2);
+            Write("tutorial-soldier-button");
+
+            StartAt(TutoType.Stage);
+            ClearStage();
+            WaitForDialog(2f);
+            TapTo(TutorialTexts.stage2);
+            Write("tutorial-stage-board");
+            TapTo(TutorialTexts.stage4);
+            Write("tutorial-boss-stage-button");
+            ui.Click("BossStageChallenge/ShowHideButton");
+            Write("tutorial-boss-stage-options");
+
+            StartAt(TutoType.BeforeSearch, baneLevel: 2);
+            WaitForDialog(2f);
+            TapTo(TutorialTexts.search4);
+            Write("tutorial-search-button");
+            ui.Click("Display/SearchButton");
+            TapTo(TutorialTexts.search6);
+            Write("tutorial-search-budget");
+        }
+        output.WriteLine(string.Join(Environment.NewLine, written));
+    }
 }

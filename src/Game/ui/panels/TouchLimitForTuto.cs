@@ -43,7 +43,7 @@ public sealed class TouchLimitForTuto : Component
             AddPiece(template, frame, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(width, pieceReach));
             AddPiece(template, frame, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(width, pieceReach));
             for (int i = 0; i < pieces.Count; i++) pieces[i].transform.SetParent(root, true);
-            var at = frame.position;
+            var at = CentreOf(frame);
             lastTargetPosition = at;
             pieceOffsets[0] = pieces[0].transform.position.x - at.x;
             pieceOffsets[1] = pieces[1].transform.position.x - at.x;
@@ -125,7 +125,7 @@ public sealed class TouchLimitForTuto : Component
     protected override void Update()
     {
         if (!target.Exists() || pieces.Count < 4) return;
-        var at = target!.transform.position;
+        var at = CentreOf(target!.rectTransform);
         if (at == lastTargetPosition) return;
         pieces[0].transform.position = new Vector3(at.x + pieceOffsets[0], at.y, 0f);
         pieces[1].transform.position = new Vector3(at.x + pieceOffsets[1], at.y, 0f);
@@ -133,6 +133,9 @@ public sealed class TouchLimitForTuto : Component
         pieces[3].transform.position = new Vector3(at.x, at.y + pieceOffsets[3], 0f);
         lastTargetPosition = at;
     }
+
+    // The pieces stand on the middle of the target's sides, so they follow its middle, wherever its pivot lies.
+    static Vector3 CentreOf(RectTransform? frame) => frame == null ? Vector3.zero : frame.TransformPoint(frame.rect.center);
 
     protected override void OnDestroy() => ClearPieces();
 }
