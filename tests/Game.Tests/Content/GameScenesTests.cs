@@ -224,7 +224,14 @@ public sealed class GameScenesTests : Battle
         var rect = (RectTransform)start;
         Assert.Equal((Vector2.zero, Vector2.one), (rect.anchorMin, rect.anchorMax));
         Assert.Same(ResourceStorage.Inst!.titleEng, canvas.FindDeep(TitleScene.TitleImage)!.gameObject.GetComponent<Image>()!.sprite);
-        Assert.Equal("Touch to start", canvas.FindDeep(TitleScene.StartPrompt)!.gameObject.GetComponent<Text>()!.text);
+        var prompt = canvas.FindDeep(TitleScene.StartPrompt)!;
+        Assert.Equal("Touch to start", prompt.gameObject.GetComponent<Text>()!.text);
+        // The prompt is where a player touches: the press goes to the start button behind it.
+        var ui = new Game.Tests.UI.UiDriver(host);
+        var at = (RectTransform)prompt;
+        ui.PressAt(at.TransformPoint(at.rect.center));
+        Assert.Same(start.gameObject, EventSystem.current.pointerData.objectUnderPointer);
+        ui.Release();
         var areas = StaticObjects.inst!;
         Assert.Equal(GameScenes.Title, areas.bgmSource!.gameObject.scene!.name);
         Assert.NotNull(areas.effectSource);

@@ -60,6 +60,8 @@ public static class TitleScene
         main.titleImage = image;
 
         var pill = PanelKit.Frame("PromptFrame", canvas, PanelKit.bottom, new Vector2(0f, 80f), new Vector2(760f, 96f), radius: 48f);
+        // The prompt is where a player touches first: the press goes through it to the start button.
+        pill.gameObject.GetComponent<Image>()!.raycastTarget = false;
         var prompt = PanelKit.Label(pill, LabelTexts.titleStart, PanelKit.center, Vector2.zero, new Vector2(740f, 90f), 46, PanelColors.text);
         prompt.gameObject.name = StartPrompt;
         main.startText = prompt;
