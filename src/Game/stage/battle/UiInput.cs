@@ -1,7 +1,9 @@
 using Engine;
 using Engine.UI;
 using Game.Combat.Banes;
+using Game.Combat.Gear;
 using Game.Combat.Soldiers;
+using Game.Core.Model;
 
 namespace Game.Stage.Battle;
 
@@ -31,4 +33,24 @@ public abstract class UiInput : Component
 
     /// <summary>Closes the soldier, infector and equipment detail panels and the all-equipment panel but <paramref name="except"/>.</summary>
     public abstract void HideDetailPanels(Component? except);
+
+    // What the equipment screens ask of the input.
+
+    /// <summary>Closes every other detail panel and shows the piece's, or shows it in the open one.</summary>
+    public abstract void ShowEquipmentDetailPanel(Equipment equipment);
+
+    /// <summary>Opens the option list of the piece just behind its detail panel, or closes the open list.</summary>
+    public abstract void ShowHideEquipmentOptionListPanel(Equipment? equipment);
+
+    /// <summary>Shows the description of an option beside the detail panel, or hides it.</summary>
+    public abstract void ShowHideEquipmentOptionDescPanel(EquipmentOptionType type, bool show, string text);
+
+    /// <summary>The soldier choosing a piece in the equipment panel, or none.</summary>
+    public abstract Soldier? GetEquipmentChangingSoldier();
+
+    /// <summary>The soldier starts choosing a piece (the equipment panel opens), or none stops the choice.</summary>
+    public abstract void OnEquipmentChangingInput(Soldier? soldier);
+
+    /// <summary>The choosing soldier is ordered to take <paramref name="equipment"/>.</summary>
+    public abstract void OnEquipmentChangingInput(Equipment equipment);
 }

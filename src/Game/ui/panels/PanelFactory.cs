@@ -1,4 +1,7 @@
 using Engine;
+using Game.Combat.Gear;
+using Game.Combat.Gear.Options;
+using Game.Core.Model;
 using Game.Combat.Actors.Buffs;
 using Game.Core.Tables;
 
@@ -128,6 +131,90 @@ public static class PanelFactory
 
     public static EquipmentSetDescPanel? CreateEquipmentSetDescPanel(Transform? parent) =>
         Spawn<EquipmentSetDescPanel>(PanelTemplatePaths.equipmentSetDescPanel, parent);
+
+    // The equipment screens and the store.
+
+    /// <summary>The warehouse, made once with the game scene; it stays there, closed, until it is opened.</summary>
+    public static EquipmentPanel? CreateEquipmentPanel(Transform? parent) => Instantiate<EquipmentPanel>(PanelTemplatePaths.equipmentPanel, parent);
+
+    public static EquipmentItem? CreateEquipmentItem(Transform? parent, Equipment equipment)
+    {
+        var item = Spawn<EquipmentItem>(PanelTemplatePaths.equipmentItem, parent);
+        item?.Reset(equipment);
+        return item;
+    }
+
+    public static EquipmentDetailPanel? CreateEquipmentDetailPanel(Transform? parent, Equipment equipment)
+    {
+        var panel = Spawn<EquipmentDetailPanel>(PanelTemplatePaths.equipmentDetailPanel, parent);
+        panel?.Reset(equipment);
+        return panel;
+    }
+
+    /// <summary>An option line: <paramref name="option"/>'s value, or without one the range of <paramref name="type"/> at <paramref name="level"/>.</summary>
+    public static EquipmentOptionItem? CreateEquipmentOptionItem(Transform? parent, EquipmentOptionType type, int level, OptionBase? option)
+    {
+        var item = Spawn<EquipmentOptionItem>(PanelTemplatePaths.equipmentOptionItem, parent);
+        item?.Set(type, level, option);
+        return item;
+    }
+
+    public static EquipmentOptionListPanel? CreateEquipmentOptionListPanel(Transform? parent, Equipment? equipment)
+    {
+        var panel = Spawn<EquipmentOptionListPanel>(PanelTemplatePaths.equipmentOptionListPanel, parent);
+        panel?.Reset(equipment);
+        return panel;
+    }
+
+    public static EquipmentOptionDescPanel? CreateEquipmentOptionDescPanel(Transform? parent, EquipmentOptionType type, string metaText)
+    {
+        var panel = Spawn<EquipmentOptionDescPanel>(PanelTemplatePaths.equipmentOptionDescPanel, parent);
+        panel?.Reset(type, metaText);
+        return panel;
+    }
+
+    /// <summary>The enchant level box for <paramref name="equipment"/>, opening.</summary>
+    public static BoxEnchantLevel? CreateBoxEnchantLevel(Transform? parent, Equipment equipment)
+    {
+        var box = Spawn<BoxEnchantLevel>(PanelTemplatePaths.boxEnchantLevel, parent);
+        if (box == null) return null;
+        box.Set(equipment);
+        box.OpenCloseAnimation();
+        return box;
+    }
+
+    /// <summary>The break selection box, opening; <paramref name="callback"/> hears the chosen count.</summary>
+    public static BreakSelect? CreateBreakSelect(Transform? parent, Action<int>? callback)
+    {
+        var box = Spawn<BreakSelect>(PanelTemplatePaths.breakSelect, parent);
+        box?.Set(callback);
+        return box;
+    }
+
+    public static EquipmentBoxResult? CreateEquipmentBoxResult(Transform? parent, List<Equipment> equipments)
+    {
+        var panel = Spawn<EquipmentBoxResult>(PanelTemplatePaths.equipmentBoxResult, parent);
+        panel?.Set(equipments);
+        return panel;
+    }
+
+    /// <summary>The all-equipment panel, opening; it lists the soldiers itself when it comes out of the pool.</summary>
+    public static AllEquipPanel? CreateAllEquipPanel(Transform? parent)
+    {
+        var panel = Spawn<AllEquipPanel>(PanelTemplatePaths.allEquipPanel, parent);
+        panel?.OpenCloseAnimation();
+        return panel;
+    }
+
+    public static AllEquipItem? CreateAllEquipItem(Transform? parent) => Spawn<AllEquipItem>(PanelTemplatePaths.allEquipItem, parent);
+
+    /// <summary>The battle's store in the language's own layout, made once when a battle starts; none for another language.</summary>
+    public static StorePanel? CreateStorePanel(Transform? parent, LanguageType language) => language switch
+    {
+        LanguageType.Kor => Instantiate<StorePanel>(PanelTemplatePaths.storePanel, parent),
+        LanguageType.Eng => Instantiate<StorePanel>(PanelTemplatePaths.storePanelEng, parent),
+        _ => null,
+    };
 
     /// <summary>The creators list, new each time; it asks for the list when it first runs and is destroyed when it has closed.</summary>
     public static YoutuberList? CreateYoutuberList(Transform? parent) =>

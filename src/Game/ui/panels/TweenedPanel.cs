@@ -15,7 +15,13 @@ public abstract class TweenedPanel : Component
     /// <summary>The dimming backdrop behind a box, where the kind has one; it stops taking touches once the box closes.</summary>
     public Image? dimmedImage;
 
-    /// <summary>From the start of the close until the panel is back in the pool.</summary>
+    /// <summary>
+    /// Set on a panel that stays in its scene from its start to its end (the warehouse, the store): the part hidden
+    /// while the panel is closed, so that it neither draws nor takes touches; the panel's own component keeps running.
+    /// </summary>
+    public GameObject? hiddenWhenClosed;
+
+    /// <summary>From the start of the close until the panel is back in the pool, or closed for a panel that stays.</summary>
     public bool isClosing { get; private set; }
 
     /// <summary>Open or opening.</summary>
@@ -27,6 +33,7 @@ public abstract class TweenedPanel : Component
         if (tween == null) return;
         tween.onFinished = OnTweenFinished;
         tween.SetAtEnd(false);
+        hiddenWhenClosed?.SetActive(false);
     }
 
     protected override void OnEnable() => ApplyLabels();
@@ -38,8 +45,13 @@ public abstract class TweenedPanel : Component
     public void OpenCloseAnimation()
     {
         if (isClosing || tween == null) return;
+        if (!tween.isForward) hiddenWhenClosed?.SetActive(true);
         tween.Toggle();
-        if (tween.isForward) return;
+        if (tween.isForward)
+        {
+            OnOpenStarted();
+            return;
+        }
         isClosing = true;
         if (dimmedImage != null) dimmedImage.enabled = false;
         OnCloseStarted();
@@ -51,17 +63,28 @@ public abstract class TweenedPanel : Component
         if (!IsOpen) OpenCloseAnimation();
     }
 
+    /// <summary>Called each time the panel starts to open.</summary>
+    protected virtual void OnOpenStarted() { }
+
     /// <summary>Called once when the close begins.</summary>
     protected virtual void OnCloseStarted() { }
 
     void OnTweenFinished(bool forward)
     {
-        if (!forward) OnExitTweenAnimDone();
+        if (forward) return;
+        if (hiddenWhenClosed != null)
+        {
+            hiddenWhenClosed.SetActive(false);
+            isClosing = false;
+            if (dimmedImage != null) dimmedImage.enabled = true;
+        }
+        OnExitTweenAnimDone();
     }
 
-    /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed.</summary>
+    /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed, one that stays stays.</summary>
     protected virtual void OnExitTweenAnimDone()
     {
+        if (hiddenWhenClosed != null) return;
         if (Pool.Current.IsSpawned(gameObject)) Pool.Current.Despawn(gameObject);
         else GameObject.Destroy(gameObject);
     }
