@@ -19,7 +19,7 @@ public abstract class WarehouseFixture : PanelFixture
     protected const EquipmentOptionType GoldOnElite = EquipmentOptionType.GainGoldWhenDieOnEliteStage;
 
     /// <summary>A new record and the piece the factory makes of it, with exactly the listed options.</summary>
-    protected static Equipment Piece(string prefabName, int level = 1, float durability = 100f, params EquipmentOptionType[] options)
+    internal static Equipment Piece(string prefabName, int level = 1, float durability = 100f, params EquipmentOptionType[] options)
     {
         var info = new StoredEquipmentInfo { id = UniqueId.Next(), prefabName = prefabName, level = level, durability = durability };
         GameData.Inst.AddEquipmentInfo(info);
@@ -61,8 +61,25 @@ public abstract class WarehouseFixture : PanelFixture
         throw new Xunit.Sdk.XunitException("no tile of the piece");
     }
 
+    /// <summary>A soldier of the registry holding <paramref name="piece"/>, with a stored record of its number and army.</summary>
+    internal static TestSoldier Owner(Equipment? piece, int soldierIndex, SoldierGroupType army)
+    {
+        var info = new StoredSoldierInfo { id = UniqueId.Next(), soldierIndex = soldierIndex, groupType = army, lastHadEquipmentId = piece?.Id ?? 0 };
+        GameData.Inst.SoldierInfos.Add(info);
+        var soldier = new Engine.GameObject("Soldier" + soldierIndex).AddComponent<TestSoldier>();
+        soldier.Id = info.id;
+        soldier.OnCreatedByFactory(info);
+        WorldRegistry.Inst.AddSoldier(soldier);
+        if (piece != null)
+        {
+            soldier.weapon = piece;
+            piece.owner = soldier;
+        }
+        return soldier;
+    }
+
     /// <summary>Brings the purse to exactly <paramref name="gold"/> and <paramref name="gems"/>.</summary>
-    protected static void Purse(int gold, int gems = 0)
+    internal static void Purse(int gold, int gems = 0)
     {
         var data = GameData.Inst;
         data.SpendGold(data.Gold, SpendType.Repair);

@@ -23,6 +23,7 @@ public sealed class EquipmentItem : Component
     static readonly Color soundColor = Color.FromHex("#58C04A");
     static readonly Color wornColor = Color.FromHex("#F0B429");
     static readonly Color brokenColor = Color.FromHex("#D8413A");
+    static readonly Color wellColor = Color.FromHex("#2A3038").WithAlpha(0.92f);
 
     public Image? avatarImage;
     public Text? valueText;
@@ -283,6 +284,9 @@ public sealed class EquipmentItem : Component
         if (durabilityFill == null) return;
         float durability = equipment.Get()?.GetDurability() ?? 0f;
         durabilityFill.fillAmount = Mathf.Clamp01(durability * 0.01f);
-        durabilityFill.color = durability <= 0f ? brokenColor : durability < wornDurability ? wornColor : soundColor;
+        durabilityFill.color = durability < wornDurability ? wornColor : soundColor;
+        // An empty bar would not show; a broken piece's whole bar turns red.
+        if (durabilityFill.transform.parent?.gameObject.GetComponent<Image>() is { } well)
+            well.color = durability <= 0f ? brokenColor : wellColor;
     }
 }

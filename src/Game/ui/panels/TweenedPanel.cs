@@ -16,10 +16,11 @@ public abstract class TweenedPanel : Component
     public Image? dimmedImage;
 
     /// <summary>
-    /// Set on a panel that stays in its scene from its start to its end (the warehouse, the store): the part hidden
-    /// while the panel is closed, so that it neither draws nor takes touches; the panel's own component keeps running.
+    /// Set on a panel that stays in its scene from its start to its end (the warehouse, the store). Closed, its canvas
+    /// group stands faded out and lets touches through, so nothing of it is drawn or pressed while it keeps running.
     /// </summary>
-    public GameObject? hiddenWhenClosed;
+    public bool staysWhenClosed;
+    CanvasGroup? group;
 
     /// <summary>From the start of the close until the panel is back in the pool, or closed for a panel that stays.</summary>
     public bool isClosing { get; private set; }
@@ -33,7 +34,8 @@ public abstract class TweenedPanel : Component
         if (tween == null) return;
         tween.onFinished = OnTweenFinished;
         tween.SetAtEnd(false);
-        hiddenWhenClosed?.SetActive(false);
+        group = GetComponent<CanvasGroup>();
+        if (staysWhenClosed && group != null) group.blocksRaycasts = false;
     }
 
     protected override void OnEnable() => ApplyLabels();
@@ -45,7 +47,7 @@ public abstract class TweenedPanel : Component
     public void OpenCloseAnimation()
     {
         if (isClosing || tween == null) return;
-        if (!tween.isForward) hiddenWhenClosed?.SetActive(true);
+        if (staysWhenClosed && group != null) group.blocksRaycasts = true;
         tween.Toggle();
         if (tween.isForward)
         {
@@ -72,9 +74,9 @@ public abstract class TweenedPanel : Component
     void OnTweenFinished(bool forward)
     {
         if (forward) return;
-        if (hiddenWhenClosed != null)
+        if (staysWhenClosed)
         {
-            hiddenWhenClosed.SetActive(false);
+            if (group != null) group.blocksRaycasts = false;
             isClosing = false;
             if (dimmedImage != null) dimmedImage.enabled = true;
         }
@@ -84,7 +86,7 @@ public abstract class TweenedPanel : Component
     /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed, one that stays stays.</summary>
     protected virtual void OnExitTweenAnimDone()
     {
-        if (hiddenWhenClosed != null) return;
+        if (staysWhenClosed) return;
         if (Pool.Current.IsSpawned(gameObject)) Pool.Current.Despawn(gameObject);
         else GameObject.Destroy(gameObject);
     }
