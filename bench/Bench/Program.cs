@@ -30,6 +30,7 @@ public static class Program
         ["infectors"] = BaneBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
+        ["warehouse"] = WarehouseBench.Run,
     };
 
     public static int Main(string[] args)

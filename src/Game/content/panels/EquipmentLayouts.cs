@@ -245,9 +245,13 @@ internal static class EquipmentLayouts
         title.name = name + "Title";
         value = PanelKit.Label(root, "", PanelKit.topLeft, new Vector2(252f, y), new Vector2(tileSize.x - 262f, 29f), 23, PanelColors.text, TextAnchor.MiddleLeft);
         value.name = name;
-        value.resizeTextForBestFit = true;
-        value.resizeTextMaxSize = 23;
-        value.resizeTextMinSize = 16;
+        // Only the type's name can be long; the other lines fit as they are, and a tile of hundreds measures less.
+        if (name == "Type")
+        {
+            value.resizeTextForBestFit = true;
+            value.resizeTextMaxSize = 23;
+            value.resizeTextMinSize = 16;
+        }
         return title;
     }
 

@@ -43,6 +43,8 @@ public class EquipmentPanel : TweenedPanel
     readonly List<EquipmentItem> shownItems = new();
     bool reservedResetScroll;
     static readonly ValueOrder sortOrder = new();
+    static readonly Comparison<(int value, Equipment piece)> passingOrder = (a, b) => b.value.CompareTo(a.value);
+    readonly List<(int value, Equipment piece)> passing = new();
     Toggle?[] filters = [];
     MessageReceiver? receiver;
     // The break confirmation's own copy of what was ticked, so a rebuild under the open box changes nothing it pays.
@@ -107,7 +109,11 @@ public class EquipmentPanel : TweenedPanel
     public void SortScrollView()
     {
         shownItems.Sort(sortOrder);
-        for (int i = 0; i < shownItems.Count; i++) shownItems[i].transform.SetSiblingIndex(i);
+        for (int i = 0; i < shownItems.Count; i++)
+        {
+            var tile = shownItems[i].transform;
+            if (tile.GetSiblingIndex() != i) tile.SetSiblingIndex(i);
+        }
     }
 
     public void ResetEquipableItems()
@@ -240,16 +246,23 @@ public class EquipmentPanel : TweenedPanel
         shownItems.Clear();
         bool breakMode = IsBreakMode();
         var equipments = WorldRegistry.Inst.GetEquipments();
+        passing.Clear();
         for (int i = 0; i < equipments.Count; i++)
         {
             var piece = equipments[i];
             bool inTab = tab == EquipmentType.NumOfType || (tab == EquipmentType.BrokenTap ? piece.GetDurability() <= 0f : piece.type == tab);
-            if (!inTab || !PassesFilters(piece)) continue;
-            var item = PanelFactory.CreateEquipmentItem(scrollView, piece);
+            if (inTab && PassesFilters(piece)) passing.Add((piece.GetValueNumber(), piece));
+        }
+        // Made in the order they will show, so the sort below moves no tile.
+        passing.Sort(passingOrder);
+        for (int i = 0; i < passing.Count; i++)
+        {
+            var item = PanelFactory.CreateEquipmentItem(scrollView, passing[i].piece);
             if (item == null) continue;
             if (breakMode) item.SetEnableBreakToggle(true);
             shownItems.Add(item);
         }
+        passing.Clear();
         SortScrollView();
         SetContentHeight();
         ResetScrollPosition();
