@@ -138,6 +138,19 @@ public sealed class EquipmentScreenshots : PanelShots
             Warehouse();
             PanelFactory.CreateAllEquipPanel(mainPanel);
         }),
+        ("combination-options", () => PanelFactory.CreateEquipmentSetDescPanel(rootPanel)),
+        ("combination-icon-held", () =>
+        {
+            var icon = PanelFactory.CreateEquipmentSetIcon(rootPanel)!;
+            icon.Set(EquipmentType.Smg);
+            ((Engine.UI.RectTransform)icon.transform).anchoredPosition = new Engine.Vector2(700f, 20f);
+            var desc = PanelFactory.CreateEquipmentSetDesc(rootPanel)!;
+            desc.Set(EquipmentType.Smg);
+            desc.enabled = false;
+            desc.desc2Text!.color = desc.optionActiveColor;
+            desc.desc4Text!.color = desc.optionDeactiveColor;
+            desc.desc6Text!.color = desc.optionDeactiveColor;
+        }),
         ("store-boosts", () => PanelFactory.CreateStorePanel(mainPanel, CurrentLanguageType())!.OpenCloseAnimation()),
         ("store-consumables", () =>
         {

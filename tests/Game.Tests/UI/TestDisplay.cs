@@ -56,4 +56,12 @@ public sealed class TestDisplay : UiUpdate
     public override void ResetBoostIconUpdateTime() => boostIconResets++;
 
     public override void OnPrevGameSceneChange() => sceneChanges++;
+
+    /// <summary>The combination descriptions shown while an icon was held, and how often they were hidden.</summary>
+    public readonly List<Game.Core.Model.EquipmentType> setDescsShown = new();
+    public int setDescsHidden;
+
+    public override void ShowEquipmentSetDesc(Game.Core.Model.EquipmentType type) => setDescsShown.Add(type);
+
+    public override void HideEquipmentSetDesc() => setDescsHidden++;
 }

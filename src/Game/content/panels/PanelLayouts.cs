@@ -43,5 +43,8 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.equipmentBookPanel, BookLayouts.Panel);
         builders.Add(PanelTemplatePaths.storePanel, StoreLayouts.Panel);
         builders.Add(PanelTemplatePaths.storePanelEng, StoreLayouts.Panel);
+        builders.Add(PanelTemplatePaths.equipmentSetIcon, SetLayouts.Icon);
+        builders.Add(PanelTemplatePaths.equipmentSetDesc, SetLayouts.Desc);
+        builders.Add(PanelTemplatePaths.equipmentSetDescPanel, SetLayouts.Panel);
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Core.Model;
 using Game.Combat.Gear;
 using Game.Core.Data;
 
@@ -51,4 +52,10 @@ public abstract class UiUpdate : Component
 
     /// <summary>The game scene is about to be left or loaded again.</summary>
     public abstract void OnPrevGameSceneChange();
+
+    /// <summary>Shows the combination options of <paramref name="type"/> while its icon is held.</summary>
+    public abstract void ShowEquipmentSetDesc(EquipmentType type);
+
+    /// <summary>Hides the combination options shown.</summary>
+    public abstract void HideEquipmentSetDesc();
 }

@@ -129,6 +129,16 @@ public static class PanelFactory
         return panel;
     }
 
+    /// <summary>A combination icon of the battle display, opening; the caller sets its type.</summary>
+    public static EquipmentSetIcon? CreateEquipmentSetIcon(Transform? parent)
+    {
+        var icon = Spawn<EquipmentSetIcon>(PanelTemplatePaths.equipmentSetIcon, parent);
+        icon?.OpenCloseAnimation();
+        return icon;
+    }
+
+    public static EquipmentSetDesc? CreateEquipmentSetDesc(Transform? parent) => Spawn<EquipmentSetDesc>(PanelTemplatePaths.equipmentSetDesc, parent);
+
     public static EquipmentSetDescPanel? CreateEquipmentSetDescPanel(Transform? parent) =>
         Spawn<EquipmentSetDescPanel>(PanelTemplatePaths.equipmentSetDescPanel, parent);
 
