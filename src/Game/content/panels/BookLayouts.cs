@@ -52,11 +52,8 @@ internal static class BookLayouts
         float skinSize = Math.Min(150f, (680f - 10f * (skins.Length - 1)) / skins.Length);
         for (int i = 0; i < skins.Length; i++)
         {
-            var well = PanelKit.Element("Skin" + i, page, PanelKit.topLeft, new Vector2(20f + i * (skinSize + 10f), -96f), new Vector2(skinSize, skinSize));
-            var back = well.gameObject.AddComponent<Image>();
-            back.sprite = Sprite.RoundedRectangle(12f);
-            back.color = PanelColors.background.WithAlpha(1f);
-            back.raycastTarget = false;
+            var well = LayoutParts.Plate(page, "Skin" + i, PanelKit.topLeft, new Vector2(20f + i * (skinSize + 10f), -96f), new Vector2(skinSize, skinSize), 12f,
+                PanelColors.background.WithAlpha(1f));
             item.skinImages[i] = PanelKit.Icon(well, IconBank.ModelAvatar(ModelOf(skins[i])), PanelKit.center, Vector2.zero,
                 new Vector2(skinSize - 12f, skinSize - 12f), Color.white);
         }
@@ -86,11 +83,8 @@ internal static class BookLayouts
 
     static Text OptionLine(RectTransform page, int index)
     {
-        var line = PanelKit.Element("Option" + (index + 1), page, PanelKit.topLeft, new Vector2(730f, -96f - index * 64f), new Vector2(360f, 54f));
-        var back = line.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(10f);
-        back.color = PanelColors.background.WithAlpha(1f);
-        back.raycastTarget = false;
+        var line = LayoutParts.Plate(page, "Option" + (index + 1), PanelKit.topLeft, new Vector2(730f, -96f - index * 64f), new Vector2(360f, 54f), 10f,
+            PanelColors.background.WithAlpha(1f));
         var text = PanelKit.Label(line, "", PanelKit.center, Vector2.zero, new Vector2(340f, 50f), 26, PanelColors.text);
         text.name = "Text";
         text.resizeTextForBestFit = true;

@@ -190,21 +190,11 @@ internal static class EquipmentLayouts
     /// <summary>A tile: the model's picture over its durability, the name and four lines, the marks and the break toggle.</summary>
     public static GameObject Item()
     {
-        var root = PanelKit.Element("EquipmentItem", null, PanelKit.topLeft, Vector2.zero, tileSize);
-        root.gameObject.SetActive(false);
-        var back = root.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(14f);
-        back.color = PanelColors.inset;
-        var button = root.gameObject.AddComponent<Button>();
-        button.targetGraphic = back;
+        var root = LayoutParts.PressableItem("EquipmentItem", PanelKit.topLeft, tileSize, 14f, PanelColors.inset, out var button);
         var item = root.gameObject.AddComponent<EquipmentItem>();
         button.onClick.AddListener(item.OnClicked);
 
-        var plate = PanelKit.Element("Plate", root, PanelKit.topLeft, new Vector2(12f, -12f), new Vector2(136f, 136f));
-        var plateImage = plate.gameObject.AddComponent<Image>();
-        plateImage.sprite = Sprite.RoundedRectangle(12f);
-        plateImage.color = PanelColors.background.WithAlpha(1f);
-        plateImage.raycastTarget = false;
+        var plate = LayoutParts.Plate(root, "Plate", PanelKit.topLeft, new Vector2(12f, -12f), new Vector2(136f, 136f), 12f, PanelColors.background.WithAlpha(1f));
         item.avatarImage = PanelKit.Icon(plate, null, PanelKit.center, Vector2.zero, new Vector2(124f, 124f), Color.white);
         item.avatarImage.name = "Avatar";
         item.missingAvatar = Engine.UI.Icons.cross;
@@ -281,20 +271,10 @@ internal static class EquipmentLayouts
 
     public static GameObject AllEquipRow()
     {
-        var root = PanelKit.Element("AllEquipItem", null, PanelKit.top, Vector2.zero, new Vector2(0f, 84f));
-        root.gameObject.SetActive(false);
-        var back = root.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(12f);
-        back.color = PanelColors.inset;
-        var button = root.gameObject.AddComponent<Button>();
-        button.targetGraphic = back;
+        var root = LayoutParts.PressableItem("AllEquipItem", PanelKit.top, new Vector2(0f, 84f), 12f, PanelColors.inset, out var button);
         var row = root.gameObject.AddComponent<AllEquipItem>();
         button.onClick.AddListener(row.OnClicked);
-        var outline = PanelKit.Stretch("Outline", root).gameObject.AddComponent<Image>();
-        outline.sprite = Sprite.RoundedRectangle(12f, thickness: 4f);
-        outline.color = PanelColors.accent;
-        outline.raycastTarget = false;
-        row.outline = outline;
+        row.outline = LayoutParts.Outline(root, "Outline", 12f, 4f, PanelColors.accent);
         row.text = PanelKit.Label(root, "", PanelKit.left, new Vector2(22f, 0f), new Vector2(360f, 70f), 28, PanelColors.text, TextAnchor.MiddleLeft);
         row.text.name = "Text";
         row.text.resizeTextForBestFit = true;

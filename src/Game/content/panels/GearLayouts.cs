@@ -24,11 +24,7 @@ internal static class GearLayouts
         root.gameObject.AddComponent<PanelTween>().body = frame;
         var panel = root.gameObject.AddComponent<EquipmentDetailPanel>();
 
-        var plate = PanelKit.Element("Plate", frame, PanelKit.topLeft, new Vector2(28f, -28f), new Vector2(180f, 180f));
-        var plateImage = plate.gameObject.AddComponent<Image>();
-        plateImage.sprite = Sprite.RoundedRectangle(14f);
-        plateImage.color = PanelColors.inset;
-        plateImage.raycastTarget = false;
+        var plate = LayoutParts.Plate(frame, "Plate", PanelKit.topLeft, new Vector2(28f, -28f), new Vector2(180f, 180f), 14f, PanelColors.inset);
         panel.avatarImage = PanelKit.Icon(plate, null, PanelKit.center, Vector2.zero, new Vector2(164f, 164f), Color.white);
         panel.avatarImage.name = "Avatar";
         panel.nameText = PanelKit.Label(frame, "", PanelKit.topLeft, new Vector2(230f, -30f), new Vector2(330f, 56f), 38, PanelColors.accent,
@@ -61,11 +57,7 @@ internal static class GearLayouts
         var list = PanelKit.ScrollList(frame, PanelKit.top, new Vector2(0f, -356f), new Vector2(584f, 400f), spacing: 8f, fitContent: false);
         list.name = "OptionContainer";
         panel.optionContainer = list;
-        var changing = PanelKit.Stretch("OptionChanging", list.parent!).gameObject.AddComponent<Image>();
-        changing.sprite = Sprite.RoundedRectangle(12f, thickness: 4f);
-        changing.color = PanelColors.accent;
-        changing.raycastTarget = false;
-        panel.optionChangingImage = changing;
+        panel.optionChangingImage = LayoutParts.Outline(list.parent!, "OptionChanging", 12f, 4f, PanelColors.accent);
 
         var actions = PanelKit.Element("Actions", frame, PanelKit.bottom, new Vector2(0f, 24f), new Vector2(584f, 210f));
         panel.optionChangeText = ActionButton(actions, "OptionChangeButton", LabelTexts.optionChange, 0, 0, panel.OnClickedOptionChangeBtn, true);
@@ -105,13 +97,7 @@ internal static class GearLayouts
     /// <summary>An option line: the name on the left, the value and its place in the range on the right, a mark that it describes itself.</summary>
     public static GameObject OptionLine()
     {
-        var root = PanelKit.Element("EquipmentOptionItem", null, PanelKit.top, Vector2.zero, new Vector2(0f, optionLineHeight));
-        root.gameObject.SetActive(false);
-        var back = root.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(12f);
-        back.color = PanelColors.button;
-        var button = root.gameObject.AddComponent<Button>();
-        button.targetGraphic = back;
+        var root = LayoutParts.PressableItem("EquipmentOptionItem", PanelKit.top, new Vector2(0f, optionLineHeight), 12f, PanelColors.button, out var button);
         var line = root.gameObject.AddComponent<EquipmentOptionItem>();
         line.button = button;
         var well = PanelKit.Stretch("Well", root, 2f).gameObject.AddComponent<Image>();
@@ -182,11 +168,7 @@ internal static class GearLayouts
 
     static Text Figure(RectTransform frame, float y, string name, out Text? title)
     {
-        var row = PanelKit.Element(name + "Row", frame, PanelKit.top, new Vector2(0f, y), new Vector2(760f, 76f));
-        var back = row.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(12f);
-        back.color = PanelColors.inset;
-        back.raycastTarget = false;
+        var row = LayoutParts.Plate(frame, name + "Row", PanelKit.top, new Vector2(0f, y), new Vector2(760f, 76f), 12f, PanelColors.inset);
         title = PanelKit.Label(row, "", PanelKit.left, new Vector2(24f, 0f), new Vector2(320f, 64f), 32, PanelColors.mutedText, TextAnchor.MiddleLeft);
         var value = PanelKit.Label(row, "", PanelKit.right, new Vector2(-24f, 0f), new Vector2(400f, 64f), 36, PanelColors.accent, TextAnchor.MiddleRight);
         value.name = name;
@@ -231,10 +213,7 @@ internal static class GearLayouts
         for (int i = 0; i < 3; i++)
         {
             slots[i] = PanelKit.Element("Slot" + (i + 1), frame, PanelKit.center, new Vector2((i - 1) * (tile.x + 30f), 20f), tile + new Vector2(16f, 16f));
-            var glow = PanelKit.Stretch("Frame", slots[i]).gameObject.AddComponent<Image>();
-            glow.sprite = Sprite.RoundedRectangle(18f, thickness: 4f);
-            glow.color = PanelColors.accent;
-            glow.raycastTarget = false;
+            LayoutParts.Outline(slots[i], "Frame", 18f, 4f, PanelColors.accent);
         }
         (panel.slot1, panel.slot2, panel.slot3) = (slots[0], slots[1], slots[2]);
         var ok = PanelKit.ButtonRow(frame, 36f, new Vector2(320f, 96f), 1, (LabelTexts.ok, panel.OnClickedOk));

@@ -20,10 +20,7 @@ internal static class SetLayouts
         back.sprite = Sprite.RoundedRectangle(18f);
         back.color = PanelColors.background;
         var icon = root.gameObject.AddComponent<EquipmentSetIcon>();
-        var ring = PanelKit.Stretch("Ring", root).gameObject.AddComponent<Image>();
-        ring.sprite = Sprite.RoundedRectangle(18f, thickness: 3f);
-        ring.color = PanelColors.accent;
-        ring.raycastTarget = false;
+        LayoutParts.Outline(root, "Ring", 18f, 3f, PanelColors.accent);
         icon.equipmentImage = PanelKit.Icon(root, null, PanelKit.center, Vector2.zero, new Vector2(88f, 88f), Color.white);
         root.gameObject.AddComponent<PanelTween>();
         return PanelKit.Finish(root);

@@ -107,11 +107,7 @@ internal static class StoreLayouts
     /// <summary>A card; returns its count line, filled by the store on the consumables tab.</summary>
     static Text Card(RectTransform row, string name, Sprite icon, string title, string price, params (string text, Action onClick)[] buttons)
     {
-        var card = PanelKit.Element(name, row, PanelKit.left, Vector2.zero, cardSize);
-        var back = card.gameObject.AddComponent<Image>();
-        back.sprite = Sprite.RoundedRectangle(16f);
-        back.color = PanelColors.inset;
-        back.raycastTarget = false;
+        var card = LayoutParts.Plate(row, name, PanelKit.left, Vector2.zero, cardSize, 16f, PanelColors.inset);
         PanelKit.Icon(card, icon, PanelKit.top, new Vector2(0f, -30f), new Vector2(150f, 150f), Color.white);
         var heading = PanelKit.Paragraph(card, title, PanelKit.top, new Vector2(0f, -196f), new Vector2(cardSize.x - 30f, 80f), 32, PanelColors.accent);
         heading.name = "Title";

@@ -273,20 +273,15 @@ public sealed class EquipmentDetailPanel : TweenedPanel
 
     protected override void ApplyLabels()
     {
-        Set(optionChangeText, LabelTexts.optionChange);
-        Set(enchantText, LabelTexts.enchant);
-        Set(nameChangeText, LabelTexts.nameChange);
-        Set(repairText, LabelTexts.repair);
-        Set(breakText, LabelTexts.breakUp);
-        Set(attackPowerTitleText, LabelTexts.attackPower);
-        Set(durabilityTitleText, LabelTexts.durability);
-        Set(optionTitleText, LabelTexts.options);
-        Set(ownerTitleText, LabelTexts.owner);
-        Set(levelTitleText, LabelTexts.itemLevel);
-    }
-
-    static void Set(Text? label, string text)
-    {
-        if (label != null) label.text = text;
+        PanelBoxes.SetText(optionChangeText, LabelTexts.optionChange);
+        PanelBoxes.SetText(enchantText, LabelTexts.enchant);
+        PanelBoxes.SetText(nameChangeText, LabelTexts.nameChange);
+        PanelBoxes.SetText(repairText, LabelTexts.repair);
+        PanelBoxes.SetText(breakText, LabelTexts.breakUp);
+        PanelBoxes.SetText(attackPowerTitleText, LabelTexts.attackPower);
+        PanelBoxes.SetText(durabilityTitleText, LabelTexts.durability);
+        PanelBoxes.SetText(optionTitleText, LabelTexts.options);
+        PanelBoxes.SetText(ownerTitleText, LabelTexts.owner);
+        PanelBoxes.SetText(levelTitleText, LabelTexts.itemLevel);
     }
 }

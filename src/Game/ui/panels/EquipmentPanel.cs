@@ -466,37 +466,32 @@ public class EquipmentPanel : TweenedPanel
 
     protected override void ApplyLabels()
     {
-        Set(titleText, LabelTexts.equipmentTitle);
-        Set(allTapText, LabelTexts.allTap);
-        Set(filterText, LabelTexts.filter);
-        Set(allRepairText, LabelTexts.allRepair);
-        Set(allBreakText, LabelTexts.allBreak);
-        Set(allBreakConfirmText, LabelTexts.allBreakConfirm);
-        Set(allSelectText, LabelTexts.allSelect);
-        Set(brokenTapText, LabelTexts.brokenTap);
-        Set(filterAllSelectText, LabelTexts.filterAllSelect);
-        Set(filterAllDeselectText, LabelTexts.filterAllDeselect);
-        Set(filterNoOptionText, LabelTexts.filterNoOption);
-        Set(filterHpUpText, LabelTexts.filterHpUp);
-        Set(filterAtkUpText, LabelTexts.filterAtkUp);
-        Set(filterAtkSpeedUpText, LabelTexts.filterAtkSpeedUp);
-        Set(filterMoveSpeedUpText, LabelTexts.filterMoveSpeedUp);
-        Set(filterCriticalProbUpText, LabelTexts.filterCriticalProbUp);
-        Set(filterCriticalUpText, LabelTexts.filterCriticalUp);
-        Set(filterStunText, LabelTexts.filterStun);
-        Set(filterConfusionText, LabelTexts.filterConfusion);
-        Set(filterSilenceText, LabelTexts.filterSilence);
-        Set(filterFearText, LabelTexts.filterFear);
-        Set(filterSlowText, LabelTexts.filterSlow);
-        Set(filterProvocationText, LabelTexts.filterProvocation);
-        Set(filterSpecial1Text, LabelTexts.filterSpecial1);
-        Set(filterSpecial2Text, LabelTexts.filterSpecial2);
-        Set(filterSpecial3Text, LabelTexts.filterSpecial3);
-    }
-
-    static void Set(Text? label, string text)
-    {
-        if (label != null) label.text = text;
+        PanelBoxes.SetText(titleText, LabelTexts.equipmentTitle);
+        PanelBoxes.SetText(allTapText, LabelTexts.allTap);
+        PanelBoxes.SetText(filterText, LabelTexts.filter);
+        PanelBoxes.SetText(allRepairText, LabelTexts.allRepair);
+        PanelBoxes.SetText(allBreakText, LabelTexts.allBreak);
+        PanelBoxes.SetText(allBreakConfirmText, LabelTexts.allBreakConfirm);
+        PanelBoxes.SetText(allSelectText, LabelTexts.allSelect);
+        PanelBoxes.SetText(brokenTapText, LabelTexts.brokenTap);
+        PanelBoxes.SetText(filterAllSelectText, LabelTexts.filterAllSelect);
+        PanelBoxes.SetText(filterAllDeselectText, LabelTexts.filterAllDeselect);
+        PanelBoxes.SetText(filterNoOptionText, LabelTexts.filterNoOption);
+        PanelBoxes.SetText(filterHpUpText, LabelTexts.filterHpUp);
+        PanelBoxes.SetText(filterAtkUpText, LabelTexts.filterAtkUp);
+        PanelBoxes.SetText(filterAtkSpeedUpText, LabelTexts.filterAtkSpeedUp);
+        PanelBoxes.SetText(filterMoveSpeedUpText, LabelTexts.filterMoveSpeedUp);
+        PanelBoxes.SetText(filterCriticalProbUpText, LabelTexts.filterCriticalProbUp);
+        PanelBoxes.SetText(filterCriticalUpText, LabelTexts.filterCriticalUp);
+        PanelBoxes.SetText(filterStunText, LabelTexts.filterStun);
+        PanelBoxes.SetText(filterConfusionText, LabelTexts.filterConfusion);
+        PanelBoxes.SetText(filterSilenceText, LabelTexts.filterSilence);
+        PanelBoxes.SetText(filterFearText, LabelTexts.filterFear);
+        PanelBoxes.SetText(filterSlowText, LabelTexts.filterSlow);
+        PanelBoxes.SetText(filterProvocationText, LabelTexts.filterProvocation);
+        PanelBoxes.SetText(filterSpecial1Text, LabelTexts.filterSpecial1);
+        PanelBoxes.SetText(filterSpecial2Text, LabelTexts.filterSpecial2);
+        PanelBoxes.SetText(filterSpecial3Text, LabelTexts.filterSpecial3);
     }
 
     sealed class ValueOrder : IComparer<EquipmentItem>

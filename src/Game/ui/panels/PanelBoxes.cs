@@ -27,4 +27,10 @@ internal static class PanelBoxes
     public static string LevelText(int level, int enchantLevel) => enchantLevel <= 0
         ? level.ToString(CultureInfo.InvariantCulture)
         : string.Format(CultureInfo.InvariantCulture, LabelTexts.levelWithEnchant, level + enchantLevel, level, enchantLevel);
+
+    /// <summary>Writes a label the layout may have left out.</summary>
+    public static void SetText(Text? label, string text)
+    {
+        if (label != null) label.text = text;
+    }
 }

@@ -70,10 +70,10 @@ public class StorePanel : TweenedPanel
         Page(row)?.SetActive(true);
         PanelSounds.Click();
         if (!counts) return;
-        Set(boostVoucherText, NameTexts.GetBoostVoucherCountDesc());
-        Set(grenadeText, NameTexts.GetGrenadeCountDesc());
-        Set(searchPeriodDownText, NameTexts.GetSearchPeriodDownCountDesc());
-        Set(equipmentBoxText, NameTexts.GetEquipmentBoxCountDesc());
+        PanelBoxes.SetText(boostVoucherText, NameTexts.GetBoostVoucherCountDesc());
+        PanelBoxes.SetText(grenadeText, NameTexts.GetGrenadeCountDesc());
+        PanelBoxes.SetText(searchPeriodDownText, NameTexts.GetSearchPeriodDownCountDesc());
+        PanelBoxes.SetText(equipmentBoxText, NameTexts.GetEquipmentBoxCountDesc());
     }
 
     void HideAllPages()
@@ -233,15 +233,15 @@ public class StorePanel : TweenedPanel
             {
                 case SpendType.Grenade:
                     data.Grenade += GameBalance.GetGrenadeCountPerBuy();
-                    Set(grenadeText, NameTexts.GetGrenadeCountDesc());
+                    PanelBoxes.SetText(grenadeText, NameTexts.GetGrenadeCountDesc());
                     break;
                 case SpendType.SearchTicket:
                     data.SearchPeriodDown += GameBalance.GetSearchPeriodDownCountPerBuy();
-                    Set(searchPeriodDownText, NameTexts.GetSearchPeriodDownCountDesc());
+                    PanelBoxes.SetText(searchPeriodDownText, NameTexts.GetSearchPeriodDownCountDesc());
                     break;
                 default:
                     data.EquipmentBox += GameBalance.GetEquipmentBoxCountPerBuy();
-                    Set(equipmentBoxText, NameTexts.GetEquipmentBoxCountDesc());
+                    PanelBoxes.SetText(equipmentBoxText, NameTexts.GetEquipmentBoxCountDesc());
                     break;
             }
             AnalyticsHelper.Select_Content(consumeContent, itemId);
@@ -273,7 +273,7 @@ public class StorePanel : TweenedPanel
                 }
                 PanelFactory.CreateEquipmentBoxResult(PanelBoxes.Root, found);
                 data.EquipmentBox -= found.Count;
-                Set(equipmentBoxText, NameTexts.GetEquipmentBoxCountDesc());
+                PanelBoxes.SetText(equipmentBoxText, NameTexts.GetEquipmentBoxCountDesc());
                 for (int i = 0; i < found.Count; i++) AnalyticsHelper.EquipmentBox_Use(stageLevel);
                 data.SaveAll(false);
             });
@@ -291,10 +291,5 @@ public class StorePanel : TweenedPanel
     {
         PanelBoxes.Message(text);
         PanelSounds.Click();
-    }
-
-    static void Set(Text? label, string text)
-    {
-        if (label != null) label.text = text;
     }
 }
