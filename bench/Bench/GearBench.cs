@@ -75,15 +75,7 @@ public static class GearBench
 
     public static void Run()
     {
-        GameServices.Reset();
-        using var host = new Host();
-        ContentRegistry.Register(host.Templates);
-        new GameObject("Ground").AddComponent<NavSurface>().size = new Vector3(60f, 0f, 60f);
-        var area = new GameObject("Spawn") { tag = Tag.soldierSpawnArea };
-        area.transform.position = new Vector3(0f, 0f, -4f);
-        area.AddComponent<BoxCollider>().size = new Vector3(20f, 1f, 12f);
-        new GameObject("StaticObjects").AddComponent<StaticObjects>();
-        SetOptionManager.Inst.OnSceneLoaded();
+        using var host = Field();
 
         var drill = new GameObject("Drill").AddComponent<Drill>();
         var plain = new List<Equipment>();
@@ -134,7 +126,22 @@ public static class GearBench
         Console.WriteLine($"gear: {full:F4} ms/frame with options against {bare:F4} without ({full / bare:F2}x); budget 0 B/frame");
     }
 
-    static Equipment Piece(string model, EquipmentOptionType[] options)
+    /// <summary>Fresh game services and a host with the game's templates, walkable ground and the soldiers' spawn area.</summary>
+    internal static Host Field()
+    {
+        GameServices.Reset();
+        var host = new Host();
+        ContentRegistry.Register(host.Templates);
+        new GameObject("Ground").AddComponent<NavSurface>().size = new Vector3(80f, 0f, 80f);
+        var area = new GameObject("Spawn") { tag = Tag.soldierSpawnArea };
+        area.transform.position = new Vector3(0f, 0f, -4f);
+        area.AddComponent<BoxCollider>().size = new Vector3(20f, 1f, 12f);
+        new GameObject("StaticObjects").AddComponent<StaticObjects>();
+        SetOptionManager.Inst.OnSceneLoaded();
+        return host;
+    }
+
+    internal static Equipment Piece(string model, EquipmentOptionType[] options)
     {
         var info = new StoredEquipmentInfo { id = UniqueId.Next(), prefabName = model };
         GameData.Inst.AddEquipmentInfo(info);

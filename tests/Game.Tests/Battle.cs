@@ -116,6 +116,27 @@ public abstract class Battle : CleanGame
         box.isTrigger = true;
     }
 
+    /// <summary>An infector that stands where it is put, with a body on the "Bane" layer that casts meet.</summary>
+    protected TestBane Dummy(Vector3 position, int hp = 1000)
+    {
+        var bane = Infector(position, hp);
+        bane.gameObject.layer = Layers.NameToLayer("Bane");
+        var body = bane.gameObject.AddComponent<CapsuleCollider>();
+        body.radius = 0.35f;
+        body.height = 1.8f;
+        body.center = new Vector3(0f, 0.9f, 0f);
+        return bane;
+    }
+
+    /// <summary>A wall on "Default" across the line from <paramref name="from"/> to <paramref name="to"/>, halfway.</summary>
+    protected static void Wall(Vector3 from, Vector3 to, float width = 2f)
+    {
+        var wall = new GameObject("Wall");
+        wall.transform.position = (from + to) * 0.5f;
+        wall.transform.rotation = Quaternion.LookRotation(to - from, Vector3.up);
+        wall.AddComponent<BoxCollider>().size = new Vector3(width, 4f, 0.3f);
+    }
+
     /// <summary>A drum of 100 health that registers itself, as the map's drums do, but never blasts.</summary>
     protected TestDrum Drum(Vector3 position) => Unit<TestDrum>("Drum", position, 100);
 

@@ -2,7 +2,6 @@ using Engine;
 using Game.Combat.Actors;
 using Game.Combat.Fsm;
 using Game.Combat.Gear;
-using Game.Combat.Hud;
 using Game.Combat.Objects;
 using Game.Combat.Soldiers;
 using Game.Core.Data;
@@ -11,6 +10,7 @@ using Game.Core.Tables;
 using Game.Content.Models;
 using Game.Stage.Areas;
 using Game.Stage.Flow;
+using Game.Stage.Managers;
 using Game.Stage.Registry;
 using Game.Tests.UI;
 using Game.UI.Panels;
@@ -21,7 +21,7 @@ namespace Game.Tests;
 /// A battle of real soldier units, made by the soldier factory from the armies' own templates, each with a machine
 /// of plain states a test can give work to (or, without <c>plainStates</c>, the soldier's own states and the real
 /// thrown objects). The scene has walkable ground, a spawn and a commander area, and templates of the basic
-/// knife, the thrown objects and the gauges that keep what they are told.
+/// knife and the thrown objects; the gauges are the game's own.
 /// </summary>
 public abstract class SoldierBattle : Battle
 {
@@ -50,10 +50,6 @@ public abstract class SoldierBattle : Battle
             foreach (string path in new[] { TemplatePaths.ammoBox, TemplatePaths.flameTank, TemplatePaths.rocket, TemplatePaths.medikit, TemplatePaths.grenade })
                 host.Templates.Register(path, () => Inactive("Thrown").AddComponent<TestThrowObject>().gameObject);
         }
-        host.Templates.Register(TemplatePaths.hpGauge, () => Inactive("HpGauge").AddComponent<TestHpGauge>().gameObject);
-        host.Templates.Register(TemplatePaths.behaviourGauge, () => Inactive("BehaviourGauge").AddComponent<TestBehaviourGauge>().gameObject);
-        host.Templates.Register(TemplatePaths.bulletIndicator, () => Inactive("BulletIndicator").AddComponent<TestBulletIndicator>().gameObject);
-        host.Templates.Register(TemplatePaths.arrowIndicator, () => Inactive("ArrowIndicator").AddComponent<TestArrowIndicator>().gameObject);
     }
 
     static GameObject Inactive(string name)
@@ -128,40 +124,21 @@ public sealed class TestState : BaseState
     }
 }
 
-public sealed class TestHpGauge : HpGauge
-{
-    public Actor? unit;
-    public override void OnAttachedActor(Actor actor) => unit = actor;
-}
-
-public sealed class TestBehaviourGauge : BehaviourGauge
-{
-    public Actor? unit;
-    public override void OnAttachedActor(Actor actor) => unit = actor;
-}
-
-public sealed class TestBulletIndicator : BulletIndicator
-{
-    public Soldier? unit;
-    public bool shortage;
-    public override void OnAttachedActor(Soldier soldier) => unit = soldier;
-    public override bool IsBulletShortage() => shortage;
-}
-
-public sealed class TestArrowIndicator : ArrowIndicator
-{
-    public Soldier? unit;
-    public override void OnAttachedActor(Soldier soldier) => unit = soldier;
-}
-
-/// <summary>A director that runs no stage: its book rates are a test's, and it counts the returns to the title it was asked for.</summary>
+/// <summary>
+/// A director that runs no stage: its book rates are a test's, and it counts the returns to the title it was asked
+/// for. With <see cref="driveCamera"/> it drives the camera manager each frame, as the stage's own frame does.
+/// </summary>
 public sealed class TestDirector : Director
 {
     public int mainSceneLoads;
+    public bool driveCamera;
 
     protected override void Start() { }
 
-    protected override void Update() { }
+    protected override void Update()
+    {
+        if (driveCamera) CameraManager.Inst.Update(this);
+    }
 
     public override void LoadMainSceneProcess() => mainSceneLoads++;
 }
@@ -171,4 +148,5 @@ public sealed class TestSoldierDetailPanel : SoldierDetailPanel
 {
     public Soldier? shown;
     public override Soldier? GetTargetSoldier() => shown;
+    public override void Reset(Soldier soldier) => shown = soldier;
 }

@@ -44,6 +44,9 @@ public abstract class StageRun : CleanGame
         GameScenes.Register();
         host.GetSystem<AudioSystem>().Output = sound;
         Rng.Seed(7);
+        // The manager host first, so its essential objects (the real battle screen among them) stand when the
+        // stand-ins take their slots.
+        _ = ManagerHost.Inst;
         SceneManager.sceneLoaded += OnSceneLoaded;
     }
 
@@ -106,6 +109,7 @@ public abstract class StageRun : CleanGame
         OpenTitle().OnClickedStartBtn();
         StepUntil(() => loadedScenes.Count > loads);
         WaitForStage();
+
     }
 
     /// <summary>Steps until the stage in play has spawned all its infectors.</summary>

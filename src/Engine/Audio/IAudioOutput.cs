@@ -21,19 +21,21 @@ public interface IAudioOutput
 /// <summary>What a <see cref="NullAudioOutput"/> was asked to play.</summary>
 public sealed class PlayedSound
 {
-    internal readonly int voice;
-    public readonly string clipName;
-    public readonly bool loop;
+    internal int voice;
+    public string clipName { get; private set; } = "";
+    public bool loop { get; private set; }
     /// <summary>The volume now (it follows the source's changes while the voice plays).</summary>
     public float volume { get; internal set; }
-    public bool isPlaying { get; internal set; } = true;
+    public bool isPlaying { get; internal set; }
 
-    internal PlayedSound(int voice, string clipName, float volume, bool loop)
+    internal PlayedSound Start(int voice, string clipName, float volume, bool loop)
     {
         this.voice = voice;
         this.clipName = clipName;
         this.volume = volume;
         this.loop = loop;
+        isPlaying = true;
+        return this;
     }
 
     public override string ToString() => $"{clipName} at {volume.ToString(System.Globalization.CultureInfo.InvariantCulture)}{(loop ? ", looped" : "")}";
@@ -44,17 +46,28 @@ public sealed class NullAudioOutput : IAudioOutput
 {
     // A long headless run keeps only the recent past.
     const int Kept = 1024;
-    readonly List<PlayedSound> played = new();
+    readonly List<PlayedSound> played = new(Kept);
+    // The records of the forgotten past are used again, so a long run allocates nothing per sound.
+    readonly Stack<PlayedSound> forgotten = new(Kept / 2);
 
     /// <summary>Voices in the order they started (at most the last 1024).</summary>
     public IReadOnlyList<PlayedSound> Played => played;
 
-    public void Clear() => played.Clear();
+    public void Clear()
+    {
+        foreach (var p in played) forgotten.Push(p);
+        played.Clear();
+    }
 
     public void StartVoice(int voice, AudioClip clip, float volume, bool loop)
     {
-        if (played.Count >= Kept) played.RemoveRange(0, Kept / 2);
-        played.Add(new PlayedSound(voice, clip.name, volume, loop));
+        if (played.Count >= Kept)
+        {
+            for (int i = 0; i < Kept / 2; i++) forgotten.Push(played[i]);
+            played.RemoveRange(0, Kept / 2);
+        }
+        var record = forgotten.Count > 0 ? forgotten.Pop() : new PlayedSound();
+        played.Add(record.Start(voice, clip.name, volume, loop));
     }
 
     public void StopVoice(int voice)

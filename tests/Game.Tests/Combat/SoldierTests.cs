@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Hud;
 using Game.Combat.Actors;
 using Game.Combat.Soldiers;
 using Game.Core.Data;
@@ -66,15 +67,15 @@ public sealed class SoldierTests : SoldierBattle
     public void A_soldier_has_one_of_each_gauge_bound_to_it_and_an_unknown_army_makes_nothing()
     {
         var soldier = Create();
-        var hp = new List<TestHpGauge>();
-        var behaviour = new List<TestBehaviourGauge>();
-        var bullets = new List<TestBulletIndicator>();
+        var hp = new List<HpGauge>();
+        var behaviour = new List<BehaviourGauge>();
+        var bullets = new List<BulletIndicator>();
         soldier.gameObject.GetComponentsInChildren(hp);
         soldier.gameObject.GetComponentsInChildren(behaviour);
         soldier.gameObject.GetComponentsInChildren(bullets);
-        Assert.Same(soldier, Assert.Single(hp).unit);
-        Assert.Same(soldier, Assert.Single(behaviour).unit);
-        Assert.Same(soldier, Assert.Single(bullets).unit);
+        Assert.Same(soldier, Assert.Single(hp).actor);
+        Assert.Same(soldier, Assert.Single(behaviour).actor);
+        Assert.Same(soldier, Assert.Single(bullets).soldier);
         Assert.Same(bullets[0], soldier.GetBulletIndicator());
 
         using var log = Log.Capture();

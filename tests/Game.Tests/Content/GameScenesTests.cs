@@ -5,6 +5,7 @@ using Game.Core.Model;
 using Game.Core.Tables;
 using Game.Core.Texts;
 using Game.Stage.Areas;
+using Game.Stage.Flow;
 using Game.Stage.Registry;
 
 namespace Game.Tests.Content;
@@ -48,9 +49,11 @@ public sealed class GameScenesTests : Battle
     [MemberData(nameof(Maps))]
     public void A_map_builds_quietly_with_its_areas_on_a_layer_no_cast_meets(string map)
     {
+        Load(GameScenes.Title);
+        // The manager host is made once for the whole game, and reports the managers still to be built.
+        _ = ManagerHost.Inst;
         using (var log = Log.Capture())
         {
-            Load(GameScenes.Title);
             Load(map);
             Assert.DoesNotContain(log.Entries, e => e.Level != LogLevel.Info);
         }

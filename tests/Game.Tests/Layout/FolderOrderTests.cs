@@ -40,7 +40,9 @@ public partial class FolderOrderTests
     // The units call the battle services (the registry and the managers) and those hold and act on the units;
     // the registry's slots and the stage clear's relay name the panels. Soldiers and infectors spawn and walk in
     // the scene's areas. A soldier also reads the director's book rates, queues notices on the battle display and
-    // asks the soldier detail panel whom it shows. Nothing else reaches upwards.
+    // asks the soldier detail panel whom it shows. The battle input and display open, close and fill the panels.
+    // The title and the stage flow open the boxes, panels, fades and loading panel they show, and the flow makes
+    // and drives the tutorial manager. Nothing else reaches upwards.
     static readonly Dictionary<string, string[]> mayUse = new()
     {
         ["core"] = ["core"],
@@ -49,9 +51,9 @@ public partial class FolderOrderTests
         ["combat"] = ["combat", "stage/registry", "stage/managers", "stage/flow", "stage/battle", "stage/areas", "ui/panels", "core", "services", "kit"],
         ["stage/registry"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
         ["stage/managers"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
-        ["stage"] = [.. stageAll, "combat", "core", "services", "kit"],
-        ["stage/flow"] = [.. stageAll, "combat", "core", "services", "kit"],
-        ["stage/battle"] = [.. stageAll, "combat", "core", "services", "kit"],
+        ["stage"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
+        ["stage/flow"] = [.. stageAll, .. uiAll, "combat", "core", "services", "kit"],
+        ["stage/battle"] = [.. stageAll, "ui/panels", "combat", "core", "services", "kit"],
         ["stage/areas"] = [.. stageAll, "combat", "core", "services", "kit"],
         ["ui/panels"] = [.. uiAll, .. stageAll, "combat", "core", "services", "kit"],
         ["ui"] = [.. uiAll, .. stageAll, "combat", "core", "services", "kit"],

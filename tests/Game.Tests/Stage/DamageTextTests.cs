@@ -42,6 +42,18 @@ public sealed class DamageTextTests : Battle
     }
 
     [Fact]
+    public void Amounts_shown_alike_share_one_text_and_a_battle_of_ever_new_amounts_allocates_nothing_once_each_text_was_shown()
+    {
+        CurrentLanguage.type = LanguageType.Kor;
+        var texts = DamageTextManager.Inst;
+        Assert.Same(texts.FormatAmount(12_345), texts.FormatAmount(12_399));
+        for (int amount = 10_000; amount < 60_000; amount += 7) texts.FormatAmount(amount);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int amount = 10_003; amount < 60_000; amount += 7) texts.FormatAmount(amount);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Infectors_soldiers_and_the_commander_show_their_styles_and_other_actors_nothing()
     {
         CurrentLanguage.type = LanguageType.Eng;

@@ -79,8 +79,8 @@ public sealed class EffectManagerTests : Battle
         }
         // The longest life is the blood pool's four seconds.
         host.Run(90, 0.05f);
-        // Ten buffs, the burn, the burning infector's flames, the fire field and the heal wave stay until their
-        // owner returns them; the rest are back in the pool.
-        Assert.Equal(14, host.Pool.SpawnedCount);
+        // Ten buffs and the burning soldier's aura stay until their owner returns them; the rest, the burn, the fire
+        // field and the heal wave too, are back in the pool.
+        Assert.Equal(11, host.Pool.SpawnedCount);
     }
 }

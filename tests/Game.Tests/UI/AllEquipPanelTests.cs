@@ -26,17 +26,17 @@ public sealed class AllEquipPanelTests : WarehouseFixture
         var panel = PanelFactory.CreateAllEquipPanel(mainPanel)!;
         Assert.Equal([first.Id, second.Id, third.Id], Rows(panel));
         Assert.Equal([first, second, third, fallen], WorldRegistry.Inst.GetSoldiers().Cast<object>());
-        Assert.Same(first, input.changingSoldier);
+        Assert.Same(first, input.GetEquipmentChangingSoldier());
 
         var secondRow = panel.scrollView!.GetChild(1).gameObject.GetComponent<AllEquipItem>()!;
         secondRow.OnClicked();
-        Assert.Same(second, input.changingSoldier);
+        Assert.Same(second, input.GetEquipmentChangingSoldier());
         panel.OnStageStart();
-        Assert.Same(second, input.changingSoldier);
+        Assert.Same(second, input.GetEquipmentChangingSoldier());
 
         second.Hp = 0;
         second.RaiseMessage(ObjectMessageType.Dead, null);
         Assert.Equal([first.Id, third.Id], Rows(panel));
-        Assert.Same(first, input.changingSoldier);
+        Assert.Same(first, input.GetEquipmentChangingSoldier());
     }
 }

@@ -134,11 +134,10 @@ public sealed class EquipmentPanelTests : WarehouseFixture
         Assert.Equal(PanelBoxes.N0(piece.GetValueNumber()), tile.valueText!.text);
         Assert.Equal("", tile.ownerText!.text);
 
-        input.changingSoldier = new GameObject("Soldier").AddComponent<Game.Combat.Soldiers.Soldier>();
+        input.OnEquipmentChangingInput(new GameObject("Soldier").AddComponent<Game.Combat.Soldiers.Soldier>());
         tile.ResetEquipableImage();
         Assert.False(tile.equipableImage!.gameObject.activeSelf);
         tile.OnClicked();
         Assert.Equal(MessageTexts.equipmentEquipFailDurability, ui.Find<Engine.UI.Text>("BoxMessage/DescText").text);
-        Assert.Empty(input.ordered);
     }
 }

@@ -49,7 +49,7 @@ public sealed class EquipmentScreenshots : PanelShots
 
     void Reset()
     {
-        input.changingSoldier = null;
+        input.OnEquipmentChangingInput((Game.Combat.Soldiers.Soldier?)null);
         WorldRegistry.Inst.Reset();
         GameData.Inst.EquipmentInfos.Clear();
         GameData.Inst.SoldierInfos.Clear();

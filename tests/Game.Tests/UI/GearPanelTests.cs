@@ -132,7 +132,7 @@ public sealed class GearPanelTests : WarehouseFixture
         Assert.Equal(1, result.slot2.childCount);
         Assert.False(tile.gameObject.IsAlive);
         tile.OnClicked();
-        Assert.DoesNotContain(pieces[1], input.shownDetails);
+        Assert.Null(WorldRegistry.Inst.EquipmentDetailPanel);
         Assert.Equal(gold, GameData.Inst.Gold);
 
         var two = PanelFactory.CreateEquipmentBoxResult(rootPanel, [pieces[0], pieces[2]])!;

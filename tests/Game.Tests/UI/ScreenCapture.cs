@@ -68,12 +68,18 @@ public sealed class ScreenCapture : IDisposable
         return folder;
     }
 
-    /// <summary>Draws one more frame and writes it to <paramref name="path"/>; whether the file was written.</summary>
+    /// <summary>
+    /// Draws one more frame and writes it to <paramref name="path"/>; whether the file was written. A picture that
+    /// is flat or cut off fails the test that wrote it.
+    /// </summary>
     public bool Write(string path)
     {
         window.Renderer.RequestScreenshot(path);
         host.Step(1f / 60f);
-        return window.Renderer.ScreenshotWritten == true && File.Exists(path);
+        if (window.Renderer.ScreenshotWritten != true || !File.Exists(path)) return false;
+        string? problem = PictureCheck.Problem(path);
+        Assert.True(problem == null, path + ": " + problem);
+        return true;
     }
 
     public void Dispose()

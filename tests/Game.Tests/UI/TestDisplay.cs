@@ -1,6 +1,7 @@
 using Engine;
 using Game.Combat.Gear;
 using Game.Core.Data;
+using Game.Core.Model;
 using Game.Stage.Battle;
 using Game.Stage.Registry;
 using Game.UI.Panels;
@@ -21,6 +22,10 @@ public sealed class TestDisplay : UiUpdate
     public int setIconUpdates;
     public bool missionDoneNotice;
     public int optionBtnHighlightResets;
+
+    protected override void Start() { }
+
+    protected override void Update() { }
 
     public override void ShowNoticeMessage(string text, bool showAtOnce) => notices.Add((text, showAtOnce));
 
@@ -57,11 +62,4 @@ public sealed class TestDisplay : UiUpdate
 
     public override void OnPrevGameSceneChange() => sceneChanges++;
 
-    /// <summary>The combination descriptions shown while an icon was held, and how often they were hidden.</summary>
-    public readonly List<Game.Core.Model.EquipmentType> setDescsShown = new();
-    public int setDescsHidden;
-
-    public override void ShowEquipmentSetDesc(Game.Core.Model.EquipmentType type) => setDescsShown.Add(type);
-
-    public override void HideEquipmentSetDesc() => setDescsHidden++;
 }

@@ -1,23 +1,22 @@
 using Engine;
 using Game.Combat.Banes;
-using Game.Combat.Gear;
 using Game.Combat.Soldiers;
-using Game.Core.Model;
 using Game.Stage.Battle;
-using Game.Stage.Registry;
-using Game.UI.Panels;
 
 namespace Game.Tests.UI;
 
 /// <summary>
 /// The battle input as far as the panels, the dispatchers and the stage flow use it: its two panels, the game speed
-/// it restores, the detail panels it was asked to show and how often it closed its groups of panels.
+/// it restores (which it counts), the detail panels it was asked to show and how often it closed its groups of
+/// panels. It leaves out the input's start-up (the game speed from the settings, the store).
 /// </summary>
 public sealed class TestInput : UiInput
 {
     /// <summary>The game speed toggle: fast plays at 1.5.</summary>
     public bool fast;
     public int gameSpeedResets;
+
+    protected override void Start() { }
 
     public override void ResetGameSpeed()
     {
@@ -35,38 +34,4 @@ public sealed class TestInput : UiInput
     public override void HideNormalPanels(Component? except) => normalPanelsHidden++;
 
     public override void HideDetailPanels(Component? except) => detailPanelsHidden++;
-
-    // The equipment screens: the detail panel and the two option panels beside it open as the battle input opens
-    // them; the soldier choosing equipment is the test's, and what it was ordered to take is kept.
-    public Soldier? changingSoldier;
-    public readonly List<Equipment> ordered = new();
-
-    public override void ShowEquipmentDetailPanel(Equipment equipment)
-    {
-        shownDetails.Add(equipment);
-        if (WorldRegistry.Inst.EquipmentDetailPanel is { isClosing: false } panel) panel.Reset(equipment);
-        else PanelFactory.CreateEquipmentDetailPanel(mainPanel, equipment)?.OpenCloseAnimation();
-    }
-
-    public override void ShowHideEquipmentOptionListPanel(Equipment? equipment)
-    {
-        var list = WorldRegistry.Inst.EquipmentOptionListPanel;
-        if (list == null || list.isClosing) list = PanelFactory.CreateEquipmentOptionListPanel(mainPanel, equipment);
-        list?.OpenCloseAnimation();
-    }
-
-    public override void ShowHideEquipmentOptionDescPanel(EquipmentOptionType type, bool show, string text)
-    {
-        var panel = WorldRegistry.Inst.EquipmentOptionDescPanel;
-        if (panel != null && panel.isClosing) panel = null;
-        if (!show) panel?.OpenCloseAnimation();
-        else if (panel != null) panel.Reset(type, text);
-        else PanelFactory.CreateEquipmentOptionDescPanel(mainPanel, type, text)?.OpenCloseAnimation();
-    }
-
-    public override Soldier? GetEquipmentChangingSoldier() => changingSoldier;
-
-    public override void OnEquipmentChangingInput(Soldier? soldier) => changingSoldier = soldier;
-
-    public override void OnEquipmentChangingInput(Equipment equipment) => ordered.Add(equipment);
 }

@@ -63,6 +63,39 @@ public sealed class UiDriver
     /// <summary>Lifts the finger where it is.</summary>
     public void Release() => Send(press: false);
 
+    /// <summary>Puts the finger down at a point of the screen (pixels, origin bottom left), whatever takes it there.</summary>
+    public void PressAt(Vector2 screen)
+    {
+        pointer = screen;
+        Send(press: true);
+    }
+
+    /// <summary>Moves the finger to a point of the screen in steps, down or up as it is.</summary>
+    public void MoveTo(Vector2 screen, int steps = 8)
+    {
+        Vector2 start = pointer;
+        for (int i = 1; i <= steps; i++)
+        {
+            pointer = Vector2.Lerp(start, screen, i / (float)steps);
+            Send(down);
+        }
+    }
+
+    /// <summary>A press and release at a point of the screen.</summary>
+    public void TapAt(Vector2 screen)
+    {
+        PressAt(screen);
+        Release();
+    }
+
+    /// <summary>Rolls the wheel by <paramref name="notches"/> (away from the player is positive) with the pointer at a point of the screen.</summary>
+    public void Wheel(Vector2 screen, float notches)
+    {
+        pointer = screen;
+        Input.BeginFrame(new InputFrame { mousePosition = pointer, leftButton = down, scroll = new Vector2(0f, notches) });
+        host.Step(Frame);
+    }
+
     /// <summary>Presses on the element, moves by <paramref name="by"/> (reference units of its canvas) in steps and lets go.</summary>
     public void Drag(string path, Vector2 by, int steps = 8)
     {

@@ -1,14 +1,16 @@
-using Engine;
 using Game.Combat.Soldiers;
 
 namespace Game.Combat.Hud;
 
-/// <summary>
-/// The arrow the tutorial puts over a soldier to point at it.
-/// So far only its binding to the unit is declared; the gauge itself fills it in.
-/// </summary>
-public abstract class ArrowIndicator : Component
+/// <summary>The arrow the tutorial puts high over a soldier or the commander to point at it; a plain copy, not pooled.</summary>
+public sealed class ArrowIndicator : UnitGauge
 {
-    /// <summary>Binds the gauge to its unit, right after it was parented to it.</summary>
-    public abstract void OnAttachedActor(Soldier unit);
+    public const float heightOffset = 4.7f;
+
+    public ArrowIndicator() : base(heightOffset) { }
+
+    /// <summary>Sizes and lifts the arrow over <paramref name="unit"/>, just parented to it.</summary>
+    public void OnAttachedActor(Soldier unit) => Place(unit);
+
+    protected override void LateUpdate() => FaceCamera();
 }

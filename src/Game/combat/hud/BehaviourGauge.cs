@@ -1,14 +1,52 @@
-using Engine;
+using Engine.UI;
 using Game.Combat.Actors;
 
 namespace Game.Combat.Hud;
 
 /// <summary>
-/// The gauge over a soldier that fills while it reloads, fetches ammunition or heals.
-/// So far only its binding to the unit is declared; the gauge itself fills it in.
+/// The bar over a soldier that fills while it reloads, fetches ammunition or heals, from the progress the states
+/// set on it; hidden the rest of the time.
 /// </summary>
-public abstract class BehaviourGauge : Component
+public sealed class BehaviourGauge : UnitGauge
 {
-    /// <summary>Binds the gauge to its unit, right after it was parented to it.</summary>
-    public abstract void OnAttachedActor(Actor unit);
+    public const float heightOffset = 2.8f;
+
+    /// <summary>The fill and the well behind it; set by the template.</summary>
+    public Image? fillImage, bgImage;
+
+    internal Actor? actor;
+
+    public BehaviourGauge() : base(heightOffset) { }
+
+    /// <summary>Binds the gauge, just parented to <paramref name="unit"/>, to it, hidden.</summary>
+    public void OnAttachedActor(Actor unit)
+    {
+        actor = unit;
+        Place(unit);
+        Show(false);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (actor != null && actor.BehaviourProgress > 0d)
+        {
+            if (fillImage != null) fillImage.fillAmount = (float)actor.BehaviourProgress;
+            Show(true);
+            FaceCamera();
+        }
+        else Show(false);
+    }
+
+    void Show(bool shown)
+    {
+        if (fillImage != null && fillImage.enabled != shown) fillImage.enabled = shown;
+        if (bgImage != null && bgImage.enabled != shown) bgImage.enabled = shown;
+    }
+
+    protected override void OnDespawned()
+    {
+        base.OnDespawned();
+        if (fillImage != null) fillImage.fillAmount = 0f;
+        actor = null;
+    }
 }

@@ -19,6 +19,12 @@ internal static class Auras
     // Above the head of a unit whose spine is at 60 % of its height, and at its feet.
     static readonly Vector3 overHead = new(0f, 0.85f, 0f);
     static readonly Vector3 atFeet = new(0f, -0.95f, 0f);
+    // The heal wave's ring spreads about two and a half units; the fire field's flames cover a disc of 1.3, and its
+    // reach, centred on the ground, meets the feet of an infector a little beyond.
+    const float healReach = 2.5f;
+    const float fireFieldReach = 1.5f;
+    // "TransparentFX": no cast mask of the game names it.
+    const int effectLayer = 1;
 
     public static GameObject Heal() => Effect("Heal", 1.2f,
         new Puffs(healGreen, life: 0.8f, speed: 1.3f, size: 0.21f, rate: 36f, duration: 0.5f, cone: 5f, radius: 0.45f, euler: up, offset: new Vector3(0f, -0.9f, 0f), endSize: 0.4f),
@@ -30,22 +36,58 @@ internal static class Auras
         new Puffs(paleGold, life: 0.7f, speed: 0.5f, size: 0.14f, burst: 10, shape: ParticleShapeType.Sphere, radius: 0.6f, offset: new Vector3(0f, -0.8f, 0f)));
 
     /// <summary>A ring of green light spreading from a healed soldier.</summary>
-    public static GameObject RangeHeal() => Lasting("RangeHeal",
-        new Puffs(healGreen, life: 0.7f, speed: 3.4f, size: 0.24f, burst: 30, cone: 84f, euler: up, radius: 0.3f, gravity: 0.15f, endSize: 0.5f),
-        new Puffs(healLight.WithAlpha(0.5f), life: 0.9f, speed: 0.4f, size: 0.6f, burst: 6, shape: ParticleShapeType.Sphere, radius: 0.6f, endSize: 2f));
+    /// <summary>A ring of green light spreading from a healed soldier, over the reach in which it heals.</summary>
+    public static GameObject RangeHeal()
+    {
+        var root = Lasting("RangeHeal",
+            new Puffs(healGreen, life: 0.7f, speed: 3.4f, size: 0.24f, burst: 30, cone: 84f, euler: up, radius: 0.3f, gravity: 0.15f, endSize: 0.5f),
+            new Puffs(healLight.WithAlpha(0.5f), life: 0.9f, speed: 0.4f, size: 0.6f, burst: 6, shape: ParticleShapeType.Sphere, radius: 0.6f, endSize: 2f));
+        Reach(root, healReach);
+        root.AddComponent<Game.Combat.Projectiles.RangeHeal>();
+        return root;
+    }
 
-    public static GameObject FlameDamage() => Lasting("FlameDamage",
-        new Puffs(fire, life: 0.55f, speed: 1.3f, size: 0.36f, rate: 22f, looping: true, duration: 1f, cone: 12f, radius: 0.25f, euler: up, offset: new Vector3(0f, 0.5f, 0f), endSize: 0.25f),
-        new Puffs(smoke, life: 1f, speed: 0.9f, size: 0.38f, rate: 5f, looping: true, duration: 1f, cone: 10f, euler: up, offset: new Vector3(0f, 1.2f, 0f), endSize: 3f));
+    public static GameObject FlameDamage()
+    {
+        var root = Lasting("FlameDamage",
+            new Puffs(fire, life: 0.55f, speed: 1.3f, size: 0.36f, rate: 22f, looping: true, duration: 1f, cone: 12f, radius: 0.25f, euler: up, offset: new Vector3(0f, 0.5f, 0f), endSize: 0.25f),
+            new Puffs(smoke, life: 1f, speed: 0.9f, size: 0.38f, rate: 5f, looping: true, duration: 1f, cone: 10f, euler: up, offset: new Vector3(0f, 1.2f, 0f), endSize: 3f));
+        root.AddComponent<Game.Combat.Projectiles.FlameDamage>();
+        return root;
+    }
 
-    public static GameObject SelfFlame() => Lasting("SelfFlame",
-        new Puffs(fire, life: 0.6f, speed: 1.5f, size: 0.45f, rate: 36f, looping: true, duration: 1f, cone: 8f, radius: 0.9f, euler: up, endSize: 0.25f),
-        new Puffs(fireCore, life: 0.35f, speed: 1.2f, size: 0.27f, rate: 18f, looping: true, duration: 1f, cone: 8f, radius: 0.85f, euler: up, endSize: 0.3f));
+    public static GameObject SelfFlame()
+    {
+        var root = Lasting("SelfFlame",
+            new Puffs(fire, life: 0.6f, speed: 1.5f, size: 0.45f, rate: 36f, looping: true, duration: 1f, cone: 8f, radius: 0.9f, euler: up, endSize: 0.25f),
+            new Puffs(fireCore, life: 0.35f, speed: 1.2f, size: 0.27f, rate: 18f, looping: true, duration: 1f, cone: 8f, radius: 0.85f, euler: up, endSize: 0.3f));
+        root.AddComponent<Game.Combat.Projectiles.SelfFlame>();
+        return root;
+    }
 
-    public static GameObject FireField() => Lasting("FireField",
-        new Puffs(fire, life: 0.7f, speed: 1.4f, size: 0.63f, rate: 32f, looping: true, duration: 1f, cone: 10f, radius: 1.3f, euler: up, endSize: 0.25f),
-        new Puffs(fireCore, life: 0.4f, speed: 1f, size: 0.33f, rate: 18f, looping: true, duration: 1f, cone: 10f, radius: 1.1f, euler: up, endSize: 0.3f),
-        new Puffs(smoke, life: 1.6f, speed: 0.8f, size: 0.6f, rate: 7f, looping: true, duration: 1f, cone: 12f, radius: 1f, euler: up, offset: new Vector3(0f, 0.8f, 0f), endSize: 3f));
+    /// <summary>Flames over the ground as wide as the field's reach, which catches infectors' feet as they walk in.</summary>
+    public static GameObject FireField()
+    {
+        var root = Lasting("FireField",
+            new Puffs(fire, life: 0.7f, speed: 1.4f, size: 0.63f, rate: 32f, looping: true, duration: 1f, cone: 10f, radius: 1.3f, euler: up, endSize: 0.25f),
+            new Puffs(fireCore, life: 0.4f, speed: 1f, size: 0.33f, rate: 18f, looping: true, duration: 1f, cone: 10f, radius: 1.1f, euler: up, endSize: 0.3f),
+            new Puffs(smoke, life: 1.6f, speed: 0.8f, size: 0.6f, rate: 7f, looping: true, duration: 1f, cone: 12f, radius: 1f, euler: up, offset: new Vector3(0f, 0.8f, 0f), endSize: 3f));
+        Reach(root, fireFieldReach);
+        root.AddComponent<Game.Combat.Projectiles.FireField>();
+        return root;
+    }
+
+    /// <summary>
+    /// The volume in which an effect touches units: a trigger sphere on the effects' own layer, which casts never
+    /// meet.
+    /// </summary>
+    static void Reach(GameObject root, float radius)
+    {
+        root.layer = effectLayer;
+        var sphere = root.AddComponent<SphereCollider>();
+        sphere.isTrigger = true;
+        sphere.radius = radius;
+    }
 
     /// <summary>A buff's halo: a slow, looping glow of its colour over the head, round the body or at the feet.</summary>
     static GameObject Halo(string name, Color color, Vector3 offset, float speed, float gravity, ParticleShapeType shape, float radius)

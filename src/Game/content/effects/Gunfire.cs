@@ -1,4 +1,5 @@
 using Engine;
+using Game.Combat.Projectiles;
 using Game.Content.Models;
 using static Game.Content.Effects.EffectBuilder;
 
@@ -18,6 +19,10 @@ internal static class Gunfire
     static readonly Color fireCore = Color.FromHex("#FFD65A");
     const float shortLife = 0.5f;
     const float projectileLife = 3f;
+    // The jet's fire reaches about four units, widening to a unit and a half; the box is tall enough for the
+    // infectors' feet whatever the height of the muzzle.
+    static readonly Vector3 flameBox = new(1.6f, 3f, 4f);
+    const int flameBoxLayer = 2;
 
     // Spent shells leave to the right of the weapon, upwards.
     static readonly Vector3 ejection = new(-40f, 90f, 0f);
@@ -47,6 +52,7 @@ internal static class Gunfire
         var root = Effect(name, projectileLife,
             new Puffs(color.WithAlpha(0.55f), life: 0.16f, speed: 0f, size: 0.1f, rate: 50f, duration: projectileLife, endSize: 0.3f));
         Shapes.Part(root.transform, PrimitiveShape.Capsule, color, new Vector3(0f, 0f, -0.25f), new Vector3(0.06f, 0.6f, 0.06f), new Vector3(90f, 0f, 0f));
+        root.AddComponent<BulletProjectile>();
         return root;
     }
 
@@ -68,15 +74,28 @@ internal static class Gunfire
         Shapes.Part(mesh.transform, PrimitiveShape.Cone, Color.FromHex("#3A3C40"), new Vector3(0f, 0f, 0.36f), new Vector3(0.13f, 0.18f, 0.13f), new Vector3(90f, 0f, 0f));
         Shapes.Part(mesh.transform, PrimitiveShape.Box, Color.FromHex("#4A5430"), new Vector3(0f, 0f, -0.24f), new Vector3(0.3f, 0.02f, 0.12f));
         Shapes.Part(mesh.transform, PrimitiveShape.Box, Color.FromHex("#4A5430"), new Vector3(0f, 0f, -0.24f), new Vector3(0.02f, 0.3f, 0.12f));
-        mesh.AddComponent<ModelPart>();
+        root.AddComponent<RocketProjectile>().projectileMesh = mesh.AddComponent<ModelPart>();
         return root;
     }
 
-    /// <summary>The flame thrower's jet: a tongue of fire widening along the shot, for as long as it emits.</summary>
-    public static GameObject FlameJet() => Effect("FlameProjectile", 1.2f,
-        new Puffs(fire, life: 0.5f, speed: 8f, size: 0.35f, rate: 70f, duration: 0.5f, cone: 7f, endSize: 4.5f),
-        new Puffs(fireCore, life: 0.25f, speed: 7f, size: 0.22f, rate: 40f, duration: 0.5f, cone: 4f, endSize: 3f),
-        new Puffs(smoke, life: 0.7f, speed: 5f, size: 0.48f, rate: 14f, duration: 0.5f, cone: 10f, endSize: 5f, gravity: -0.08f));
+    /// <summary>
+    /// The flame thrower's jet: a tongue of fire widening along the shot, for as long as it emits, and the box it
+    /// burns in, as long as the fire reaches. The box is only asked about, so it sits on the layer that meets nothing.
+    /// </summary>
+    public static GameObject FlameJet()
+    {
+        var root = Effect("FlameProjectile", 1.2f,
+            new Puffs(fire, life: 0.5f, speed: 8f, size: 0.35f, rate: 70f, duration: 0.5f, cone: 7f, endSize: 4.5f),
+            new Puffs(fireCore, life: 0.25f, speed: 7f, size: 0.22f, rate: 40f, duration: 0.5f, cone: 4f, endSize: 3f),
+            new Puffs(smoke, life: 0.7f, speed: 5f, size: 0.48f, rate: 14f, duration: 0.5f, cone: 10f, endSize: 5f, gravity: -0.08f));
+        root.layer = flameBoxLayer;
+        var box = root.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = flameBox;
+        box.center = new Vector3(0f, 0f, flameBox.z * 0.5f);
+        root.AddComponent<FlameProjectile>().box = box;
+        return root;
+    }
 
     /// <summary>A knife's slash on the target: pale sparks, more and reddened for a head shot.</summary>
     public static GameObject KnifeSlash(string name, bool critical) => Effect(name, shortLife,

@@ -7,8 +7,9 @@ namespace Game.Content.Hud;
 
 /// <summary>
 /// The gauges over units, each a world-space canvas of a few flat quads at a hundredth of a world unit per canvas
-/// unit (the scale the gauges give themselves when spawned). The gauges' logic finds its pieces by the names here:
-/// the fill and background of the bars, the bullet icons with the empty marker and the soldier's number, the stars.
+/// unit (the scale the gauges give themselves when spawned), carrying its gauge component with its pieces set: the
+/// fill and background of the bars, the bullet icons with the empty marker and the soldier's number, the stars.
+/// Pieces keep the names here, for tests and tools that look for them.
 /// </summary>
 internal static class GaugeTemplates
 {
@@ -59,10 +60,25 @@ internal static class GaugeTemplates
     }
 
     /// <summary>A full health bar, green as a soldier's (the gauge turns it red over infectors and drums).</summary>
-    public static GameObject HpGauge() => Bar("HpGauge", new Vector2(120f, 16f), Palette.SoldierHealth);
+    public static GameObject HpGauge()
+    {
+        var root = Bar("HpGauge", new Vector2(120f, 16f), Palette.SoldierHealth, out var fill, out _);
+        var gauge = root.AddComponent<Game.Combat.Hud.HpGauge>();
+        gauge.fillImage = fill;
+        gauge.soldierColor = Palette.SoldierHealth;
+        gauge.baneColor = Palette.InfectorHealth;
+        return root;
+    }
 
     /// <summary>A thin bar for the progress of reloading, picking up and healing.</summary>
-    public static GameObject BehaviourGauge() => Bar("BehaviourGauge", new Vector2(100f, 10f), behaviour);
+    public static GameObject BehaviourGauge()
+    {
+        var root = Bar("BehaviourGauge", new Vector2(100f, 10f), behaviour, out var fill, out var well);
+        var gauge = root.AddComponent<Game.Combat.Hud.BehaviourGauge>();
+        gauge.fillImage = fill;
+        gauge.bgImage = well;
+        return root;
+    }
 
     /// <summary>The soldier's number, ten bullet icons and the empty marker.</summary>
     public static GameObject BulletIndicator()
@@ -75,9 +91,14 @@ internal static class GaugeTemplates
         number.color = new Color(0.5568f, 0.5098f, 0.4117f, 1f);
         number.raycastTarget = false;
         var bullets = Element(Bullets, root, new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(100f, 20f));
+        var icons = new Image[BulletIcons];
         for (int i = 0; i < BulletIcons; i++)
-            Icon("Bullet" + i, bullets, bullet, new Vector2(0f, 0.5f), new Vector2(i * 10f, 0f), new Vector2(8f, 18f), Palette.Ammunition);
-        Icon(Empty, root, Engine.UI.Icons.cross, new Vector2(0f, 0.5f), new Vector2(42f, 0f), new Vector2(20f, 20f), empty);
+            icons[i] = Icon("Bullet" + i, bullets, bullet, new Vector2(0f, 0.5f), new Vector2(i * 10f, 0f), new Vector2(8f, 18f), Palette.Ammunition);
+        var emptyMarker = Icon(Empty, root, Engine.UI.Icons.cross, new Vector2(0f, 0.5f), new Vector2(42f, 0f), new Vector2(20f, 20f), empty);
+        var indicator = root.gameObject.AddComponent<Game.Combat.Hud.BulletIndicator>();
+        indicator.bulletIcons = icons;
+        indicator.bulletEmptyGo = emptyMarker.gameObject;
+        indicator.soldierNumberText = number;
         return root.gameObject;
     }
 
@@ -86,8 +107,10 @@ internal static class GaugeTemplates
     {
         var root = WorldCanvas("BaneMergeLevel", new Vector2(130f, 14f));
         var stars = Element(Stars, root, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(130f, 14f));
+        var icons = new Image[StarIcons];
         for (int i = 0; i < StarIcons; i++)
-            Icon("Star" + i, stars, Engine.UI.Icons.star, new Vector2(0f, 0.5f), new Vector2(i * 13f, 0f), new Vector2(13f, 13f), star);
+            icons[i] = Icon("Star" + i, stars, Engine.UI.Icons.star, new Vector2(0f, 0.5f), new Vector2(i * 13f, 0f), new Vector2(13f, 13f), star);
+        root.gameObject.AddComponent<Game.Combat.Hud.BaneMergeLevel>().starIcons = icons;
         return root.gameObject;
     }
 
@@ -97,14 +120,15 @@ internal static class GaugeTemplates
         var root = WorldCanvas("ArrowIndicator", new Vector2(64f, 72f));
         Icon(Background, root, down, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(64f, 72f), outline);
         Icon(Fill, root, down, new Vector2(0.5f, 0.5f), new Vector2(0f, 3f), new Vector2(52f, 60f), arrow);
+        root.gameObject.AddComponent<Game.Combat.Hud.ArrowIndicator>();
         return root.gameObject;
     }
 
-    static GameObject Bar(string name, Vector2 size, Color fillColor)
+    static GameObject Bar(string name, Vector2 size, Color fillColor, out Image fill, out Image background)
     {
         var root = WorldCanvas(name, size);
-        Icon(Background, root, plain, new Vector2(0.5f, 0.5f), Vector2.zero, size, well);
-        var fill = Icon(Fill, root, plain, new Vector2(0f, 0.5f), new Vector2(2f, 0f), size - new Vector2(4f, 4f), fillColor);
+        background = Icon(Background, root, plain, new Vector2(0.5f, 0.5f), Vector2.zero, size, well);
+        fill = Icon(Fill, root, plain, new Vector2(0f, 0.5f), new Vector2(2f, 0f), size - new Vector2(4f, 4f), fillColor);
         fill.type = ImageType.Filled;
         fill.fillAmount = 1f;
         return root.gameObject;

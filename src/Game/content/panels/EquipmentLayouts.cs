@@ -16,9 +16,13 @@ internal static class EquipmentLayouts
     static readonly Vector2 frameSize = new(1400f, 1000f);
     const float sideWidth = 170f;
 
-    public static GameObject Panel()
+    public static GameObject Panel() => Panel(null);
+
+    /// <summary>The warehouse under <paramref name="parent"/>: a scene's essential objects carry it, asleep until the scene wakes.</summary>
+    public static GameObject Panel(Transform? parent)
     {
         var root = PanelKit.Root("EquipmentPanel");
+        root.SetParent(parent, false);
         root.gameObject.AddComponent<CanvasGroup>();
         var frame = PanelKit.Frame("Panel", root, PanelKit.right, new Vector2(-24f, 10f), frameSize);
         var tween = root.gameObject.AddComponent<PanelTween>();

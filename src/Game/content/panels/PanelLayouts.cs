@@ -46,5 +46,7 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.equipmentSetIcon, SetLayouts.Icon);
         builders.Add(PanelTemplatePaths.equipmentSetDesc, SetLayouts.Desc);
         builders.Add(PanelTemplatePaths.equipmentSetDescPanel, SetLayouts.Panel);
+        builders.Add(PanelTemplatePaths.noticeMessage, BattleLayouts.NoticeLine);
+        builders.Add(PanelTemplatePaths.arrow, BattleLayouts.ArrowMark);
     }
 }

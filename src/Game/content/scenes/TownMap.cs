@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Tables;
+using Game.Services.Cameras;
 
 namespace Game.Content.Scenes;
 
@@ -33,8 +34,8 @@ internal sealed class TownMap
     /// <summary>Builds the map into the scene being loaded.</summary>
     public void Build()
     {
-        // The strategy camera's component goes on this camera; it starts from this view.
-        SceneBasics.Camera(StartView, StartSize);
+        // The strategy camera starts from this view.
+        SceneBasics.Camera(StartView, StartSize).gameObject.AddComponent<RtsCamera>();
         SceneBasics.Sun();
         SceneBasics.Resources();
         SceneBasics.StaticObjects();

@@ -18,6 +18,11 @@ public static class SettingKeys
     public const string breakWarning = "BreakWarning";
     public const int defaultBreakWarning = 1;
 
+    /// <summary>Game speed: 1 normal, 2 fast (time scale 1.5).</summary>
+    public const string gameSpeed = "GameSpeed";
+    public const int defaultGameSpeed = 1;
+    public const int fastGameSpeed = 2;
+
     /// <summary>Camera move speed factor, 0 to 1.</summary>
     public const string cameraSpeed = "CameraSpeed";
     public const float defaultCameraSpeed = 0.5f;

@@ -14,6 +14,19 @@ public static class LabelTexts
 
     public static string titleStart => TextTable.Pick("화면을 터치하면 시작합니다", "Touch to start");
 
+    // The battle display
+
+    public static string gameSpeedFast => TextTable.Pick("1.5 배속", "1.5 Speed");
+    public static string battleSoldiers => TextTable.Pick("병사", "Soldiers");
+    public static string battleEquipment => TextTable.Pick("장비", "Equipment");
+    public static string battleSearch => TextTable.Pick("탐색", "Search");
+    public static string battleStore => TextTable.Pick("상점", "Store");
+    public static string battlePause => TextTable.Pick("일시정지", "Pause");
+    public static string battleCameraLock => TextTable.Pick("카메라 잠금", "Camera Lock");
+    public static string battleGiveUp => TextTable.Pick("포기", "Give Up");
+    /// <summary>Beside the supply buttons while a throw is aimed with the mouse.</summary>
+    public static string throwWheelHint => TextTable.Pick("휠을 굴려 보급품을 고르세요", "Roll the wheel to choose a supply");
+
     // The choice boxes
 
     public static string useOne => TextTable.Pick("1개 사용", "Use 1ea");

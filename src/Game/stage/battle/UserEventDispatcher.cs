@@ -51,8 +51,11 @@ public sealed class UserEventDispatcher
         return done;
     }
 
-    static void Command(object? args, CommandType command, CommandInfo info) =>
-        (((UserEventInfo)args!).actor as Soldier)?.SetManualCommand(command, info);
+    // A soldier gone back to the pool (dead and taken off, sent on a search) takes no command.
+    static void Command(object? args, CommandType command, CommandInfo info)
+    {
+        if (((UserEventInfo)args!).actor is Soldier soldier && soldier.Exists()) soldier.SetManualCommand(command, info);
+    }
 
     // A piece of a model drawn from the table, entered in the game data and the book; a find that completes the
     // book of its type says so.
@@ -79,7 +82,7 @@ public sealed class UserEventDispatcher
 
     void SelectSoldier(UserEventInfo args)
     {
-        if (args.actor is not Soldier soldier) return;
+        if (args.actor is not Soldier soldier || !soldier.Exists()) return;
         soldier.SetManualCommand(CommandType.None, CommandInfo.empty);
         soldier.OnSelect();
         if (soldier.IsDead) return;
@@ -89,7 +92,7 @@ public sealed class UserEventDispatcher
 
     void SelectBane(UserEventInfo args)
     {
-        if (args.actor is not Bane bane) return;
+        if (args.actor is not Bane bane || !bane.Exists()) return;
         bane.OnSelect();
         if (!bane.IsDead) WorldRegistry.Inst.UiInput?.ShowBaneDetailPanel(bane);
     }
@@ -105,13 +108,17 @@ public sealed class UserEventDispatcher
         registry.UiInput?.HideDetailPanels(null);
     }
 
-    void ThrowCommand(UserEventInfo args) => (args.actor as Soldier)?.SetManualCommand(CommandType.Throw, new CommandInfo
+    void ThrowCommand(UserEventInfo args)
     {
-        target = args.actor,
-        throwObjectType = args.throwObjectType,
-        isThrowCameraActionOn = args.isThrowCameraActionOn,
-        isAutoThrow = args.isAutoThrow,
-    });
+        if (args.actor is not Soldier soldier || !soldier.Exists()) return;
+        soldier.SetManualCommand(CommandType.Throw, new CommandInfo
+        {
+            target = soldier,
+            throwObjectType = args.throwObjectType,
+            isThrowCameraActionOn = args.isThrowCameraActionOn,
+            isAutoThrow = args.isAutoThrow,
+        });
+    }
 
     // The two soldiers swap: the owner of the piece is given the one the first soldier holds now, before the
     // exchange itself happens in their states.

@@ -41,7 +41,8 @@ public partial class Director : Component
 
     /// <summary>Per merge level (index 0 = merge level 1) the infectors still to spawn this stage.</summary>
     internal readonly List<int> remainSpawnCounts = new(new int[mergeLevelCount]);
-    int baneMaxCount;
+    // The full infector gauge: the infectors of the stage at its start.
+    internal int baneMaxCount;
     int stageStartingSoldierCount;
     float stageStartTime;
     bool isStagePause;
@@ -85,6 +86,7 @@ public partial class Director : Component
         CheckFrameRate();
         UpdateAutoRepair();
         ManagerHost.Inst.Update();
+        CameraManager.Inst.Update(this);
         MedicCoverManager.Inst.Update();
         TutorialManager.Inst?.Update();
     }

@@ -14,10 +14,12 @@ namespace Game.Stage.Managers;
 /// </summary>
 public sealed class DamageTextManager : ManagerBase<DamageTextManager>
 {
-    // Hits repeat the same few amounts, so each amount is written once per language and then reused; a battle
-    // with ever new amounts stops adding past the cap and writes the rest afresh.
-    const int cachedAmounts = 4096;
-    readonly Dictionary<int, string>[] amountTexts = [new(), new()];
+    // Each text is made once per language and then reused: the amount is written into a buffer on the stack and the
+    // text looked up by those characters, so a battle of ever new amounts allocates only for texts never shown
+    // before, and those are few, since large amounts are shown to one decimal of their unit. Past the cap a new text
+    // is made afresh each time.
+    const int cachedTexts = 16384;
+    readonly HashSet<string>[] amountTexts = [new(), new()];
 
     /// <summary>Over an infector in its style (the head-shot one for a head shot), over the soldier side in the soldiers' style; nothing over other actors.</summary>
     public void Damage(Actor? actor, int amount, bool isCritical)
@@ -59,29 +61,43 @@ public sealed class DamageTextManager : ManagerBase<DamageTextManager>
     {
         var language = CurrentLanguage.type;
         if (language != LanguageType.Kor && language != LanguageType.Eng) return "";
+        Span<char> buffer = stackalloc char[48];
+        int length = language == LanguageType.Kor ? Korean(amount, buffer) : English(amount, buffer);
+        var written = buffer[..length];
         var texts = amountTexts[(int)language];
-        if (texts.TryGetValue(amount, out var text)) return text;
-        text = language == LanguageType.Kor ? Korean(amount) : English(amount);
-        if (texts.Count < cachedAmounts) texts[amount] = text;
+        if (texts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(written, out var text)) return text;
+        text = new string(written);
+        if (texts.Count < cachedTexts) texts.Add(text);
         return text;
     }
 
-    static string Korean(int amount) => amount switch
+    static int Korean(int amount, Span<char> into) => amount switch
     {
-        >= 100_000_000 => Scaled(amount, 1e8, NameTexts.hundredMillionsKor),
-        >= 10_000 => Scaled(amount, 1e4, NameTexts.tenThousandsKor),
-        _ => amount.ToString("n0", CultureInfo.InvariantCulture),
+        >= 100_000_000 => Scaled(amount, 1e8, NameTexts.hundredMillionsKor, into),
+        >= 10_000 => Scaled(amount, 1e4, NameTexts.tenThousandsKor, into),
+        _ => Plain(amount, into),
     };
 
-    static string English(int amount) => amount switch
+    static int English(int amount, Span<char> into) => amount switch
     {
-        >= 1_000_000_000 => Scaled(amount, 1e9, NameTexts.billionsEng),
-        >= 1_000_000 => Scaled(amount, 1e6, NameTexts.millionsEng),
-        >= 1_000 => Scaled(amount, 1e3, NameTexts.thousandsEng),
-        _ => amount.ToString("n0", CultureInfo.InvariantCulture),
+        >= 1_000_000_000 => Scaled(amount, 1e9, NameTexts.billionsEng, into),
+        >= 1_000_000 => Scaled(amount, 1e6, NameTexts.millionsEng, into),
+        >= 1_000 => Scaled(amount, 1e3, NameTexts.thousandsEng, into),
+        _ => Plain(amount, into),
     };
 
-    static string Scaled(int amount, double unit, string suffix) => (amount / unit).ToString("N1", CultureInfo.InvariantCulture) + suffix;
+    static int Plain(int amount, Span<char> into)
+    {
+        amount.TryFormat(into, out int written, "n0", CultureInfo.InvariantCulture);
+        return written;
+    }
+
+    static int Scaled(int amount, double unit, string suffix, Span<char> into)
+    {
+        (amount / unit).TryFormat(into, out int written, "N1", CultureInfo.InvariantCulture);
+        suffix.AsSpan().CopyTo(into[written..]);
+        return written + suffix.Length;
+    }
 
     static void Show(Actor actor, string text, string style)
     {

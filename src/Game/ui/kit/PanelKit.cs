@@ -197,6 +197,61 @@ public static class PanelKit
         return button;
     }
 
+    /// <summary>
+    /// A dark square button with a glyph in the accent colour over a short caption (none when it is empty, the glyph
+    /// then in the middle); returns the button, its glyph through <paramref name="glyphImage"/>.
+    /// </summary>
+    public static Button GlyphButton(Transform parent, string name, Sprite glyph, string caption, Vector2 anchor, Vector2 position,
+        Vector2 size, Action? onClick, out Image glyphImage, int fontSize = 24)
+    {
+        var button = Button(parent, "", anchor, position, size, onClick, primary: false, fontSize: fontSize);
+        button.name = name;
+        glyphImage = Glyph(button.transform, glyph, caption, size);
+        Caption(ButtonLabel(button), caption, size, fontSize);
+        return button;
+    }
+
+    /// <summary>
+    /// A switch shaped like <see cref="GlyphButton"/>: a dark well that turns blue while it is on; returns the toggle,
+    /// its caption through <paramref name="captionText"/>.
+    /// </summary>
+    public static Toggle GlyphToggle(Transform parent, string name, Sprite glyph, string caption, Vector2 anchor, Vector2 position,
+        Vector2 size, out Text captionText, int fontSize = 24)
+    {
+        var element = Element(name, parent, anchor, position, size);
+        var well = Paint(element, controlSprite, PanelColors.inset);
+        var chosen = Paint(Stretch("Chosen", element), controlSprite, PanelColors.button, takesTouches: false);
+        Glyph(element, glyph, caption, size);
+        captionText = Label(element, "", center, Vector2.zero, size, fontSize, PanelColors.text);
+        Caption(captionText, caption, size, fontSize);
+        var toggle = element.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = well;
+        toggle.colors = controlColors;
+        toggle.graphic = chosen;
+        toggle.SetIsOnWithoutNotify(false);
+        return toggle;
+    }
+
+    static Image Glyph(Transform parent, Sprite glyph, string caption, Vector2 size)
+    {
+        bool captioned = caption.Length > 0;
+        float side = size.y * (captioned ? 0.46f : 0.6f);
+        return Icon(parent, glyph, captioned ? top : center, captioned ? new Vector2(0f, -size.y * 0.13f) : Vector2.zero,
+            new Vector2(side, side), PanelColors.accent);
+    }
+
+    static void Caption(Text label, string caption, Vector2 size, int fontSize)
+    {
+        label.text = caption;
+        var rt = (RectTransform)label.transform;
+        rt.anchorMin = rt.anchorMax = rt.pivot = bottom;
+        rt.anchoredPosition = new Vector2(0f, size.y * 0.07f);
+        rt.sizeDelta = new Vector2(size.x - 10f, fontSize * 1.3f);
+        label.resizeTextForBestFit = true;
+        label.resizeTextMaxSize = fontSize;
+        label.resizeTextMinSize = Math.Max(1, fontSize * 2 / 3);
+    }
+
     /// <summary>A check box with its label on the right; the whole line takes the touch.</summary>
     public static Toggle Toggle(Transform parent, string text, Vector2 anchor, Vector2 position, Vector2 size, bool isOn,
         int fontSize = 30)

@@ -1,8 +1,11 @@
 using Engine;
+using Engine.UI;
+using Game.Combat.Actors.Buffs;
+using Game.Combat.Banes;
 using Game.Combat.Gear;
 using Game.Combat.Gear.Options;
+using Game.Combat.Soldiers;
 using Game.Core.Model;
-using Game.Combat.Actors.Buffs;
 using Game.Core.Tables;
 
 namespace Game.UI.Panels;
@@ -73,7 +76,7 @@ public static class PanelFactory
     public static Timer? CreateTimer(Transform? parent, bool forBoost)
     {
         var timer = Spawn<Timer>(PanelTemplatePaths.timer, parent);
-        if (timer?.transform is Engine.UI.RectTransform rt)
+        if (timer?.transform is RectTransform rt)
             rt.anchoredPosition = new Vector2(forBoost ? Timer.forBoostXPosition : Timer.forBuffXPosition, rt.anchoredPosition.y);
         return timer;
     }
@@ -233,6 +236,48 @@ public static class PanelFactory
     /// <summary>One creator of the list, as the last of its tiles.</summary>
     public static YoutuberItem? CreateYoutuberItem(Transform? parent) =>
         Instantiate<YoutuberItem>(PanelTemplatePaths.youtuberItem, parent);
+
+    /// <summary>A notice with its text, opening.</summary>
+    public static NoticeMessage? CreateNoticeMessage(Transform? parent, string text)
+    {
+        var notice = Spawn<NoticeMessage>(PanelTemplatePaths.noticeMessage, parent);
+        if (notice == null) return null;
+        notice.Set(text);
+        notice.OpenCloseAnimation();
+        return notice;
+    }
+
+    /// <summary>An off-screen arrow of the battle display: its rectangle.</summary>
+    public static RectTransform? CreateArrow(Transform? parent)
+    {
+        var template = Load(PanelTemplatePaths.arrow);
+        if (template == null) return null;
+        var go = Pool.Current.Spawn(template, parent);
+        if (go.transform is RectTransform rt) return rt;
+        Log.Error(PanelTemplatePaths.arrow + " has no RectTransform.");
+        Pool.Current.Despawn(go);
+        return null;
+    }
+
+    public static SoldierDetailPanel? CreateSoldierDetailPanel(Transform? parent, Soldier soldier)
+    {
+        var panel = Spawn<SoldierDetailPanel>(PanelTemplatePaths.soldierDetailPanel, parent);
+        panel?.Reset(soldier);
+        return panel;
+    }
+
+    public static BaneDetailPanel? CreateBaneDetailPanel(Transform? parent, Bane bane)
+    {
+        var panel = Spawn<BaneDetailPanel>(PanelTemplatePaths.baneDetailPanel, parent);
+        panel?.Reset(bane);
+        return panel;
+    }
+
+    public static SearchResult? CreateSearchResult(Transform? parent) => Spawn<SearchResult>(PanelTemplatePaths.searchResult, parent);
+
+    /// <summary>The tutorial's touch limit, new each time; it is destroyed when the tutorial lifts it.</summary>
+    public static TouchLimitForTuto? CreateTouchLimitForTuto(Transform? parent) =>
+        Instantiate<TouchLimitForTuto>(PanelTemplatePaths.touchLimitForTuto, parent);
 
     /// <summary>The template at <paramref name="path"/>, or none with the error line "path is not found.".</summary>
     internal static Template? Load(string path)

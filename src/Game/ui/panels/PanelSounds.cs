@@ -14,4 +14,6 @@ internal static class PanelSounds
 
     /// <summary>Equipment boxes open and show what they held.</summary>
     public static void EquipmentBoxOpen() => SoundManager.Inst.PlayEffect(null, SoundEffectType.EquipmentBoxOpen);
+    /// <summary>A notice pops up on the battle display.</summary>
+    public static void NoticePopup() => SoundManager.Inst.PlayEffect(null, SoundEffectType.NoticeMessagePopup);
 }
