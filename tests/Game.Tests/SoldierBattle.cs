@@ -143,10 +143,3 @@ public sealed class TestDirector : Director
     public override void LoadMainSceneProcess() => mainSceneLoads++;
 }
 
-/// <summary>A soldier detail panel showing the soldier a test gives it.</summary>
-public sealed class TestSoldierDetailPanel : SoldierDetailPanel
-{
-    public Soldier? shown;
-    public override Soldier? GetTargetSoldier() => shown;
-    public override void Reset(Soldier soldier) => shown = soldier;
-}

@@ -48,6 +48,9 @@ public abstract class StageRun : CleanGame
         // stand-ins take their slots.
         _ = ManagerHost.Inst;
         SceneManager.sceneLoaded += OnSceneLoaded;
+        // The corps has been through the tutorial, so its chapters neither hold the scene nor stop the infectors;
+        // the tutorial's own tests set the chapter they start at.
+        Data.TutoType = TutoType.End;
     }
 
     public override void Dispose()
@@ -159,6 +162,8 @@ public sealed class TestBossStage : BossStageChallenge
     public override void Show() => shows++;
 
     public override void Hide() => hides++;
+
+    public override bool IsShowing() => false;
 
     public override void StartBossStage() => starts++;
 }

@@ -360,9 +360,7 @@ public sealed class SoldierTests : SoldierBattle
     {
         var soldier = Create();
         var other = Create();
-        var panel = new GameObject("Panel").AddComponent<TestSoldierDetailPanel>();
-        panel.shown = soldier;
-        WorldRegistry.Inst.SoldierDetailPanel = panel;
+        Game.UI.Panels.PanelFactory.CreateSoldierDetailPanel(null, soldier);
         var told = new List<Actor>();
         WorldRegistry.Inst.AddSoldierMessageReceiver((sender, type, _) =>
         {

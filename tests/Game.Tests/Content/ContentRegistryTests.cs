@@ -38,7 +38,7 @@ public sealed class ContentRegistryTests(ITestOutputHelper output) : CleanGame
 
     [Theory]
     [InlineData(TemplatePaths.selectionCircle, null)]
-    [InlineData(PanelTemplatePaths.soldierPanel, "Template \"UI/SoldierPanel\" has no builder yet; nothing is made.")]
+    [InlineData(PanelTemplatePaths.equipmentItem, "Template \"UI/EquipmentItem\" has no builder yet; nothing is made.")]
     [InlineData("Equipment/Knife_German", null)]
     [InlineData("Soldier/Martian", "Template \"Soldier/Martian\" is no template of the game; nothing is made.")]
     public void A_path_without_a_template_loads_none_and_says_why(string path, string? error)

@@ -21,6 +21,8 @@ public sealed class ManagerBaseTests : Battle
         public override void OnStageResetDone() { }
         public override void ResetSearchingPanel() { }
         public override void ResetSoldierInput() { }
+        public override bool IsOpened() => false;
+        public override void ResetGoldPeriod() { }
     }
 
     public ManagerBaseTests() => Journal.calls.Clear();

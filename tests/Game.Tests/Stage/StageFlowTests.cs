@@ -82,7 +82,6 @@ public sealed class StageFlowTests : StageRun
     [Fact]
     public void The_boss_stage_starts_by_itself_after_the_fifth_round_and_its_clear_raises_the_level_on_a_new_load()
     {
-        Data.TutoType = TutoType.End;
         StartFromTitle();
         int first = GameBalance.GetBaneCountByBaneLevel(1);
         for (int round = 0; round < 4; round++)

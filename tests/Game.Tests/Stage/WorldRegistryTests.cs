@@ -12,6 +12,10 @@ public sealed class WorldRegistryTests : Battle
         public readonly List<ObjectMessageType> heard = new();
         public void OnSoldierMessage(Game.Core.Model.Object sender, ObjectMessageType type, object? param) => heard.Add(type);
         public override void OnStageStart() { }
+        public override bool IsOpened() => false;
+        public override void ResetScrollPosition() { }
+        public override void ResetScrollView(bool alive) { }
+        public override Engine.UI.Image? GetItemBgImage(int index) => null;
     }
 
     static WorldRegistry registry => WorldRegistry.Inst;

@@ -129,7 +129,8 @@ public sealed class EquipmentPanelTests : WarehouseFixture
     {
         var piece = Piece("Rifle" + "Single_G43", level: 10, durability: 0f, Hp);
         piece.GetEquipmentInfo()!.enchantLevel = 2;
-        var tile = PanelFactory.CreateEquipmentItem(rootPanel, piece)!;
+        var tile = PanelFactory.CreateEquipmentItem(piece)!;
+        tile.transform.SetParent(rootPanel, false);
         Assert.Equal("12(10+2)", tile.levelText!.text);
         Assert.Equal(PanelBoxes.N0(piece.GetValueNumber()), tile.valueText!.text);
         Assert.Equal("", tile.ownerText!.text);

@@ -1,5 +1,7 @@
 using Engine;
 using Game.Combat.Banes;
+using Game.Combat.Gear;
+using Game.Core.Model;
 using Game.Combat.Soldiers;
 using Game.Stage.Battle;
 
@@ -34,4 +36,17 @@ public sealed class TestInput : UiInput
     public override void HideNormalPanels(Component? except) => normalPanelsHidden++;
 
     public override void HideDetailPanels(Component? except) => detailPanelsHidden++;
+
+    public override void ShowEquipmentDetailPanel(Equipment equipment) => shownDetails.Add(equipment);
+
+    public readonly List<(BaneOptionType type, bool show)> baneOptionDescs = new();
+
+    public override void ShowHideBaneOptionDescPanel(BaneOptionType type, bool show) => baneOptionDescs.Add((type, show));
+
+    /// <summary>The soldier in the equipment-changing mode, as the detail panel's button sets it.</summary>
+    public Soldier? equipmentChangingSoldier;
+
+    public override Soldier? GetEquipmentChangingSoldier() => equipmentChangingSoldier;
+
+    public override void OnEquipmentChangingInput(Soldier? soldier) => equipmentChangingSoldier = soldier;
 }

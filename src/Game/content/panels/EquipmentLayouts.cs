@@ -31,7 +31,6 @@ internal static class EquipmentLayouts
         tween.slide = true;
         tween.slideOffset = new Vector2(420f, 0f);
         var panel = root.gameObject.AddComponent<EquipmentPanel>();
-        panel.staysWhenClosed = true;
         panel.titleText = PanelKit.Label(frame, LabelTexts.equipmentTitle, PanelKit.topLeft, new Vector2(30f, -16f), new Vector2(300f, 64f), 40,
             PanelColors.accent, TextAnchor.MiddleLeft);
         PanelKit.CloseButton(frame, panel.OpenCloseAnimation).name = "CloseButton";

@@ -16,6 +16,8 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.fade, ScreenLayouts.FadeScreen);
         builders.Add(PanelTemplatePaths.sceneLoading, ScreenLayouts.LoadingScreen);
         builders.Add(PanelTemplatePaths.dialog, ScreenLayouts.SpeechBox);
+        builders.Add(PanelTemplatePaths.touchLimitForTuto, TutorialLayouts.Limit);
+        builders.Add(PanelTemplatePaths.touchLimitPiece, TutorialLayouts.Piece);
         builders.Add(PanelTemplatePaths.timer, MarkerLayouts.TimerBox);
         builders.Add(PanelTemplatePaths.boostIcon, MarkerLayouts.BoostMark);
         builders.Add(PanelTemplatePaths.buffIcon, MarkerLayouts.BuffMark);
@@ -46,6 +48,16 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.equipmentSetIcon, SetLayouts.Icon);
         builders.Add(PanelTemplatePaths.equipmentSetDesc, SetLayouts.Desc);
         builders.Add(PanelTemplatePaths.equipmentSetDescPanel, SetLayouts.Panel);
+        builders.Add(PanelTemplatePaths.soldierPanel, SoldierLayouts.Roster);
+        builders.Add(PanelTemplatePaths.soldierItem, SoldierLayouts.Card);
+        builders.Add(PanelTemplatePaths.soldierDetailPanel, SoldierLayouts.Detail);
+        builders.Add(PanelTemplatePaths.searchPanel, SearchLayouts.Panel);
+        builders.Add(PanelTemplatePaths.searchSoldierItem, SearchLayouts.SoldierRow);
+        builders.Add(PanelTemplatePaths.searchingItem, SearchLayouts.SearchingRow);
+        builders.Add(PanelTemplatePaths.searchResult, SearchLayouts.Result);
+        builders.Add(PanelTemplatePaths.bossStageChallenge, BossLayouts.Block);
+        builders.Add(PanelTemplatePaths.baneOptionItem, BossLayouts.OptionRow);
+        builders.Add(PanelTemplatePaths.baneDetailPanel, BossLayouts.Detail);
         builders.Add(PanelTemplatePaths.noticeMessage, BattleLayouts.NoticeLine);
         builders.Add(PanelTemplatePaths.arrow, BattleLayouts.ArrowMark);
     }

@@ -28,7 +28,6 @@ internal static class StoreLayouts
         var frame = PanelKit.Frame("Panel", content, PanelKit.center, Vector2.zero, new Vector2(1640f, 900f), radius: 24f);
         root.gameObject.AddComponent<PanelTween>().body = frame;
         var store = root.gameObject.AddComponent<StorePanel>();
-        store.staysWhenClosed = true;
         PanelKit.TitleBar(frame, LabelTexts.storeTitle);
         PanelKit.CloseButton(frame, store.OpenCloseAnimation).name = "CloseButton";
 

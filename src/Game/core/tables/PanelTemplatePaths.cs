@@ -55,4 +55,6 @@ public static class PanelTemplatePaths
     public const string youtuberListPanel = "UI/YoutuberListPanel";
     public const string youtuberItem = "UI/YoutuberItem";
     public const string touchLimitPiece = "UI/TouchLimitPiece";
+    // The battle screen's boss stage block.
+    public const string bossStageChallenge = "UI/BossStageChallenge";
 }

@@ -102,6 +102,61 @@ public static class LabelTexts
         "If you enjoy this game, please comment it to your favorite video creators so that more people can enjoy Ruvevava!");
     public static string creatorsEmpty => TextTable.Pick("지금은 보여 드릴 크리에이터가 없습니다.", "No creators to show right now.");
 
+    // The soldier roster and the soldier detail panel
+
+    public static string soldiersAlive => TextTable.Pick("생존", "Alive");
+    public static string soldiersDeadOrSearch => TextTable.Pick("사망/수색", "Dead/Search");
+    public static string allEquip => TextTable.Pick("일괄\r\n장착", "All\r\nEquip");
+    public static string levelTitle => TextTable.Pick("레벨 :", "Level :");
+    public static string expTitle => TextTable.Pick("경험치 :", "EXP :");
+    public static string equipTitle => TextTable.Pick("장비 :", "Equip :");
+    public static string equipChange => TextTable.Pick("장비 교체", "Equip Change");
+    public static string nameChange => TextTable.Pick("이름 변경", "Name Change");
+    public static string nowHp => TextTable.Pick("현재 체력", "Now Hp");
+    public static string maxHp => TextTable.Pick("최대 체력", "Max Hp");
+    public static string attackPower => TextTable.Pick("공격력", "Attack Power");
+    public static string attackSpeed => TextTable.Pick("공격 속도", "Attack Speed");
+    public static string moveSpeed => TextTable.Pick("이동 속도", "Move Speed");
+    public static string criticalProb => TextTable.Pick("치명타 확률", "Critical Prob");
+    public static string criticalDamage => TextTable.Pick("치명타 피해", "Critical Damage");
+    public static string buffs => TextTable.Pick("버프", "Buffs");
+    public static string changingEquipment => TextTable.Pick("장비 교체 중", "Changing equipment");
+
+    // The search panel, its rows and the search result
+
+    public static string searchRegistTab => TextTable.Pick("수색 등록", "Register Search");
+    public static string searchListTab => TextTable.Pick("진행중인 수색", "Prosessing Search");
+    public static string searchJoin => TextTable.Pick("참가 병사", "Join Soldiers");
+    public static string searchGoldInput => TextTable.Pick("예산(골드)", "Budget(Gold)");
+    public static string searchPeriodInput => TextTable.Pick("수색 기간", "Search Period");
+    public static string searchSummary => TextTable.Pick("요약", "Summary");
+    public static string searchSoldierCount => TextTable.Pick("인원 :", "Input :");
+    public static string searchGold => TextTable.Pick("예산 :", "Budget :");
+    public static string searchPeriod => TextTable.Pick("기간 :", "Period :");
+    public static string searchEquipmentProb => TextTable.Pick("발견 확률 :", "Discovery Prob :");
+    public static string searchOptionProb => TextTable.Pick("옵션 강화 :", "Option Enchant :");
+    public static string searchEquipmentLevel => TextTable.Pick("장비 레벨 :", "Equip Level :");
+    public static string searchRemain => TextTable.Pick("남은 기간 :", "Remaining :");
+    public static string searchGo => TextTable.Pick("출\r\n발", "G\r\nO");
+    public static string searchTicket => TextTable.Pick("\"수색 기간 단축권\" 사용", "Use \"Search Short Period Ticket\"");
+    public static string searchCancelBtn => TextTable.Pick("취\r\n소", "Can\r\ncel");
+    public static string searchWaiting => TextTable.Pick("대기 중", "Waiting");
+    /// <summary>{0}: how many soldiers; Korean counts them with its counter word, English shows the bare number.</summary>
+    public static string soldierCount => TextTable.Pick("{0}명", "{0}");
+    /// <summary>A shortened period: {0} the period left, {1} the period chosen, {2} what the ticket takes off.</summary>
+    public static readonly string shortenedPeriod = "{0}({1}-{2})";
+    public static string searchEmpty => TextTable.Pick("진행중인 수색이 없습니다.", "No search in progress.");
+    public static string searchResultTitle => TextTable.Pick("수색 결과", "Search Result");
+    public static string searchGetFail => TextTable.Pick("발견 실패", "Discovery Fail");
+
+    // The boss stage block and the infector detail panel
+
+    public static string bossStage => TextTable.Pick("보스 스테이지", "Boss Stage");
+    public static string bossAutoStart => TextTable.Pick("자동 시작", "Auto Start");
+    public static string bossChallenge => TextTable.Pick("도전", "Challenge");
+    /// <summary>The coming boss stage: {0} its level, {1} the difficulty word.</summary>
+    public static readonly string bossStageNumber = "{0} {1}";
+
     // The local leaderboard
 
     public static string leaderboardTitle => TextTable.Pick("랭킹", "Ranking");

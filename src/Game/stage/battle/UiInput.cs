@@ -74,7 +74,7 @@ public class UiInput : Component
         else PanelFactory.CreateBaneDetailPanel(mainPanel, bane)?.OpenCloseAnimation();
     }
 
-    public void ShowEquipmentDetailPanel(Equipment equipment)
+    public virtual void ShowEquipmentDetailPanel(Equipment equipment)
     {
         var registry = WorldRegistry.Inst;
         HideDetailPanels(registry.EquipmentDetailPanel);
@@ -120,7 +120,7 @@ public class UiInput : Component
     }
 
     /// <summary>The infector option tooltip: the option's name and description, or nothing.</summary>
-    public void ShowHideBaneOptionDescPanel(BaneOptionType type, bool show)
+    public virtual void ShowHideBaneOptionDescPanel(BaneOptionType type, bool show)
     {
         if (baneOptionDescPanelImage != null) baneOptionDescPanelImage.gameObject.SetActive(show);
         if (baneOptionTitleText != null) baneOptionTitleText.text = show ? NameTexts.GetBaneOptionName(type) : "";
@@ -207,13 +207,13 @@ public class UiInput : Component
     static readonly ThrowObjectType[] throwButtonOrder =
         [ThrowObjectType.AmmoBox, ThrowObjectType.FlameTank, ThrowObjectType.RocketProjectile, ThrowObjectType.Grenade];
 
-    public Soldier? GetEquipmentChangingSoldier() => equipmentChangingSoldier.Get();
+    public virtual Soldier? GetEquipmentChangingSoldier() => equipmentChangingSoldier.Get();
 
     /// <summary>
     /// The soldier detail panel's change button (a soldier) or the end of a change (none): the equipment panel opens
     /// for the soldier, or closes when nobody changes any more, and marks what may be taken.
     /// </summary>
-    public void OnEquipmentChangingInput(Soldier? soldier)
+    public virtual void OnEquipmentChangingInput(Soldier? soldier)
     {
         equipmentChangingSoldier = soldier;
         var equipmentPanel = WorldRegistry.Inst.EquipmentPanel;

@@ -81,7 +81,8 @@ public class UiUpdate : Component
     float arrowPanelHeight;
     bool needUpdateEquipmentSetIcons;
     readonly Queue<SearchResultEntry> searchResultQueue = new();
-    TouchLimitForTuto? touchLimit;
+    // Internal so tests can read the limit the tutorial put up.
+    internal TouchLimitForTuto? touchLimit;
     Camera? cam;
     readonly List<EquipmentSetIcon> openSetIcons = new();
     readonly MessageReceiver onBaneMessage;

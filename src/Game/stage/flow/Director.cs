@@ -88,7 +88,7 @@ public partial class Director : Component
         ManagerHost.Inst.Update();
         CameraManager.Inst.Update(this);
         MedicCoverManager.Inst.Update();
-        TutorialManager.Inst?.Update();
+        TutorialManager.Inst.Update();
     }
 
     public int GetStageStartingSoldierCount() => stageStartingSoldierCount;
@@ -459,15 +459,21 @@ public partial class Director : Component
     public void LoadGameScene(float fadeSeconds)
     {
         StopAllRoutines();
-        PanelFactory.CreateFade(registry.UiInput?.rootPanel, fadeSeconds, ReloadGameScene);
+        PanelFactory.CreateFade(registry.UiInput?.rootPanel, fadeSeconds, SaveAndReloadGameScene);
     }
 
-    void ReloadGameScene()
+    void SaveAndReloadGameScene() => ReloadGameScene(true);
+
+    /// <summary>
+    /// Leaves the scene for the same map again: the display hears it, the registry and the pool empty and the manager
+    /// host loads the stage level's map, saving once it is ready when <paramref name="save"/> says so.
+    /// </summary>
+    public void ReloadGameScene(bool save)
     {
         registry.UiUpdate?.OnPrevGameSceneChange();
         registry.Reset();
         Pool.Current.DespawnAll();
-        ManagerHost.Inst.LoadGameScene(registry.UiInput?.rootPanel, true);
+        ManagerHost.Inst.LoadGameScene(registry.UiInput?.rootPanel, save);
     }
 
     /// <summary>Leaves the battle for the title scene, which starts every text over in the stored language.</summary>

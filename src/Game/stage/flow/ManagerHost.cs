@@ -69,7 +69,7 @@ public sealed class ManagerHost
         _ = DamageTextManager.Inst;
         _ = AttachManager.Inst;
         _ = MedicCoverManager.Inst;
-        if (TutorialManager.Inst == null) Log.Error("Create manager to failed.");
+        _ = TutorialManager.Inst;
     }
 
     /// <summary>
@@ -88,9 +88,9 @@ public sealed class ManagerHost
     /// <summary>The map of a stage level: the same for every round of the level and for its boss stage.</summary>
     public static int GetGameSceneIndex(int baneLevel) => new System.Random(Markers.randomSeed + baneLevel).Next(0, 4);
 
-    // The first start holds the scene back while the story is told over the loading panel, which takes a tutorial
-    // to tell it: without one the scene is shown as soon as it has loaded.
-    static bool IsStoryAhead() => GameData.Inst.TutoType == TutoType.Story && TutorialManager.Inst != null;
+    // The first start holds the scene back while the story is told over the loading panel; the story's last step
+    // moves the chapter on, which lets the scene be shown.
+    static bool IsStoryAhead() => GameData.Inst.TutoType == TutoType.Story;
 
     /// <summary>Follows the running load: the panel's progress, the story on a first start, the scene's activation.</summary>
     public void Update()
@@ -104,7 +104,7 @@ public sealed class ManagerHost
             storyWaitTime += Time.unscaledDeltaTime;
             if (storyWaitTime <= storyDelaySeconds) return;
             isStoryStarted = true;
-            TutorialManager.Inst!.StartTuto(TutoType.Story, loadingParent.Exists() ? loadingParent : null);
+            TutorialManager.Inst.StartTuto(TutoType.Story, loadingParent.Exists() ? loadingParent : null);
         }
         else loadOperation.allowSceneActivation = true;
     }

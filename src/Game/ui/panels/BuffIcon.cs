@@ -32,7 +32,10 @@ public sealed class BuffIcon : Component, IPointerDownHandler, IPointerUpHandler
 
     public bool IsTimerShowing() => isTimerShowing;
 
-    public void OnPointerDown(PointerEventData e)
+    public void OnPointerDown(PointerEventData e) => ShowTimer();
+
+    /// <summary>The timer box names the buff and counts its time left down; pressing again shows a refreshed time.</summary>
+    public void ShowTimer()
     {
         if (buff == null) return;
         WorldRegistry.Inst.UiUpdate?.ShowTimer(NameTexts.GetBuffName(buff.GetBuffType()), buff.GetDuration(), false);

@@ -52,7 +52,8 @@ public sealed class EquipmentBoxResult : TweenedPanel
     {
         if (slot == null) return;
         slot.gameObject.SetActive(true);
-        var tile = PanelFactory.CreateEquipmentItem(slot, piece);
+        var tile = PanelFactory.CreateEquipmentItem(piece);
+        tile?.transform.SetParent(slot, false);
         if (tile?.transform is RectTransform rt)
         {
             rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);

@@ -9,9 +9,6 @@ using Object = Game.Core.Model.Object;
 
 namespace Game.UI.Panels;
 
-/// <summary>Called instead of the tile's own tap by a holder that does its own thing with the piece.</summary>
-public delegate void ClickOverride(EquipmentItem item);
-
 /// <summary>
 /// The tile of one piece of equipment: its picture, value, level, type, owner, name and durability, the mark that the
 /// soldier choosing equipment may take it, the new-badge and the break toggle of the warehouse's break mode. Tiles
@@ -19,6 +16,9 @@ public delegate void ClickOverride(EquipmentItem item);
 /// </summary>
 public sealed class EquipmentItem : Component
 {
+    /// <summary>What a holder does instead of the tile's own tap; it is given the tapped tile.</summary>
+    public delegate void ClickOverride(EquipmentItem item);
+
     const float wornDurability = 30f;
     static readonly Color soundColor = Color.FromHex("#58C04A");
     static readonly Color wornColor = Color.FromHex("#F0B429");

@@ -94,6 +94,8 @@ public class EquipmentPanel : TweenedPanel
         allBreakGo?.SetActive(WorldRegistry.Inst.AllEquipPanel == null);
     }
 
+    protected override bool standsInScene => true;
+
     public bool IsOpened() => IsOpen;
 
     public void NeedViewUpdate() => needViewUpdate = true;
@@ -257,8 +259,9 @@ public class EquipmentPanel : TweenedPanel
         passing.Sort(passingOrder);
         for (int i = 0; i < passing.Count; i++)
         {
-            var item = PanelFactory.CreateEquipmentItem(scrollView, passing[i].piece);
+            var item = PanelFactory.CreateEquipmentItem(passing[i].piece);
             if (item == null) continue;
+            item.transform.SetParent(scrollView, false);
             if (breakMode) item.SetEnableBreakToggle(true);
             shownItems.Add(item);
         }

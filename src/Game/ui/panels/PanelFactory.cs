@@ -2,9 +2,11 @@ using Engine;
 using Engine.UI;
 using Game.Combat.Actors.Buffs;
 using Game.Combat.Banes;
+using Game.Combat.Banes.Options;
 using Game.Combat.Gear;
 using Game.Combat.Gear.Options;
 using Game.Combat.Soldiers;
+using Game.Core.Data;
 using Game.Core.Model;
 using Game.Core.Tables;
 
@@ -70,6 +72,13 @@ public static class PanelFactory
         return dialog;
     }
 
+    public static EquipmentBoxResult? CreateEquipmentBoxResult(Transform? parent, List<Equipment> equipments)
+    {
+        var result = Spawn<EquipmentBoxResult>(PanelTemplatePaths.equipmentBoxResult, parent);
+        result?.Set(equipments);
+        return result;
+    }
+
     public static SceneLoading? CreateSceneLoading(Transform? parent) => Instantiate<SceneLoading>(PanelTemplatePaths.sceneLoading, parent);
 
     /// <summary>The timer box, at the local x of a boost's (<paramref name="forBoost"/>) or a buff's timer.</summary>
@@ -132,102 +141,8 @@ public static class PanelFactory
         return panel;
     }
 
-    /// <summary>A combination icon of the battle display, opening; the caller sets its type.</summary>
-    public static EquipmentSetIcon? CreateEquipmentSetIcon(Transform? parent)
-    {
-        var icon = Spawn<EquipmentSetIcon>(PanelTemplatePaths.equipmentSetIcon, parent);
-        icon?.OpenCloseAnimation();
-        return icon;
-    }
-
-    public static EquipmentSetDesc? CreateEquipmentSetDesc(Transform? parent) => Spawn<EquipmentSetDesc>(PanelTemplatePaths.equipmentSetDesc, parent);
-
     public static EquipmentSetDescPanel? CreateEquipmentSetDescPanel(Transform? parent) =>
         Spawn<EquipmentSetDescPanel>(PanelTemplatePaths.equipmentSetDescPanel, parent);
-
-    // The equipment screens and the store.
-
-    /// <summary>The warehouse, made once with the game scene; it stays there, closed, until it is opened.</summary>
-    public static EquipmentPanel? CreateEquipmentPanel(Transform? parent) => Instantiate<EquipmentPanel>(PanelTemplatePaths.equipmentPanel, parent);
-
-    public static EquipmentItem? CreateEquipmentItem(Transform? parent, Equipment equipment)
-    {
-        var item = Spawn<EquipmentItem>(PanelTemplatePaths.equipmentItem, parent);
-        item?.Reset(equipment);
-        return item;
-    }
-
-    public static EquipmentDetailPanel? CreateEquipmentDetailPanel(Transform? parent, Equipment equipment)
-    {
-        var panel = Spawn<EquipmentDetailPanel>(PanelTemplatePaths.equipmentDetailPanel, parent);
-        panel?.Reset(equipment);
-        return panel;
-    }
-
-    /// <summary>An option line: <paramref name="option"/>'s value, or without one the range of <paramref name="type"/> at <paramref name="level"/>.</summary>
-    public static EquipmentOptionItem? CreateEquipmentOptionItem(Transform? parent, EquipmentOptionType type, int level, OptionBase? option)
-    {
-        var item = Spawn<EquipmentOptionItem>(PanelTemplatePaths.equipmentOptionItem, parent);
-        item?.Set(type, level, option);
-        return item;
-    }
-
-    public static EquipmentOptionListPanel? CreateEquipmentOptionListPanel(Transform? parent, Equipment? equipment)
-    {
-        var panel = Spawn<EquipmentOptionListPanel>(PanelTemplatePaths.equipmentOptionListPanel, parent);
-        panel?.Reset(equipment);
-        return panel;
-    }
-
-    public static EquipmentOptionDescPanel? CreateEquipmentOptionDescPanel(Transform? parent, EquipmentOptionType type, string metaText)
-    {
-        var panel = Spawn<EquipmentOptionDescPanel>(PanelTemplatePaths.equipmentOptionDescPanel, parent);
-        panel?.Reset(type, metaText);
-        return panel;
-    }
-
-    /// <summary>The enchant level box for <paramref name="equipment"/>, opening.</summary>
-    public static BoxEnchantLevel? CreateBoxEnchantLevel(Transform? parent, Equipment equipment)
-    {
-        var box = Spawn<BoxEnchantLevel>(PanelTemplatePaths.boxEnchantLevel, parent);
-        if (box == null) return null;
-        box.Set(equipment);
-        box.OpenCloseAnimation();
-        return box;
-    }
-
-    /// <summary>The break selection box, opening; <paramref name="callback"/> hears the chosen count.</summary>
-    public static BreakSelect? CreateBreakSelect(Transform? parent, Action<int>? callback)
-    {
-        var box = Spawn<BreakSelect>(PanelTemplatePaths.breakSelect, parent);
-        box?.Set(callback);
-        return box;
-    }
-
-    public static EquipmentBoxResult? CreateEquipmentBoxResult(Transform? parent, List<Equipment> equipments)
-    {
-        var panel = Spawn<EquipmentBoxResult>(PanelTemplatePaths.equipmentBoxResult, parent);
-        panel?.Set(equipments);
-        return panel;
-    }
-
-    /// <summary>The all-equipment panel, opening; it lists the soldiers itself when it comes out of the pool.</summary>
-    public static AllEquipPanel? CreateAllEquipPanel(Transform? parent)
-    {
-        var panel = Spawn<AllEquipPanel>(PanelTemplatePaths.allEquipPanel, parent);
-        panel?.OpenCloseAnimation();
-        return panel;
-    }
-
-    public static AllEquipItem? CreateAllEquipItem(Transform? parent) => Spawn<AllEquipItem>(PanelTemplatePaths.allEquipItem, parent);
-
-    /// <summary>The battle's store in the language's own layout, made once when a battle starts; none for another language.</summary>
-    public static StorePanel? CreateStorePanel(Transform? parent, LanguageType language) => language switch
-    {
-        LanguageType.Kor => Instantiate<StorePanel>(PanelTemplatePaths.storePanel, parent),
-        LanguageType.Eng => Instantiate<StorePanel>(PanelTemplatePaths.storePanelEng, parent),
-        _ => null,
-    };
 
     /// <summary>The creators list, new each time; it asks for the list when it first runs and is destroyed when it has closed.</summary>
     public static YoutuberList? CreateYoutuberList(Transform? parent) =>
@@ -237,6 +152,17 @@ public static class PanelFactory
     public static YoutuberItem? CreateYoutuberItem(Transform? parent) =>
         Instantiate<YoutuberItem>(PanelTemplatePaths.youtuberItem, parent);
 
+    // The soldier screens, the searches, the boss stage block and the infector detail
+
+    /// <summary>A soldier's card, unattached: the caller puts it into its grid.</summary>
+    public static SoldierItem? CreateSoldierItem(StoredSoldierInfo info)
+    {
+        var item = Spawn<SoldierItem>(PanelTemplatePaths.soldierItem, null);
+        item?.Reset(info);
+        return item;
+    }
+
+    /// <summary>The soldier's detail; the caller opens it.</summary>
     /// <summary>A notice with its text, opening.</summary>
     public static NoticeMessage? CreateNoticeMessage(Transform? parent, string text)
     {
@@ -266,6 +192,7 @@ public static class PanelFactory
         return panel;
     }
 
+    /// <summary>The infector's detail; the caller opens it.</summary>
     public static BaneDetailPanel? CreateBaneDetailPanel(Transform? parent, Bane bane)
     {
         var panel = Spawn<BaneDetailPanel>(PanelTemplatePaths.baneDetailPanel, parent);
@@ -273,11 +200,111 @@ public static class PanelFactory
         return panel;
     }
 
+    /// <summary>One row of the boss stage's options, unattached: the caller puts it into its column.</summary>
+    public static BaneOptionItem? CreateBaneOptionItem(BaneOption option)
+    {
+        var item = Spawn<BaneOptionItem>(PanelTemplatePaths.baneOptionItem, null);
+        item?.Set(option);
+        return item;
+    }
+
+    /// <summary>A piece's tile, unattached: the caller puts it where it shows it.</summary>
+    public static EquipmentItem? CreateEquipmentItem(Equipment equipment)
+    {
+        var item = Spawn<EquipmentItem>(PanelTemplatePaths.equipmentItem, null);
+        item?.Reset(equipment);
+        return item;
+    }
+
+    /// <summary>The all-equipment panel, opening.</summary>
+    public static AllEquipPanel? CreateAllEquipPanel(Transform? parent)
+    {
+        var panel = Spawn<AllEquipPanel>(PanelTemplatePaths.allEquipPanel, parent);
+        panel?.OpenCloseAnimation();
+        return panel;
+    }
+
+    public static SearchSoldierItem? CreateSearchSoldierItem(Transform? parent) =>
+        Spawn<SearchSoldierItem>(PanelTemplatePaths.searchSoldierItem, parent);
+
+    public static SearchingItem? CreateSearchingItem(Transform? parent) => Spawn<SearchingItem>(PanelTemplatePaths.searchingItem, parent);
+
+    /// <summary>A finished search's result; <see cref="SearchResult.Set"/> fills and opens it.</summary>
     public static SearchResult? CreateSearchResult(Transform? parent) => Spawn<SearchResult>(PanelTemplatePaths.searchResult, parent);
+
+    public static EquipmentDetailPanel? CreateEquipmentDetailPanel(Transform? parent, Equipment equipment)
+    {
+        var panel = Spawn<EquipmentDetailPanel>(PanelTemplatePaths.equipmentDetailPanel, parent);
+        panel?.Reset(equipment);
+        return panel;
+    }
+
+    public static EquipmentOptionListPanel? CreateEquipmentOptionListPanel(Transform? parent, Equipment? equipment)
+    {
+        var panel = Spawn<EquipmentOptionListPanel>(PanelTemplatePaths.equipmentOptionListPanel, parent);
+        panel?.Reset(equipment);
+        return panel;
+    }
+
+    public static EquipmentOptionDescPanel? CreateEquipmentOptionDescPanel(Transform? parent, EquipmentOptionType type, string metaText)
+    {
+        var panel = Spawn<EquipmentOptionDescPanel>(PanelTemplatePaths.equipmentOptionDescPanel, parent);
+        panel?.Reset(type, metaText);
+        return panel;
+    }
+
+    /// <summary>An option line: <paramref name="option"/>'s value, or without one the range of <paramref name="type"/> at <paramref name="level"/>.</summary>
+    public static EquipmentOptionItem? CreateEquipmentOptionItem(Transform? parent, EquipmentOptionType type, int level, OptionBase? option)
+    {
+        var item = Spawn<EquipmentOptionItem>(PanelTemplatePaths.equipmentOptionItem, parent);
+        item?.Set(type, level, option);
+        return item;
+    }
+
+    /// <summary>The warehouse, made once with the game scene; it stays there, closed, until it is opened.</summary>
+    public static EquipmentPanel? CreateEquipmentPanel(Transform? parent) => Instantiate<EquipmentPanel>(PanelTemplatePaths.equipmentPanel, parent);
+
+    /// <summary>The enchant level box for <paramref name="equipment"/>, opening.</summary>
+    public static BoxEnchantLevel? CreateBoxEnchantLevel(Transform? parent, Equipment equipment)
+    {
+        var box = Spawn<BoxEnchantLevel>(PanelTemplatePaths.boxEnchantLevel, parent);
+        if (box == null) return null;
+        box.Set(equipment);
+        box.OpenCloseAnimation();
+        return box;
+    }
+
+    /// <summary>The break selection box, opening; <paramref name="callback"/> hears the chosen count.</summary>
+    public static BreakSelect? CreateBreakSelect(Transform? parent, Action<int>? callback)
+    {
+        var box = Spawn<BreakSelect>(PanelTemplatePaths.breakSelect, parent);
+        box?.Set(callback);
+        return box;
+    }
+
+    public static AllEquipItem? CreateAllEquipItem(Transform? parent) => Spawn<AllEquipItem>(PanelTemplatePaths.allEquipItem, parent);
+
+    /// <summary>A combination icon of the battle display, opening; the caller sets its type.</summary>
+    public static EquipmentSetIcon? CreateEquipmentSetIcon(Transform? parent)
+    {
+        var icon = Spawn<EquipmentSetIcon>(PanelTemplatePaths.equipmentSetIcon, parent);
+        icon?.OpenCloseAnimation();
+        return icon;
+    }
+
+    public static EquipmentSetDesc? CreateEquipmentSetDesc(Transform? parent) => Spawn<EquipmentSetDesc>(PanelTemplatePaths.equipmentSetDesc, parent);
 
     /// <summary>The tutorial's touch limit, new each time; it is destroyed when the tutorial lifts it.</summary>
     public static TouchLimitForTuto? CreateTouchLimitForTuto(Transform? parent) =>
         Instantiate<TouchLimitForTuto>(PanelTemplatePaths.touchLimitForTuto, parent);
+
+    /// <summary>The battle's store in the language's own layout, made once when a battle starts; none for another language.</summary>
+    public static StorePanel? CreateStorePanel(Transform? parent, LanguageType language) => language switch
+    {
+        LanguageType.Kor => Instantiate<StorePanel>(PanelTemplatePaths.storePanel, parent),
+        LanguageType.Eng => Instantiate<StorePanel>(PanelTemplatePaths.storePanelEng, parent),
+        _ => null,
+    };
 
     /// <summary>The template at <paramref name="path"/>, or none with the error line "path is not found.".</summary>
     internal static Template? Load(string path)

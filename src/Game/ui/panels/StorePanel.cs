@@ -48,6 +48,8 @@ public class StorePanel : TweenedPanel
         if (WorldRegistry.Inst.StorePanel == this) WorldRegistry.Inst.StorePanel = null;
     }
 
+    protected override bool standsInScene => true;
+
     public bool IsOpened() => IsOpen;
 
     /// <summary>A tab's row is as wide as its first item times the items, with the layout's padding and one spacing.</summary>

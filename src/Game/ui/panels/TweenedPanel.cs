@@ -12,17 +12,11 @@ namespace Game.UI.Panels;
 public abstract class TweenedPanel : Component
 {
     protected Tween? tween;
+    CanvasGroup? group;
     /// <summary>The dimming backdrop behind a box, where the kind has one; it stops taking touches once the box closes.</summary>
     public Image? dimmedImage;
 
-    /// <summary>
-    /// Set on a panel that stays in its scene from its start to its end (the warehouse, the store). Closed, its canvas
-    /// group stands faded out and lets touches through, so nothing of it is drawn or pressed while it keeps running.
-    /// </summary>
-    public bool staysWhenClosed;
-    CanvasGroup? group;
-
-    /// <summary>From the start of the close until the panel is back in the pool, or closed for a panel that stays.</summary>
+    /// <summary>From the start of the close until the panel is back in the pool.</summary>
     public bool isClosing { get; private set; }
 
     /// <summary>Open or opening.</summary>
@@ -31,12 +25,18 @@ public abstract class TweenedPanel : Component
     protected override void Awake()
     {
         tween = GetComponent<Tween>();
+        group = GetComponent<CanvasGroup>();
         if (tween == null) return;
         tween.onFinished = OnTweenFinished;
         tween.SetAtEnd(false);
-        group = GetComponent<CanvasGroup>();
-        if (staysWhenClosed && group != null) group.blocksRaycasts = false;
+        if (standsInScene && group != null) group.blocksRaycasts = false;
     }
+
+    /// <summary>
+    /// A panel that stands in its scene: closed it stays where it is, unseen, and lets touches through to the
+    /// battle behind it until it opens again.
+    /// </summary>
+    protected virtual bool standsInScene => false;
 
     protected override void OnEnable() => ApplyLabels();
 
@@ -47,14 +47,15 @@ public abstract class TweenedPanel : Component
     public void OpenCloseAnimation()
     {
         if (isClosing || tween == null) return;
-        if (staysWhenClosed && group != null) group.blocksRaycasts = true;
         tween.Toggle();
         if (tween.isForward)
         {
+            if (standsInScene && group != null) group.blocksRaycasts = true;
             OnOpenStarted();
             return;
         }
         isClosing = true;
+        if (standsInScene && group != null) group.blocksRaycasts = false;
         if (dimmedImage != null) dimmedImage.enabled = false;
         OnCloseStarted();
     }
@@ -63,6 +64,17 @@ public abstract class TweenedPanel : Component
     protected void Open()
     {
         if (!IsOpen) OpenCloseAnimation();
+    }
+
+    /// <summary>
+    /// A panel asked to show something while it is closing opens again instead of going back to the pool.
+    /// </summary>
+    protected void CancelClose()
+    {
+        if (!isClosing || tween == null) return;
+        isClosing = false;
+        if (dimmedImage != null) dimmedImage.enabled = true;
+        tween.Toggle();
     }
 
     /// <summary>Called each time the panel starts to open.</summary>
@@ -74,19 +86,18 @@ public abstract class TweenedPanel : Component
     void OnTweenFinished(bool forward)
     {
         if (forward) return;
-        if (staysWhenClosed)
+        if (standsInScene)
         {
-            if (group != null) group.blocksRaycasts = false;
             isClosing = false;
             if (dimmedImage != null) dimmedImage.enabled = true;
         }
         OnExitTweenAnimDone();
     }
 
-    /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed, one that stays stays.</summary>
+    /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed, one that stands in its scene stays.</summary>
     protected virtual void OnExitTweenAnimDone()
     {
-        if (staysWhenClosed) return;
+        if (standsInScene) return;
         if (Pool.Current.IsSpawned(gameObject)) Pool.Current.Despawn(gameObject);
         else GameObject.Destroy(gameObject);
     }
