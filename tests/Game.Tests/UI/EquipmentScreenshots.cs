@@ -72,7 +72,7 @@ public sealed class EquipmentScreenshots : PanelShots
         Reset();
         var pieces = Stock();
         var piece = pieces[3];
-        input.ShowEquipmentDetailPanel(piece);
+        PanelFactory.CreateEquipmentDetailPanel(mainPanel, piece)!.OpenCloseAnimation();
         ui.Wait(0.3f);
         if (changing) WorldRegistry.Inst.EquipmentDetailPanel!.OnClickedOptionChangeBtn();
         return piece;

@@ -62,7 +62,7 @@ public sealed class GearPanelTests : WarehouseFixture
     public void An_option_change_whose_panel_closed_under_the_question_keeps_the_gold()
     {
         var piece = Piece("Pistol_Colt", level: 10, durability: 100f, Hp);
-        input.ShowEquipmentDetailPanel(piece);
+        PanelFactory.CreateEquipmentDetailPanel(mainPanel, piece)!.OpenCloseAnimation();
         WaitForTween();
         var panel = WorldRegistry.Inst.EquipmentDetailPanel!;
         panel.OnClickedOptionChangeBtn();
@@ -84,7 +84,7 @@ public sealed class GearPanelTests : WarehouseFixture
         // The same question answered while everything stands changes the value and takes the price, discounted by the boost.
         var kept = Piece("Pistol_Luger", level: 10, durability: 100f, Hp);
         WorldRegistry.Inst.Director!.StartOptionValueChangeCostDown(60f);
-        input.ShowEquipmentDetailPanel(kept);
+        PanelFactory.CreateEquipmentDetailPanel(mainPanel, kept)!.OpenCloseAnimation();
         WaitForTween();
         panel = WorldRegistry.Inst.EquipmentDetailPanel!;
         panel.OnClickedOptionChangeBtn();
@@ -132,7 +132,7 @@ public sealed class GearPanelTests : WarehouseFixture
         Assert.Equal(1, result.slot2.childCount);
         Assert.False(tile.gameObject.IsAlive);
         tile.OnClicked();
-        Assert.Null(WorldRegistry.Inst.EquipmentDetailPanel);
+        Assert.DoesNotContain(pieces[1], input.shownDetails);
         Assert.Equal(gold, GameData.Inst.Gold);
 
         var two = PanelFactory.CreateEquipmentBoxResult(rootPanel, [pieces[0], pieces[2]])!;

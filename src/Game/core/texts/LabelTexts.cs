@@ -217,10 +217,8 @@ public static class LabelTexts
 
     public static string optionChange => TextTable.Pick("옵션 변경", "Option Change");
     public static string enchant => TextTable.Pick("강화", "Enchant");
-    public static string nameChange => TextTable.Pick("이름 변경", "Name Change");
     public static string repair => TextTable.Pick("수리", "Repair");
     public static string breakUp => TextTable.Pick("분해", "Break Up");
-    public static string attackPower => TextTable.Pick("공격력", "Attack Power");
     public static string durability => TextTable.Pick("내구도", "Durability");
     public static string options => TextTable.Pick("옵션", "Options");
     public static string owner => TextTable.Pick("소유 병사", "Owner");
