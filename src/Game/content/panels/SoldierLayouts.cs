@@ -132,7 +132,8 @@ internal static class SoldierLayouts
         var slot = SidePanels.Well("EquipmentSlot", frame, PanelKit.bottomLeft, new Vector2(40f, 36f), new Vector2(360f, 196f));
         // The slot's rim and title stay visible behind the tile, and say what the empty slot is for.
         PanelKit.Icon(slot, Sprite.RoundedRectangle(14f, 3f), PanelKit.center, Vector2.zero, new Vector2(360f, 196f), PanelColors.border).name = "Rim";
-        PanelKit.Label(slot, LabelTexts.equipTitle, PanelKit.center, Vector2.zero, new Vector2(320f, 60f), 30, PanelColors.mutedText).name = "SlotTitle";
+        panel.equipSlotTitleText = PanelKit.Label(slot, LabelTexts.equipTitle, PanelKit.center, Vector2.zero, new Vector2(320f, 60f), 30, PanelColors.mutedText);
+        panel.equipSlotTitleText.name = "SlotTitle";
         var itemParent = PanelKit.Element("EquipmentItemParant", slot, PanelKit.center, Vector2.zero, new Vector2(340f, 180f));
         panel.equipmentItemParant = itemParent;
 

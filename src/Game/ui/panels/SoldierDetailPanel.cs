@@ -45,6 +45,8 @@ public sealed class SoldierDetailPanel : TweenedPanel
     public Text? headshotRateTitleText;
     public Text? headshotDamageRateTitleText;
     public Text? buffText;
+    /// <summary>What the equipment slot is for, seen while it holds no tile.</summary>
+    public Text? equipSlotTitleText;
 
     /// <summary>The bar's width at creation, which stands for a full level.</summary>
     public float expBarFullWidth { get; private set; }
@@ -199,6 +201,7 @@ public sealed class SoldierDetailPanel : TweenedPanel
         DetailRows.Write(headshotRateTitleText, LabelTexts.criticalProb);
         DetailRows.Write(headshotDamageRateTitleText, LabelTexts.criticalDamage);
         DetailRows.Write(buffText, LabelTexts.buffs);
+        DetailRows.Write(equipSlotTitleText, LabelTexts.equipTitle);
     }
 
     protected override void OnDespawned()
