@@ -95,7 +95,8 @@ internal static class BattleLayouts
     }
 
     // The panels that stand in the scene, made once under the main panel: the boss stage block at the back, the
-    // roster and the search panel over it. The tutorial frees the block's controls through the display.
+    // roster, the warehouse and the search panel over it (the store joins them when the input starts). The tutorial
+    // frees the block's controls through the display.
     static void ScenePanels(RectTransform main, UiUpdate display)
     {
         var block = BossLayouts.Block(main).GetComponent<BossStageChallenge>()!;
@@ -103,6 +104,7 @@ internal static class BattleLayouts
         display.bossStageOptionListImage = block.optionListBg!.GetComponent<Image>();
         display.bossStageStartBtnImage = block.startBtn!.GetComponent<Image>();
         SoldierLayouts.Roster(main);
+        EquipmentLayouts.Panel(main);
         SearchLayouts.Panel(main);
     }
 

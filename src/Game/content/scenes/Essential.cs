@@ -10,9 +10,8 @@ namespace Game.Content.Scenes;
 
 /// <summary>
 /// "Common/Essential", the objects every game scene gets once it has loaded: the battle screen (its touch surface,
-/// display, buttons, the panels' parent and, in front of it, the parent of boxes and notices, with the battle's
-/// input and display); the stage director; the automatic throwing; the floating texts. The scene panels join them
-/// here as they are built.
+/// display, buttons, the panels' parent with the scene's own panels and, in front of it, the parent of boxes and
+/// notices, with the battle's input and display); the stage director; the automatic throwing; the floating texts.
 /// </summary>
 internal static class Essential
 {
@@ -27,7 +26,6 @@ internal static class Essential
         canvas.gameObject.AddComponent<Director>();
         canvas.gameObject.AddComponent<AutoThrow>();
         canvas.gameObject.AddComponent<FloatingTextHost>();
-        EquipmentLayouts.Panel(canvas.FindDeep(MainPanel));
         return canvas.gameObject;
     }
 }
