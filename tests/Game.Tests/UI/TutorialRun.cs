@@ -56,6 +56,9 @@ public abstract class TutorialRun : StageRun
         Assert.Null(Shown);
     }
 
+    /// <summary>Waits for a line to type out by itself, as it does with the dialog behind the touch limit.</summary>
+    protected void WaitTyped() => StepUntil(() => !Shown!.IsTyping, 10f);
+
     /// <summary>Shows the rest of a line still typing, so its whole text can be read.</summary>
     protected void Finish()
     {

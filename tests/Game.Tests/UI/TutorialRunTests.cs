@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Game.Core.Model;
 using Game.Core.Texts;
 using Game.Services.Analytics;
@@ -46,9 +47,65 @@ public sealed class TutorialRunTests : TutorialRun
         Assert.Equal(TutorialTexts.soldierEquipment0, Line);
     }
 
-    [Fact(Skip = "waits for the soldier panel, the soldier detail panel and the equipment panel")]
+    [Fact]
     public void The_soldier_lesson_equips_four_soldiers_by_tapping_only_what_each_step_leaves_free()
     {
+        StartAt(TutoType.SoldierEquipment);
+        WaitForDialog(2f);
+        TapTo(TutorialTexts.soldierEquipment2);
+        Refused("Display/EquipmentButton");
+        TapFreed(Registry.UiUpdate!.soldierPanelBtnImage);
+        Finish();
+        Assert.Equal(TutorialTexts.soldierEquipment3, Line);
+        TapTo(TutorialTexts.soldierEquipment4);
+        var roster = Registry.SoldierPanel!;
+        TapFreed(roster.GetItemBgImage(0));
+        Assert.NotNull(Registry.SoldierDetailPanel);
+        TapTo(TutorialTexts.soldierEquipment6);
+        TapFreed(Registry.SoldierDetailPanel!.equipmentChangingImage);
+        var warehouse = Registry.EquipmentPanel!;
+        Assert.True(warehouse.IsOpened());
+        TapTo(TutorialTexts.soldierEquipment8);
+        TapFreed(warehouse.GetItemBgImage(0));
+        Assert.False(warehouse.IsOpened());
+
+        // The other three soldiers, the dialog behind the panels: the roster's button, the soldier, the change, the piece.
+        WaitTyped();
+        Assert.Equal(TutorialTexts.soldierEquipment9, Line);
+        for (int soldier = 1; soldier < 4; soldier++)
+        {
+            TapFreed(Registry.UiUpdate!.soldierPanelBtnImage);
+            TapFreed(roster.GetItemBgImage(soldier));
+            TapFreed(Registry.SoldierDetailPanel!.equipmentChangingImage);
+            TapFreed(warehouse.GetItemBgImage(soldier));
+        }
+        StepUntil(() => Line == TutorialTexts.soldierEquipment10, 30f);
+        Assert.All(Registry.GetSoldiers(), s => Assert.False(s.GetHadEquipment()!.IsBasicEquipment()));
+        TapTo(TutorialTexts.soldierEquipment12);
+        Next();
+        WaitForNoDialog();
+        Assert.Equal(TutoType.Commander, Data.TutoType);
+        Assert.False(MedicCoverManager.Inst.GetAllBaneStop());
+    }
+
+    /// <summary>
+    /// Taps the middle of the hole the touch limit leaves, once it has come to rest, after checking that it frames the
+    /// control expected; the press must reach the control there, not a piece of the limit or the dialog.
+    /// </summary>
+    void TapFreed(Image? expected)
+    {
+        ui.Wait(0.4f);
+        var limit = Registry.UiUpdate!.touchLimit!;
+        Assert.NotNull(limit.target);
+        Assert.Same(expected, limit.target);
+        var hole = limit.target!.rectTransform!;
+        ui.PressAt(hole.TransformPoint(hole.rect.center));
+        var taken = EventSystem.current.pointerData.objectUnderPointer;
+        ui.Release();
+        Assert.NotNull(taken);
+        Assert.DoesNotContain(taken, limit.pieces);
+        Assert.NotSame(Shown!.gameObject, taken);
+        ui.Wait(0.4f);
     }
 
     [Fact]
@@ -141,7 +198,7 @@ public sealed class TutorialRunTests : TutorialRun
         WaitForDialog(2f);
         // The dialog stands behind the limit, so the line types out by itself.
         Refused("Dialog");
-        StepUntil(() => !Shown!.IsTyping, 10f);
+        WaitTyped();
         Assert.Equal(TutorialTexts.search1, Line);
         Refused(startButton);
         ui.Click(bossButton);

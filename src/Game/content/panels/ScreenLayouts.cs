@@ -107,9 +107,13 @@ internal static class ScreenLayouts
     /// The tutorial's speech box along the bottom of the screen: a name plate over its top left corner, the line,
     /// and a prompt to go on. It slides up while it fades in, so what it points at never moves.
     /// </summary>
+    const float dialogWidth = 1240f;
+
     public static GameObject SpeechBox()
     {
-        var root = PanelKit.Frame("Dialog", null, PanelKit.bottom, new Vector2(0f, 36f), new Vector2(1560f, 300f), radius: 24f);
+        // Left of the middle, clear of the buttons low on the right-hand panels that a step may ask for (the soldier
+        // detail's change button) and of the panel buttons down the right edge.
+        var root = PanelKit.Frame("Dialog", null, PanelKit.bottom, new Vector2(-170f, 36f), new Vector2(dialogWidth, 300f), radius: 24f);
         root.gameObject.SetActive(false);
         // The lines are read while the battle runs behind them, so the box lets less of it through.
         var back = root.gameObject.GetComponent<Image>()!;
@@ -131,7 +135,7 @@ internal static class ScreenLayouts
         dialog.speakerText = PanelKit.Label(plate, "", PanelKit.center, Vector2.zero, new Vector2(380f, 68f), 32, PanelColors.background.WithAlpha(1f));
         dialog.speakerText.name = "SpeakerText";
 
-        var content = PanelKit.Label(root, "", PanelKit.topLeft, new Vector2(56f, -58f), new Vector2(1448f, 180f), 36,
+        var content = PanelKit.Label(root, "", PanelKit.topLeft, new Vector2(56f, -58f), new Vector2(dialogWidth - 112f, 180f), 36,
             PanelColors.text, TextAnchor.UpperLeft);
         content.lineSpacing = 1.15f;
         content.name = "ContentText";

@@ -83,6 +83,9 @@ public class EquipmentPanel : TweenedPanel
             needViewUpdate = true;
             reservedResetScroll = false;
         }
+        // Opened by a soldier detail's change button, it must not open behind that panel, which stands over its
+        // right-hand columns; panels opened from its tiles later are made in front of it again.
+        transform.SetAsLastSibling();
         AfterToggle();
     }
 
