@@ -217,11 +217,19 @@ public sealed class TutorialRunTests : TutorialRun
     [Fact]
     public void The_search_lessons_register_a_search_and_re_equip_a_soldier_whose_weapon_came_back()
     {
-        StartAt(TutoType.BeforeSearch, baneLevel: 2);
-        // The corps as the soldier lesson left it: its pieces in the hands of the first soldiers.
+        // The first part of the chapter led the corps into the boss stage of level 1; its clear brings level 2 and a
+        // new soldier.
+        StartAt(TutoType.BeforeSearch);
+        Registry.BossStageChallenge!.StartBossStage();
+        StepUntil(() => loadedScenes.Count == 2, 8f);
+        WaitForStage();
+        ClearStage();
+        StepUntil(() => loadedScenes.Count == 3, 10f);
+        WaitForStage();
+        Assert.Equal(2, Data.BaneLevel);
+        // The corps as the soldier lesson left it: the commander and the first three soldiers hold the four pieces.
         var pieces = Registry.GetEquipments().Where(e => !e.IsBasicEquipment() && e.GetOwner() == null).ToList();
-        var soldiers = Registry.GetSoldiers().ToList();
-        for (int i = 0; i < soldiers.Count && i < pieces.Count; i++) soldiers[i].Equip(pieces[i]);
+        for (int i = 0; i < pieces.Count; i++) Registry.GetSoldier(Data.SoldierInfos[i].id)!.Equip(pieces[i]);
         int gold = Data.Gold;
 
         WaitForDialog(2f);
@@ -229,8 +237,7 @@ public sealed class TutorialRunTests : TutorialRun
         Assert.Equal(TutorialTexts.search2, Line);
         TapTo(TutorialTexts.search4);
         Refused("SoldierButton");
-        ui.Click("Display/SearchButton");
-        ui.Wait(0.4f);
+        TapFreed(Registry.UiUpdate!.searchBtnImage);
         Finish();
         Assert.Equal(TutorialTexts.search5, Line);
         var panel = Registry.SearchPanel!;
@@ -246,10 +253,8 @@ public sealed class TutorialRunTests : TutorialRun
         Assert.Equal(TutorialTexts.search7, Line);
         Refused("SearchPanel/PeriodSlider");
         Next();
-        ui.Wait(0.2f);
         Refused("SearchPanel/PeriodSlider");
-        ui.Click("SearchPanel/SearchButton");
-        ui.Wait(0.3f);
+        TapFreed(panel.startBtnImage);
         Finish();
         Assert.Equal(TutorialTexts.search9, Line);
         Assert.Equal(TutoType.EquipChangeSearch, Data.TutoType);
@@ -259,6 +264,36 @@ public sealed class TutorialRunTests : TutorialRun
         Next();
         WaitForNoDialog();
         Assert.False(MedicCoverManager.Inst.GetAllBaneStop());
+
+        // The next clear starts the search: its soldiers leave and their weapons come back to the warehouse.
+        ClearStage();
+        WaitForDialog(3f);
+        Finish();
+        Assert.Equal(TutorialTexts.search10, Line);
+        Assert.Equal(1, search.remainPeriod);
+        TapTo(TutorialTexts.search11);
+        TapFreed(Registry.UiUpdate!.soldierPanelBtnImage);
+        var roster = Registry.SoldierPanel!;
+        TapFreed(roster.GetItemBgImage(2));
+        TapFreed(Registry.SoldierDetailPanel!.equipmentChangingImage);
+        var warehouse = Registry.EquipmentPanel!;
+        int free = Enumerable.Range(0, 4).First(i => warehouse.GetItemBgImage(i)!.GetComponentInParent<EquipmentItem>()!.GetEquipment()!.GetOwner() == null);
+        TapFreed(warehouse.GetItemBgImage(free));
+        StepUntil(() => Line == TutorialTexts.search12, 30f);
+        Assert.All(Registry.GetSoldiers(), s => Assert.False(s.GetHadEquipment()!.IsBasicEquipment()));
+        Assert.Equal(TutoType.AfterSearch, Data.TutoType);
+        Next();
+        WaitForNoDialog();
+
+        // The search ends at the clear after, and its result waits for the player before the last search lesson.
+        ClearStage();
+        StepUntil(() => Registry.SearchResult != null, 5f);
+        ui.Wait(2f);
+        Assert.Null(Shown);
+        ui.Click("SearchResult/OkButton");
+        WaitForDialog(3f);
+        Finish();
+        Assert.Equal(TutorialTexts.search13, Line);
     }
 
     [Fact]
