@@ -8,7 +8,7 @@ namespace Game.Tests.UI;
 /// <summary>
 /// Pictures of tutorial steps in the game as it runs, in both languages: the touch limit darkening all of the real
 /// battle screen but the control a line asks for (the stage board, the boss stage button and its option list, the
-/// soldier and search buttons, a search input), with the dialog speaking in front. Skipped without a display; the
+/// soldier and search buttons, the soldier detail's change button, a search input), with the dialog speaking in front. Skipped without a display; the
 /// folder and the files are printed.
 /// </summary>
 public sealed class TutorialScreenshots(ITestOutputHelper output) : TutorialRun
@@ -37,11 +37,19 @@ public sealed class TutorialScreenshots(ITestOutputHelper output) : TutorialRun
                 written.Add(path);
             }
             StoredSettings.SetInt(CurrentLanguage.settingKey, (int)language);
+            // Each language with a new corps, as a first start would have it.
+            Data.ResetData();
 
             StartAt(TutoType.SoldierEquipment);
             WaitForDialog(2f);
             TapTo(TutorialTexts.soldierEquipment2);
             Write("tutorial-soldier-button");
+            ui.Click("Display/SoldierButton");
+            TapTo(TutorialTexts.soldierEquipment4);
+            ui.Wait(0.4f);
+            ui.Click(Registry.SoldierPanel!.GetItemBgImage(0)!);
+            TapTo(TutorialTexts.soldierEquipment6);
+            Write("tutorial-replace-equipment");
 
             StartAt(TutoType.Stage);
             ClearStage();
