@@ -15,6 +15,8 @@ internal static class EquipmentLayouts
     const float tileGap = 16f;
     static readonly Vector2 frameSize = new(1400f, 1000f);
     const float sideWidth = 170f;
+    // Narrow enough to stand beside the warehouse without covering its tabs and actions.
+    const float allEquipWidth = 310f;
 
     public static GameObject Panel() => Panel(null);
 
@@ -24,7 +26,9 @@ internal static class EquipmentLayouts
         var root = PanelKit.Root("EquipmentPanel");
         root.SetParent(parent, false);
         root.gameObject.AddComponent<CanvasGroup>();
-        var frame = PanelKit.Frame("Panel", root, PanelKit.right, new Vector2(-24f, 10f), frameSize);
+        // Left of the panel buttons down the right edge, which stay in reach while it is open; the all-equipment
+        // panel stands left of it.
+        var frame = PanelKit.Frame("Panel", root, PanelKit.right, new Vector2(-180f, 10f), frameSize);
         var tween = root.gameObject.AddComponent<PanelTween>();
         // It holds tutorial targets, so it slides in rather than growing.
         tween.body = frame;
@@ -253,20 +257,20 @@ internal static class EquipmentLayouts
     {
         var root = PanelKit.Root("AllEquipPanel");
         root.gameObject.AddComponent<CanvasGroup>();
-        var frame = PanelKit.Frame("Panel", root, PanelKit.left, new Vector2(24f, 10f), new Vector2(440f, 1000f));
+        var frame = PanelKit.Frame("Panel", root, PanelKit.left, new Vector2(24f, 10f), new Vector2(allEquipWidth, 1000f));
         var tween = root.gameObject.AddComponent<PanelTween>();
         tween.body = frame;
         tween.slide = true;
         tween.slideOffset = new Vector2(-300f, 0f);
         var panel = root.gameObject.AddComponent<AllEquipPanel>();
         panel.titleText = PanelKit.TitleBar(frame, LabelTexts.allEquipTitle);
-        panel.descText = PanelKit.Paragraph(frame, LabelTexts.allEquipDesc, PanelKit.top, new Vector2(0f, -96f), new Vector2(390f, 80f), 26,
+        panel.descText = PanelKit.Paragraph(frame, LabelTexts.allEquipDesc, PanelKit.top, new Vector2(0f, -96f), new Vector2(allEquipWidth - 40f, 80f), 26,
             PanelColors.mutedText);
-        var list = PanelKit.ScrollList(frame, PanelKit.top, new Vector2(0f, -190f), new Vector2(400f, 660f), spacing: 10f, fitContent: false);
+        var list = PanelKit.ScrollList(frame, PanelKit.top, new Vector2(0f, -190f), new Vector2(allEquipWidth - 30f, 660f), spacing: 10f, fitContent: false);
         list.name = "ScrollView";
         panel.scrollView = list;
         panel.scrollRect = list.parent!.gameObject.GetComponent<ScrollRect>();
-        var close = PanelKit.ButtonRow(frame, 30f, new Vector2(300f, 96f), 0, (LabelTexts.close, panel.OnClickedCloseBtn));
+        var close = PanelKit.ButtonRow(frame, 30f, new Vector2(allEquipWidth - 60f, 96f), 0, (LabelTexts.close, panel.OnClickedCloseBtn));
         close[0].name = "CloseButton";
         panel.closeBtnText = PanelKit.ButtonLabel(close[0]);
         return PanelKit.Finish(root);
@@ -278,7 +282,8 @@ internal static class EquipmentLayouts
         var row = root.gameObject.AddComponent<AllEquipItem>();
         button.onClick.AddListener(row.OnClicked);
         row.outline = LayoutParts.Outline(root, "Outline", 12f, 4f, PanelColors.accent);
-        row.text = PanelKit.Label(root, "", PanelKit.left, new Vector2(22f, 0f), new Vector2(360f, 70f), 28, PanelColors.text, TextAnchor.MiddleLeft);
+        row.text = PanelKit.Label(root, "", PanelKit.left, new Vector2(18f, 0f), new Vector2(allEquipWidth - 66f, 70f), 28, PanelColors.text,
+            TextAnchor.MiddleLeft);
         row.text.name = "Text";
         row.text.resizeTextForBestFit = true;
         row.text.resizeTextMaxSize = 28;
