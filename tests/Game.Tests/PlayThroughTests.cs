@@ -42,6 +42,8 @@ public sealed class PlayThroughTests : StageRun
         ClearAStageByCommands();
         LoseTheCommanderAndPlayTheLevelAgain();
         FightTheOfferedBossStage();
+        var piece = BuyAndOpenABox();
+        EquipEnchantAndBreak(piece);
         ChangeTheSettings();
         RestartAndFindEverything();
     }
@@ -94,7 +96,9 @@ public sealed class PlayThroughTests : StageRun
         WaitForStage();
         var soldiers = Registry.GetSoldiers().Where(s => s.GetActorType() == ActorType.Soldier && !s.IsDead).ToList();
         var mover = soldiers[0];
-        var bane = LiveBanes().OrderBy(b => Vector3.Distance(b.transform.position, mover.transform.position)).First();
+        // The infectors walk in until one shows in the middle of the screen; there they stand for the commands.
+        StepUntil(() => InView() != null, 60f);
+        var bane = InView()!;
         HoldInfectors();
 
         // Move: a drag from the soldier to open ground.
@@ -130,6 +134,16 @@ public sealed class PlayThroughTests : StageRun
         var saved = Saved();
         Assert.True(saved.Gold > gold, $"gold {saved.Gold} after {gold}");
         Assert.Equal(count + 1, saved.BaneCount);
+    }
+
+    static Game.Combat.Banes.Bane? InView()
+    {
+        foreach (var bane in LiveBanes())
+        {
+            var p = ScreenOf(bane);
+            if (p.x > 250f && p.x < 1000f && p.y > 150f && p.y < 520f) return bane;
+        }
+        return null;
     }
 
     void LoseTheCommanderAndPlayTheLevelAgain()
@@ -173,6 +187,92 @@ public sealed class PlayThroughTests : StageRun
         Assert.True(saved.Gem > gems);
         Assert.Equal(soldiers + 1, saved.Soldiers.Count);
         WaitForStage();
+    }
+
+    Game.Combat.Gear.Equipment BuyAndOpenABox()
+    {
+        // The gems of the boss stages still to come, given at once.
+        Data.GainGem(Math.Max(0, CostTable.equipmentBoxGemCost - Data.Gem));
+        var before = Saved();
+        ui.Click("StoreButton");
+        ui.Wait(0.4f);
+        ui.Click("StorePanel/ConsumeTab");
+        ui.Click("StorePanel/EquipmentBox/BuyButton");
+        ui.Click("BoxOx/OButton");
+        var bought = Saved();
+        Assert.Equal(before.Gem - CostTable.equipmentBoxGemCost, bought.Gem);
+        Assert.Equal(before.Int(GameDataKeys.EquipmentBox) + GameBalance.GetEquipmentBoxCountPerBuy(), bought.Int(GameDataKeys.EquipmentBox));
+
+        ui.Wait(0.3f);
+        ui.Click("StorePanel/EquipmentBox/UseButton");
+        ui.Click("BoxOneThree/OneButton");
+        ui.Wait(0.4f);
+        Assert.True(ui.Exists("EquipmentBoxResult/Slot2/EquipmentItem") || ui.Exists("EquipmentBoxResult"));
+        var opened = Saved();
+        Assert.Equal(bought.Int(GameDataKeys.EquipmentBox) - 1, opened.Int(GameDataKeys.EquipmentBox));
+        var found = Assert.Single(opened.Equipment, e => bought.Equipment.All(b => b.id != e.id));
+        ui.Click("EquipmentBoxResult/OkButton");
+        ui.Click("StorePanel/CloseButton");
+        ui.Wait(0.4f);
+        return Registry.GetEquipment(found.id) ?? throw new InvalidOperationException("the box's piece is not in the battle");
+    }
+
+    void EquipEnchantAndBreak(Game.Combat.Gear.Equipment piece)
+    {
+        // Equipped: the soldier's detail, its change button, the new piece's tile in the warehouse.
+        var soldier = Registry.GetSoldiers().First(s => s.GetActorType() == ActorType.Soldier && !s.IsDead);
+        ui.TapAt(ScreenOf(soldier));
+        ui.Wait(0.4f);
+        ui.Click("SoldierDetailPanel/EquipmentChangeButton");
+        ui.Wait(0.4f);
+        ui.TapAt(Centre(TileOf(piece)));
+        StepUntil(() => soldier.GetHadEquipment() == piece, 10f);
+        Assert.Equal(piece.Id, Saved().Soldiers.Single(s => s.id == soldier.Id).lastHadEquipmentId);
+
+        // Enchanted once from its detail panel.
+        ui.Click("EquipmentButton");
+        ui.Wait(0.4f);
+        ui.TapAt(Centre(TileOf(piece)));
+        ui.Wait(0.4f);
+        ui.Click("EquipmentDetailPanel/EnchantButton");
+        var record = piece.equipmentInfo!;
+        int enchant = record.enchantLevel;
+        for (int tries = 0; tries < 20 && record.enchantLevel == enchant; tries++) ui.Click("BoxEnchantLevel/EnchantButton");
+        ui.Click("BoxEnchantLevel/CloseButton");
+        Assert.Equal(enchant + 1, Saved().Equipment.Single(e => e.id == piece.Id).enchantLevel);
+
+        // Broken: a piece nobody holds, for its gold.
+        var spare = Registry.GetEquipments().First(e => e.GetOwner() == null && !e.IsBasicEquipment() && !e.IsLock());
+        ui.Click("EquipmentButton");
+        ui.Wait(0.4f);
+        if (!ui.Exists("EquipmentPanel/ScrollView"))
+        {
+            ui.Click("EquipmentButton");
+            ui.Wait(0.4f);
+        }
+        ui.TapAt(Centre(TileOf(spare)));
+        ui.Wait(0.4f);
+        int gold = Data.Gold;
+        long id = spare.Id;
+        ui.Click("EquipmentDetailPanel/BreakButton");
+        ui.Click("BoxOx/OButton");
+        var saved = Saved();
+        Assert.DoesNotContain(saved.Equipment, e => e.id == id);
+        Assert.True(saved.Gold > gold);
+        var input = Registry.UiInput!;
+        input.HideNormalPanels(null);
+        input.HideDetailPanels(null);
+        ui.Wait(0.4f);
+    }
+
+    /// <summary>The warehouse tile showing <paramref name="piece"/>.</summary>
+    static RectTransform TileOf(Game.Combat.Gear.Equipment piece)
+    {
+        var tiles = new List<EquipmentItem>();
+        Host.Current.FindComponents(tiles);
+        var tile = tiles.FirstOrDefault(t => t.gameObject.activeInHierarchy && t.GetEquipment() == piece && t.GetComponentInParent<EquipmentPanel>() != null)
+            ?? throw new Xunit.Sdk.XunitException("no tile shows " + piece.name);
+        return (RectTransform)tile.transform;
     }
 
     void ChangeTheSettings()
