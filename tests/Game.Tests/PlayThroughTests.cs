@@ -23,7 +23,7 @@ namespace Game.Tests;
 /// </summary>
 public sealed class PlayThroughTests : StageRun
 {
-    readonly UiDriver ui;
+    UiDriver ui;
 
     public PlayThroughTests()
     {
@@ -197,6 +197,7 @@ public sealed class PlayThroughTests : StageRun
         ui.Click("StoreButton");
         ui.Wait(0.4f);
         ui.Click("StorePanel/ConsumeTab");
+        ui.Wait(0.2f);
         ui.Click("StorePanel/EquipmentBox/BuyButton");
         ui.Click("BoxOx/OButton");
         var bought = Saved();
@@ -230,8 +231,7 @@ public sealed class PlayThroughTests : StageRun
         Assert.Equal(piece.Id, Saved().Soldiers.Single(s => s.id == soldier.Id).lastHadEquipmentId);
 
         // Enchanted once from its detail panel.
-        ui.Click("EquipmentButton");
-        ui.Wait(0.4f);
+        OpenWarehouse();
         ui.TapAt(Centre(TileOf(piece)));
         ui.Wait(0.4f);
         ui.Click("EquipmentDetailPanel/EnchantButton");
@@ -243,13 +243,7 @@ public sealed class PlayThroughTests : StageRun
 
         // Broken: a piece nobody holds, for its gold.
         var spare = Registry.GetEquipments().First(e => e.GetOwner() == null && !e.IsBasicEquipment() && !e.IsLock());
-        ui.Click("EquipmentButton");
-        ui.Wait(0.4f);
-        if (!ui.Exists("EquipmentPanel/ScrollView"))
-        {
-            ui.Click("EquipmentButton");
-            ui.Wait(0.4f);
-        }
+        OpenWarehouse();
         ui.TapAt(Centre(TileOf(spare)));
         ui.Wait(0.4f);
         int gold = Data.Gold;
@@ -262,6 +256,23 @@ public sealed class PlayThroughTests : StageRun
         var input = Registry.UiInput!;
         input.HideNormalPanels(null);
         input.HideDetailPanels(null);
+        ui.Wait(0.4f);
+    }
+
+    /// <summary>Closes what stands open over the battle and opens the warehouse from its button.</summary>
+    void OpenWarehouse()
+    {
+        if (Registry.EquipmentDetailPanel is { IsOpen: true })
+        {
+            ui.Click("EquipmentDetailPanel/CloseButton");
+            ui.Wait(0.4f);
+        }
+        if (Registry.EquipmentPanel is { IsOpen: true })
+        {
+            ui.Click("EquipmentPanel/CloseButton");
+            ui.Wait(0.4f);
+        }
+        ui.Click("EquipmentButton");
         ui.Wait(0.4f);
     }
 
@@ -295,6 +306,7 @@ public sealed class PlayThroughTests : StageRun
         Data.SaveAll(false);
         var before = Saved();
         RestartProgram();
+        ui = new UiDriver(host);
         OpenTitle();
         ui.Click(TitleScene.StartButton);
         StepUntil(() => loadedScenes.Count > 0, 20f);
