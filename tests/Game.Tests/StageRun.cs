@@ -27,7 +27,7 @@ public abstract class StageRun : CleanGame
 {
     protected const float Frame = 1f / 60f;
 
-    protected readonly Host host = new();
+    protected Host host = null!;
     protected readonly TempSettings settings;
     protected readonly LogCapture log = Log.Capture();
     protected readonly NullAudioOutput sound = new();
@@ -40,6 +40,16 @@ public abstract class StageRun : CleanGame
     protected StageRun()
     {
         settings = new TempSettings(freshServices: false);
+        StartHost();
+        // The corps has been through the tutorial, so its chapters neither hold the scene nor stop the infectors;
+        // the tutorial's own tests set the chapter they start at.
+        Data.TutoType = TutoType.End;
+    }
+
+    // What the program sets up before its first scene, on a new host.
+    void StartHost()
+    {
+        host = new Host();
         ContentRegistry.Register(host.Templates);
         LayerMasks.Install();
         GameScenes.Register();
@@ -49,9 +59,19 @@ public abstract class StageRun : CleanGame
         // stand-ins take their slots.
         _ = ManagerHost.Inst;
         SceneManager.sceneLoaded += OnSceneLoaded;
-        // The corps has been through the tutorial, so its chapters neither hold the scene nor stop the infectors;
-        // the tutorial's own tests set the chapter they start at.
-        Data.TutoType = TutoType.End;
+    }
+
+    /// <summary>
+    /// The program quits (which writes the whole save) and starts again on the same data folder: a new host, fresh
+    /// game services and the stored settings read back from the file, as the next launch finds them.
+    /// </summary>
+    protected void RestartProgram()
+    {
+        Application.Quit();
+        host.Dispose();
+        GameData.OpenStore(settings.FilePath);
+        GameServices.Reset();
+        StartHost();
     }
 
     public override void Dispose()
