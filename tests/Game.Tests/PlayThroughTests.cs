@@ -34,7 +34,7 @@ public sealed class PlayThroughTests : StageRun
 
     protected override bool StandIns => false;
 
-    [Fact(Skip = "waits for the battle screen's roster, search panel and boss stage block, and a soldier lesson whose dialog leaves the equipment change button free")]
+    [Fact]
     public void A_new_corps_played_from_the_first_start_through_every_screen_is_all_there_after_a_restart()
     {
         FirstStart();
@@ -102,12 +102,19 @@ public sealed class PlayThroughTests : StageRun
             Assert.Empty(Saved().Searches);
         });
         Assert.Equal(1, searches);
+        // The farewell's three weapons stand in their box over the battle until the player takes them.
+        ui.Wait(0.5f);
+        ui.Click("EquipmentBoxResult/OkButton");
+        ui.Wait(0.4f);
         var saved = Saved();
         Assert.Equal(TutoType.End, saved.TutoType);
         // The tutorial's boss stage at level 1 raised the level; the farewell gave three level-five weapons.
         Assert.Equal(2, saved.BaneLevel);
         Assert.Equal(3, saved.Equipment.Count(e => e.level == 5 && Game.UI.Tutorial.TutorialManager.farewellModels.Contains(e.prefabName)));
-        Assert.All(Registry.GetSoldiers(), s => Assert.False(s.GetHadEquipment()?.IsBasicEquipment() ?? true));
+        // Every soldier holds a piece but a searcher back from the search whose piece the lesson gave the newcomer
+        // (the lesson sent the first two soldiers after the commander).
+        var searchers = Data.SoldierInfos.Where(i => !i.isCommander).Take(2).Select(i => i.id).ToList();
+        Assert.All(Registry.GetSoldiers().Where(s => s.GetHadEquipment()?.IsBasicEquipment() ?? true), s => Assert.Contains(s.Id, searchers));
     }
 
     void ClearAStageByCommands()
@@ -182,7 +189,13 @@ public sealed class PlayThroughTests : StageRun
         int level = Data.BaneLevel, soldiers = Saved().Soldiers.Count;
         var block = Registry.BossStageChallenge!;
         // Started by hand, so the block's own toggle is off.
-        if (block.autoToggle!.isOn) ui.Click("BossStageChallenge/AutoToggle");
+        if (block.autoToggle!.isOn)
+        {
+            // The toggle stands in the block's list, which its button opens and closes.
+            ui.Click("BossStageChallenge/ShowHideButton");
+            ui.Click("BossStageChallenge/AutoToggle");
+            ui.Click("BossStageChallenge/ShowHideButton");
+        }
         Assert.Equal(0, Saved().Int(BossStageChallenge.autoToggleKey, 1));
         for (int round = 0; round < 5; round++)
         {
@@ -190,6 +203,9 @@ public sealed class PlayThroughTests : StageRun
             if (round < 4) WaitForStage();
         }
         ui.Wait(1f);
+        // With its toggle off the boss stage waits for the player, who opens the block and challenges.
+        Assert.False(Data.isEliteStageChallenge);
+        ui.Click("BossStageChallenge/ShowHideButton");
         Assert.True(block.IsShowing());
         int loads = loadedScenes.Count;
         ui.Click("BossStageChallenge/StartButton");
@@ -204,7 +220,8 @@ public sealed class PlayThroughTests : StageRun
         var saved = Saved();
         Assert.Equal(level + 1, saved.BaneLevel);
         Assert.True(saved.Gem > gems);
-        Assert.Equal(soldiers + 1, saved.Soldiers.Count);
+        // A new soldier comes with every even level up to 16.
+        Assert.Equal(soldiers + ((level + 1) % 2 == 0 ? 1 : 0), saved.Soldiers.Count);
         WaitForStage();
     }
 
@@ -387,7 +404,11 @@ public sealed class PlayThroughTests : StageRun
             else if (line != lastLine && LessonCommand(line)) lastLine = line;
             else if (dialog == null && Registry.Director is { } d && d.IsStageRunning() && SpawnsLeft(d) == 0 && LiveBanes().Count > 0
                 && WaitsForAClear())
+            {
                 ClearStage();
+                // A chapter a clear brings starts a second later; no player clears the next stage sooner.
+                ui.Wait(Game.UI.Tutorial.TutorialManager.startDelaySeconds + 0.2f);
+            }
             else ui.Step();
         }
         Assert.Fail($"the tutorial stopped at {Data.TutoType}: \"{Shown?.contentText?.text}\"");
