@@ -1,8 +1,6 @@
-using Engine;
 using Game.Core.Model;
-using Game.Core.Texts;
+using Game.Core.Tables;
 using Game.Services.Analytics;
-using Game.Stage.Managers;
 using Game.UI.Panels;
 
 namespace Game.Tests.UI;
@@ -82,7 +80,7 @@ public abstract class TutorialRun : StageRun
     {
         Data.TutoType = chapter;
         Data.BaneLevel = baneLevel;
-        Data.BaneCount = Game.Core.Tables.GameBalance.GetBaneCountByBaneLevel(baneLevel);
+        Data.BaneCount = GameBalance.GetBaneCountByBaneLevel(baneLevel);
         Data.SaveAll(false);
         StartFromTitle();
     }
