@@ -32,6 +32,7 @@ public static class Program
         ["stage"] = StageBench.Run,
         ["sounds"] = SoundBench.Run,
         ["panels"] = PanelBench.Run,
+        ["warehouse"] = WarehouseBench.Run,
     };
 
     public static int Main(string[] args)

@@ -20,13 +20,14 @@ namespace Game.Tests;
 /// The game as it runs, headless: the content's templates and scenes on a real settings file, from the title
 /// through the login and load to a game scene the manager host loads, where the real stage director plays its
 /// stages. Every game scene that loads gets the stand-ins of the battle input and display (with the essential
-/// objects' root panel) and of the boss stage block, so a test reads the notices and answers the panels.
+/// objects' root panel) and of the boss stage block, so a test reads the notices and answers the panels; a run that
+/// turns <see cref="StandIns"/> off plays on the real battle screen and the panels it holds.
 /// </summary>
 public abstract class StageRun : CleanGame
 {
     protected const float Frame = 1f / 60f;
 
-    protected readonly Host host = new();
+    protected Host host = null!;
     protected readonly TempSettings settings;
     protected readonly LogCapture log = Log.Capture();
     protected readonly NullAudioOutput sound = new();
@@ -39,6 +40,16 @@ public abstract class StageRun : CleanGame
     protected StageRun()
     {
         settings = new TempSettings(freshServices: false);
+        StartHost();
+        // The corps has been through the tutorial, so its chapters neither hold the scene nor stop the infectors;
+        // the tutorial's own tests set the chapter they start at.
+        Data.TutoType = TutoType.End;
+    }
+
+    // What the program sets up before its first scene, on a new host.
+    void StartHost()
+    {
+        host = new Host();
         ContentRegistry.Register(host.Templates);
         LayerMasks.Install();
         GameScenes.Register();
@@ -48,9 +59,19 @@ public abstract class StageRun : CleanGame
         // stand-ins take their slots.
         _ = ManagerHost.Inst;
         SceneManager.sceneLoaded += OnSceneLoaded;
-        // The corps has been through the tutorial, so its chapters neither hold the scene nor stop the infectors;
-        // the tutorial's own tests set the chapter they start at.
-        Data.TutoType = TutoType.End;
+    }
+
+    /// <summary>
+    /// The program quits (which writes the whole save) and starts again on the same data folder: a new host, fresh
+    /// game services and the stored settings read back from the file, as the next launch finds them.
+    /// </summary>
+    protected void RestartProgram()
+    {
+        Application.Quit();
+        host.Dispose();
+        GameData.OpenStore(settings.FilePath);
+        GameServices.Reset();
+        StartHost();
     }
 
     public override void Dispose()
@@ -60,6 +81,9 @@ public abstract class StageRun : CleanGame
         settings.Dispose();
         base.Dispose();
     }
+
+    /// <summary>Whether each game scene gets the stand-ins; without them the real battle screen answers.</summary>
+    protected virtual bool StandIns => true;
 
     protected static WorldRegistry Registry => WorldRegistry.Inst;
 
@@ -72,6 +96,7 @@ public abstract class StageRun : CleanGame
     {
         if (scene.name == GameScenes.Title) return;
         loadedScenes.Add(scene.name);
+        if (!StandIns) return;
         var root = GameObject.Find(Essential.Root)?.transform.Find(Essential.RootPanel) as RectTransform;
         var standIns = new GameObject("StandIns");
         display = standIns.AddComponent<TestDisplay>();

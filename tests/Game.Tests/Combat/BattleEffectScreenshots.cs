@@ -82,7 +82,7 @@ public sealed class BattleEffectScreenshots(ITestOutputHelper output) : CleanGam
         effects.AttachFlameDamage(banes[2].transform)?.GetComponent<FlameDamage>()?.OnAttached(soldiers[5], banes[2]);
         Frames(host, 9);
 
-        string folder = ScreenCapture.Folder("battle");
+        string folder = ScreenCapture.Folder("battle-effects");
         string path = Path.Combine(folder, "battle-effects.png");
         Assert.True(capture.Write(path), "not written: " + path);
         output.WriteLine("Screenshot of a battle moment: " + path);

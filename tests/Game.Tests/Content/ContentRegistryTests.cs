@@ -36,9 +36,18 @@ public sealed class ContentRegistryTests(ITestOutputHelper output) : CleanGame
         foreach (string path in waiting) output.WriteLine("  " + path);
     }
 
+    // Every path of the game has its builder now, so the one left out is one the host was not given.
+    [Fact]
+    public void A_known_path_the_host_has_no_builder_for_loads_none_and_says_so()
+    {
+        using var log = Log.Capture();
+        Assert.Null(TemplateLoader.Load(PanelTemplatePaths.equipmentItem));
+        Assert.Equal(["Template \"UI/EquipmentItem\" has no builder yet; nothing is made."],
+            log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Text));
+    }
+
     [Theory]
     [InlineData(TemplatePaths.selectionCircle, null)]
-    [InlineData(PanelTemplatePaths.equipmentItem, "Template \"UI/EquipmentItem\" has no builder yet; nothing is made.")]
     [InlineData("Equipment/Knife_German", null)]
     [InlineData("Soldier/Martian", "Template \"Soldier/Martian\" is no template of the game; nothing is made.")]
     public void A_path_without_a_template_loads_none_and_says_why(string path, string? error)

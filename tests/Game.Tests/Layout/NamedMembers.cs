@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Engine;
 using Game.Core.Data;
-using Xunit.Abstractions;
 
 namespace Game.Tests.Layout;
 
@@ -10,21 +9,19 @@ namespace Game.Tests.Layout;
 /// Every class and member the game was designed with, as NamedMembers.txt lists them, exists in the game or the
 /// engine layer, so no piece is left out by accident. A type is found by its simple name in any namespace; a member
 /// by its name on that type or a base of it, whatever its kind or access (method, property, field, nested type,
-/// enumeration value). Lines under "# not yet built" wait for areas still being written and are not checked.
+/// enumeration value).
 /// </summary>
-public partial class NamedMembers(ITestOutputHelper output)
+public partial class NamedMembers
 {
-    const string NotYetBuilt = "# not yet built";
-
     const BindingFlags declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance |
                                   BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    record Name(string Area, string Type, string? Member, bool Checked)
+    record Name(string Area, string Type, string? Member)
     {
         public override string ToString() => Member == null ? Type : Type + "." + Member;
     }
 
-    [GeneratedRegex(@"^(\w+)(?:\.(\w+))?(?:\s+\(([^()]+)\))?$")]
+    [GeneratedRegex(@"^(\w+)(?:\.(\w+))?$")]
     private static partial Regex LinePattern();
 
     /// <summary>Reads the list; a line that is neither a heading nor a name fails here rather than being skipped.</summary>
@@ -33,7 +30,6 @@ public partial class NamedMembers(ITestOutputHelper output)
         string path = Path.Combine(AppContext.BaseDirectory, "Layout", "NamedMembers.txt");
         var names = new List<Name>();
         string area = "";
-        bool isChecked = true;
         int number = 0;
         foreach (string raw in File.ReadLines(path))
         {
@@ -42,15 +38,13 @@ public partial class NamedMembers(ITestOutputHelper output)
             if (line.Length == 0) continue;
             if (line.StartsWith('#'))
             {
-                if (line == NotYetBuilt) isChecked = false;
-                else area = line.TrimStart('#').Trim();
+                area = line.TrimStart('#').Trim();
                 continue;
             }
             var match = LinePattern().Match(line);
             if (!match.Success) throw new FormatException($"NamedMembers.txt line {number} is not a name: \"{raw}\"");
-            string lineArea = match.Groups[3].Success ? match.Groups[3].Value : area;
             string? member = match.Groups[2].Success ? match.Groups[2].Value : null;
-            names.Add(new Name(lineArea, match.Groups[1].Value, member, isChecked));
+            names.Add(new Name(area, match.Groups[1].Value, member));
         }
         return names;
     }
@@ -90,12 +84,7 @@ public partial class NamedMembers(ITestOutputHelper output)
         {
             bool found = types.TryGetValue(name.Type, out var candidates) &&
                          (name.Member == null || candidates.Any(t => HasMember(t, name.Member)));
-            if (!name.Checked)
-            {
-                // Tells whoever lands an area which of its waiting lines can move up.
-                if (found) output.WriteLine($"built now, move up: {name}  ({name.Area})");
-            }
-            else if (!found) missing.Add($"{name.Area}: {name}");
+            if (!found) missing.Add($"{name.Area}: {name}");
         }
         Assert.True(missing.Count == 0, $"{missing.Count} named classes or members are missing:\n" + string.Join("\n", missing));
     }

@@ -1,16 +1,23 @@
+using Game.Core.Data;
+using Game.Core.Model;
+using Game.Core.Tables;
+using Game.Core.Texts;
 using Game.Tests.UI;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Stage;
 
 /// <summary>
-/// Pictures of the game as it starts for review: the title with its buttons, and the first stage a tap on it
-/// starts, its corps firing at the infectors coming. Skipped without a display; the files are printed.
+/// Pictures of the game as it starts, in both languages, for review: the title with its buttons, the loading screen
+/// a tap on it brings, the first stage with its corps firing at the infectors coming, and a battle at its peak (a
+/// corps of sixteen against the fifty infectors of a full stage). Skipped without a display; the files are printed.
 /// </summary>
 public sealed class StageScreenshots(ITestOutputHelper output) : StageRun
 {
+    const int PeakCorps = 16;
+
     [Fact]
-    public void The_title_and_a_running_stage_are_drawn()
+    public void The_title_the_loading_screen_a_running_stage_and_a_battle_at_its_peak_are_drawn()
     {
         using var capture = ScreenCapture.TryOpen(host, out string why);
         if (capture == null)
@@ -20,20 +27,61 @@ public sealed class StageScreenshots(ITestOutputHelper output) : StageRun
         }
         string folder = ScreenCapture.Folder("stage");
         var written = new List<string>();
-        void Write(string name)
-        {
-            string path = Path.Combine(folder, name + ".png");
-            Assert.True(capture.Write(path), "not written: " + path);
-            written.Add(path);
-        }
 
-        OpenTitle();
-        Step(30);
-        Write("title");
-        StartFromTitle();
-        Director.EquipEquipmentToSoldiers();
-        Step(6 * 60);
-        Write("stage-running");
+        foreach (var language in new[] { LanguageType.Kor, LanguageType.Eng })
+        {
+            // The title takes the language stored, as the game does at every start.
+            Engine.StoredSettings.SetInt(CurrentLanguage.settingKey, (int)language);
+            string suffix = language == LanguageType.Kor ? "-ko" : "-en";
+            void Write(string name)
+            {
+                string path = Path.Combine(folder, name + suffix + ".png");
+                Assert.True(capture.Write(path), "not written: " + path);
+                written.Add(path);
+            }
+
+            OpenTitle().OnClickedStartBtn();
+            Step(2);
+            Write("loading");
+            WaitForStage();
+            Director.EquipEquipmentToSoldiers();
+            Step(6 * 60);
+            Write("stage-running");
+
+            // A full corps at a full stage: the next load brings every stored soldier and the stage's fifty.
+            // Each soldier who joins brings a gun, of every kind in turn.
+            var guns = EquipmentTable.Inst.prefabNames.SelectMany(names => names).Where(name => !name.StartsWith("Knife", StringComparison.Ordinal)).ToArray();
+            while (Data.SoldierInfos.Count < PeakCorps)
+            {
+                uint id = 900u + (uint)Data.SoldierInfos.Count;
+                Data.SoldierInfos.Add(new StoredSoldierInfo { id = id, groupType = (SoldierGroupType)(id % 5), level = 8 });
+                Data.AddEquipmentInfo(new StoredEquipmentInfo
+                {
+                    id = id + 100u, prefabName = guns[(int)id % guns.Length], level = 8, durability = StoredEquipmentInfo.maxDurability, isNew = false,
+                });
+            }
+            Data.BaneCount = BaneBalance.totalLimitBaneCount;
+            Director.ReloadGameScene(false);
+            WaitForStage();
+            Director.EquipEquipmentToSoldiers();
+            foreach (var soldier in Registry.GetSoldiers())
+            {
+                soldier.MaxHp = 1_000_000;
+                soldier.Hp = 1_000_000;
+            }
+            Step(12 * 60);
+            // The view goes where the fight is, as a player's drag would take it.
+            var cameras = new List<Game.Services.Cameras.RtsCamera>();
+            host.FindComponents(cameras);
+            var fighting = LiveBanes().Select(b => b.transform).FirstOrDefault();
+            if (fighting != null) cameras.Single().SetTarget(fighting);
+            Step(2 * 60);
+            Write("battle-peak");
+
+            Director.LoadMainSceneProcess();
+            Step(30);
+            Write("title");
+        }
         output.WriteLine(string.Join(Environment.NewLine, written));
     }
 }

@@ -31,6 +31,9 @@ public static class IconBank
     /// <summary>The avatar of a weapon model; a value outside the 38 gives the German knife's, as the blueprints do.</summary>
     public static Sprite ModelAvatar(EquipmentModelType model) => models[(int)WeaponBlueprints.Get(model).model];
 
+    /// <summary>The icon of a weapon type; a value outside the ten types gives the knife's.</summary>
+    public static Sprite TypeIcon(EquipmentType type) => types[(uint)type < (uint)types.Length ? (int)type : 0];
+
     public static void Fill(ResourceStorage storage)
     {
         storage.britishAvatarImage = armies[(int)SoldierGroupType.British];

@@ -30,6 +30,24 @@ internal static class PanelLayouts
         builders.Add(PanelTemplatePaths.attendancePanel, AttendanceLayouts.Panel);
         builders.Add(PanelTemplatePaths.youtuberListPanel, CreatorLayouts.List);
         builders.Add(PanelTemplatePaths.youtuberItem, CreatorLayouts.Item);
+        // The equipment screens and the store.
+        builders.Add(PanelTemplatePaths.equipmentPanel, EquipmentLayouts.Panel);
+        builders.Add(PanelTemplatePaths.equipmentItem, EquipmentLayouts.Item);
+        builders.Add(PanelTemplatePaths.allEquipPanel, EquipmentLayouts.AllEquip);
+        builders.Add(PanelTemplatePaths.allEquipItem, EquipmentLayouts.AllEquipRow);
+        builders.Add(PanelTemplatePaths.equipmentDetailPanel, GearLayouts.Detail);
+        builders.Add(PanelTemplatePaths.equipmentOptionItem, GearLayouts.OptionLine);
+        builders.Add(PanelTemplatePaths.equipmentOptionListPanel, GearLayouts.OptionList);
+        builders.Add(PanelTemplatePaths.equipmentOptionDescPanel, GearLayouts.OptionDesc);
+        builders.Add(PanelTemplatePaths.boxEnchantLevel, GearLayouts.Enchant);
+        builders.Add(PanelTemplatePaths.breakSelect, GearLayouts.BreakChoice);
+        builders.Add(PanelTemplatePaths.equipmentBoxResult, GearLayouts.BoxResult);
+        builders.Add(PanelTemplatePaths.equipmentBookPanel, BookLayouts.Panel);
+        builders.Add(PanelTemplatePaths.storePanel, StoreLayouts.Panel);
+        builders.Add(PanelTemplatePaths.storePanelEng, StoreLayouts.Panel);
+        builders.Add(PanelTemplatePaths.equipmentSetIcon, SetLayouts.Icon);
+        builders.Add(PanelTemplatePaths.equipmentSetDesc, SetLayouts.Desc);
+        builders.Add(PanelTemplatePaths.equipmentSetDescPanel, SetLayouts.Panel);
         builders.Add(PanelTemplatePaths.soldierPanel, SoldierLayouts.Roster);
         builders.Add(PanelTemplatePaths.soldierItem, SoldierLayouts.Card);
         builders.Add(PanelTemplatePaths.soldierDetailPanel, SoldierLayouts.Detail);

@@ -27,6 +27,7 @@ internal static class Essential
         canvas.gameObject.AddComponent<Director>();
         canvas.gameObject.AddComponent<AutoThrow>();
         canvas.gameObject.AddComponent<FloatingTextHost>();
+        EquipmentLayouts.Panel(canvas.FindDeep(MainPanel));
         return canvas.gameObject;
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Core.Model;
 
 namespace Game.Core.Tables;
 
@@ -27,28 +28,56 @@ public static class EquipmentOptionBalance
     public static int GetHpOptionValue(int level, out int min, out int max)
     {
         min = 1;
-        max = Mathf.RoundToInt(SoldierBalance.GetHp(level) * 0.3f);
+        max = HpMax(level);
         return Rng.Range(min, max + 1);
     }
 
     public static int GetAttackPowerOptionValue(int level, out int min, out int max)
     {
         min = 1;
-        max = Mathf.RoundToInt(SoldierBalance.GetAttackPower(level) * 0.3f);
+        max = AttackPowerMax(level);
         return Rng.Range(min, max + 1);
     }
 
-    public static float GetAttackSpeedOptionValue(int level, out float min, out float max) => Hundredths(20, out min, out max);
+    public static float GetAttackSpeedOptionValue(int level, out float min, out float max) => Hundredths(attackSpeedSteps, out min, out max);
 
-    public static float GetMoveSpeedOptionValue(int level, out float min, out float max) => Hundredths(30, out min, out max);
+    public static float GetMoveSpeedOptionValue(int level, out float min, out float max) => Hundredths(moveSpeedSteps, out min, out max);
 
-    public static float GetHeadShotRateOptionValue(int level, out float min, out float max) => Hundredths(20, out min, out max);
+    public static float GetHeadShotRateOptionValue(int level, out float min, out float max) => Hundredths(headShotRateSteps, out min, out max);
 
     public static float GetHeadShotDamageRateOptionValue(int level, out float min, out float max) =>
-        Hundredths(50, out min, out max);
+        Hundredths(headShotDamageRateSteps, out min, out max);
 
     /// <summary>The chance that a bullet option's effect fires.</summary>
-    public static float GetBulletEffectActiveProbability(out float min, out float max) => Hundredths(10, out min, out max);
+    public static float GetBulletEffectActiveProbability(out float min, out float max) => Hundredths(bulletEffectSteps, out min, out max);
+
+    /// <summary>
+    /// The range of a type's value at a level without drawing one, for the screens that show it: whole numbers for
+    /// the health and attack power options, fractions for the other stat and the bullet options, 0 to 0 for the rest.
+    /// </summary>
+    public static void GetOptionRange(EquipmentOptionType type, int level, out int minInt, out int maxInt, out float minFloat, out float maxFloat)
+    {
+        minInt = maxInt = 0;
+        minFloat = maxFloat = 0f;
+        int steps = type switch
+        {
+            EquipmentOptionType.AttackSpeed => attackSpeedSteps,
+            EquipmentOptionType.MoveSpeed => moveSpeedSteps,
+            EquipmentOptionType.HeadShotRate => headShotRateSteps,
+            EquipmentOptionType.HeadShotDamageRate => headShotDamageRateSteps,
+            >= EquipmentOptionType.BulletStun and <= EquipmentOptionType.BulletProvocation => bulletEffectSteps,
+            _ => 0,
+        };
+        if (type == EquipmentOptionType.Hp) (minInt, maxInt) = (1, HpMax(level));
+        else if (type == EquipmentOptionType.AttackPower) (minInt, maxInt) = (1, AttackPowerMax(level));
+        else if (steps > 0) (minFloat, maxFloat) = (0.01f, (float)(steps * 0.01));
+    }
+
+    const int attackSpeedSteps = 20, moveSpeedSteps = 30, headShotRateSteps = 20, headShotDamageRateSteps = 50, bulletEffectSteps = 10;
+
+    static int HpMax(int level) => Mathf.RoundToInt(SoldierBalance.GetHp(level) * 0.3f);
+
+    static int AttackPowerMax(int level) => Mathf.RoundToInt(SoldierBalance.GetAttackPower(level) * 0.3f);
 
     // A value of 0.01 to steps × 0.01, drawn in whole hundredths; each is the float nearest its decimal, so the
     // largest value equals the reported maximum.

@@ -172,4 +172,121 @@ public static class LabelTexts
     /// <summary>{0}: the whole seconds left.</summary>
     public static readonly string advertCountdown = "남은 시간 {0}초 · {0} s left";
     public static readonly string advertClose = "닫기 · Close";
+
+    // The equipment warehouse
+
+    public static string equipmentTitle => TextTable.Pick("장비 창고", "Equipment");
+    public static string allTap => TextTable.Pick("전체", "ALL");
+    public static string brokenTap => TextTable.Pick("파손", "Broken");
+    public static string filter => TextTable.Pick("필터", "Filter");
+    public static string allRepair => TextTable.Pick("일괄\r\n수리", "All\r\nRepair");
+    public static string allBreak => TextTable.Pick("일괄\r\n분해", "All\r\nBreak\r\nUp");
+    public static string allBreakConfirm => TextTable.Pick("분해\r\n시작", "Break\r\nUp\r\nStart");
+    public static string allSelect => TextTable.Pick("전체\r\n선택", "All\r\nSelect");
+    public static string filterAllSelect => TextTable.Pick("전체 선택", "All Select");
+    public static string filterAllDeselect => TextTable.Pick("전체 해제", "All Deselect");
+    public static string filterNoOption => TextTable.Pick("옵션 없음", "No Options");
+    public static string filterHpUp => TextTable.Pick("체력 증가", "Hp Increase");
+    public static string filterAtkUp => TextTable.Pick("공격력 증가", "Attack Power Increase");
+    public static string filterAtkSpeedUp => TextTable.Pick("공격 속도 증가", "Attack Speed Increase");
+    public static string filterMoveSpeedUp => TextTable.Pick("이동 속도 증가", "Move Speed Increase");
+    public static string filterCriticalProbUp => TextTable.Pick("치명타 확률 증가", "Critical Prob Increase");
+    public static string filterCriticalUp => TextTable.Pick("치명타 피해 증가", "Critical Damage Increase");
+    public static string filterStun => TextTable.Pick("특수탄 [기절]", "Special Bullet [Stun]");
+    public static string filterConfusion => TextTable.Pick("특수탄 [혼란]", "Special Bullet [Confusion]");
+    public static string filterSilence => TextTable.Pick("특수탄 [침묵]", "Special Bullet [Silence]");
+    public static string filterFear => TextTable.Pick("특수탄 [공포]", "Special Bullet [Fear]");
+    public static string filterSlow => TextTable.Pick("특수탄 [둔화]", "Special Bullet [Slow]");
+    public static string filterProvocation => TextTable.Pick("특수탄 [도발]", "Special Bullet [Provocation]");
+    public static string filterSpecial1 => TextTable.Pick("특수 옵션 1개 이상", "Number of Special Option 1");
+    public static string filterSpecial2 => TextTable.Pick("특수 옵션 2개 이상", "Number of Special Option 2");
+    public static string filterSpecial3 => TextTable.Pick("특수 옵션 3개", "Number of Special Option 3");
+
+    // The equipment tile
+
+    /// <summary>{0}: level and enchant level together, {1}: the level, {2}: the enchant level.</summary>
+    public static readonly string levelWithEnchant = "{0}({1}+{2})";
+    public static string itemValue => TextTable.Pick("가치 :", "Value :");
+    public static string itemLevel => TextTable.Pick("레벨 :", "Level :");
+    public static string itemType => TextTable.Pick("종류 :", "Type :");
+    public static string itemOwner => TextTable.Pick("소유 :", "Onwer :");
+    /// <summary>The name of a stored piece whose weapon model the game does not know.</summary>
+    public static string itemMissing => TextTable.Pick("알 수 없는 장비", "Unknown equipment");
+
+    // The equipment detail panel and its option views
+
+    public static string optionChange => TextTable.Pick("옵션 변경", "Option Change");
+    public static string enchant => TextTable.Pick("강화", "Enchant");
+    public static string repair => TextTable.Pick("수리", "Repair");
+    public static string breakUp => TextTable.Pick("분해", "Break Up");
+    public static string durability => TextTable.Pick("내구도", "Durability");
+    public static string options => TextTable.Pick("옵션", "Options");
+    public static string owner => TextTable.Pick("소유 병사", "Owner");
+    public static string noOwner => TextTable.Pick("보관 중", "In storage");
+    public static string optionListTitle => TextTable.Pick("장비 종류별 전체 옵션", "All options by equipment type");
+    /// <summary>Between the least and the most value of an option's range.</summary>
+    public static readonly string rangeSeparator = " ~ ";
+
+    // The enchant level box and the break selection box
+
+    public static string enchantTitle => TextTable.Pick("레벨 강화", "Level Enchant");
+    public static string currentLevel => TextTable.Pick("[현재 레벨]", "[Current Level]");
+    public static string enchantCost => TextTable.Pick("[강화 비용]", "[Enchant Cost]");
+    public static string probability => TextTable.Pick("[확률]", "[Probability]");
+    /// <summary>Follows a gold amount ("n0").</summary>
+    public static string goldSuffix => TextTable.Pick(" 골드", " Gold");
+    public static string breakSelectTitle => TextTable.Pick("특수 옵션이 몇 개까지인 장비를 선택할까요?", "Select equipment with up to how many special options?");
+    /// <summary>{0}: the count of special options, 0 to 3.</summary>
+    public static string breakSelectOption => TextTable.Pick("특수 옵션 {0}개", "Special Option {0}ea");
+
+    // The equipment book
+
+    public static string bookTitle => TextTable.Pick("장비 도감", "Equipment Book");
+    /// <summary>{0}: the weapon type's name.</summary>
+    public static string bookSkins => TextTable.Pick("[{0} 스킨]", "[{0} Skins]");
+    public static string bookSpecialOptions => TextTable.Pick("[특수 옵션]", "[Special Options]");
+    public static string bookCollection => TextTable.Pick("[수집 효과]", "[Collection Profit]");
+    public static string bookDesc => TextTable.Pick("장비 종류별로 스킨과 특수 옵션을 모두 수집하면, 병사들의 능력치가 증가합니다!",
+        "When collect both skins and special options by type of equipment, Stats of soldiers increase!");
+    public static readonly string bookMissingOption = "???";
+
+    // The equipment box result and the all-equipment panel
+
+    public static string boxResultTitle => TextTable.Pick("장비 상자 결과", "Equipment Box Result");
+    public static string allEquipTitle => TextTable.Pick("일괄 장착", "Equip All");
+    /// <summary>{0}: the soldier's number from 1, {1}: its name, {2}: the model it holds, empty for its basic weapon.</summary>
+    public static readonly string allEquipRow = "[{0}] {1} : {2}";
+    public static string allEquipDesc => TextTable.Pick("병사를 고른 뒤 장비 창고에서 장비를 선택하세요.", "Pick a soldier, then choose a piece in the warehouse.");
+
+    // The combination option descriptions
+
+    public static string setDescPanelTitle => TextTable.Pick("조합 옵션", "Combination Options");
+    public static string setDescPanelDesc => TextTable.Pick("화면 하단의 장비 아이콘을 누르면 적용 중인 조합 옵션을 볼 수 있습니다.",
+        "Click on the equipment icon at the bottom of the screen to see the combination options in effect.");
+
+    // The store
+
+    /// <summary>The mark of a button that explains the goods beside it.</summary>
+    public static readonly string infoMark = "?";
+    public static string storeTitle => TextTable.Pick("상점", "Store");
+    public static string storeUtilTab => TextTable.Pick("부스트/유틸", "Boost/Utility");
+    public static string storeConsumeTab => TextTable.Pick("소모품", "Consumables");
+    public static string storeGoldTab => TextTable.Pick("골드", "Gold");
+    public static string storeAdOrPass => TextTable.Pick("광고 / 이용권", "Ad / Pass");
+    public static string storeBuy => TextTable.Pick("구매", "Buy");
+    public static string storeUse => TextTable.Pick("사용", "Use");
+    public static string boostVoucher => TextTable.Pick("부스트 이용권", "Boost Pass");
+    /// <summary>{0}: how many come in one purchase.</summary>
+    public static string grenades => TextTable.Pick("수류탄 {0}개", "{0} Grenades");
+    /// <summary>{0}: how many come in one purchase.</summary>
+    public static string searchTickets => TextTable.Pick("탐색 단축권 {0}개", "{0} Search Tickets");
+    /// <summary>{0}: how many come in one purchase.</summary>
+    public static string equipmentBoxes => TextTable.Pick("장비 상자 {0}개", "{0} Equipment Boxes");
+    public static string equipmentBox => TextTable.Pick("장비 상자", "Equipment Box");
+    /// <summary>{0}: the gem price ("n0").</summary>
+    public static string gemPrice => TextTable.Pick("보석 {0}", "{0} Gem");
+    /// <summary>{0}: the set's grade letter.</summary>
+    public static string goldSet => TextTable.Pick("골드 {0} 세트", "Gold Set {0}");
+    /// <summary>{0}: the gold of the set ("n0").</summary>
+    public static string goldAmount => TextTable.Pick("{0} 골드", "{0} Gold");
 }

@@ -105,10 +105,10 @@ public class UiInput : Component
         }
         if (panel != null)
         {
-            panel.Reset((int)type, text);
+            panel.Reset(type, text);
             return;
         }
-        panel = PanelFactory.CreateEquipmentOptionDescPanel(mainPanel, (int)type, text);
+        panel = PanelFactory.CreateEquipmentOptionDescPanel(mainPanel, type, text);
         BehindDetailPanel(panel);
         panel?.OpenCloseAnimation();
     }

@@ -462,7 +462,7 @@ public class UiUpdate : Component
             for (int i = 0, seen = 0; seen < children; seen++)
             {
                 var child = parent.GetChild(i);
-                if (child.gameObject.GetComponent<EquipmentSetIcon>()?.GetEquipmentType() == type) child.SetAsLastSibling();
+                if (child.gameObject.GetComponent<EquipmentSetIcon>()?.GetEquipmenType() == type) child.SetAsLastSibling();
                 else i++;
             }
         openSetIcons.Clear();
@@ -471,7 +471,7 @@ public class UiUpdate : Component
     EquipmentSetIcon? OpenSetIcon(EquipmentType type)
     {
         for (int i = 0; i < openSetIcons.Count; i++)
-            if (openSetIcons[i].GetEquipmentType() == type) return openSetIcons[i];
+            if (openSetIcons[i].GetEquipmenType() == type) return openSetIcons[i];
         return null;
     }
 }

@@ -1,12 +1,31 @@
+using Engine.UI;
+using Game.Core.Model;
+using Game.Core.Texts;
+using Game.Stage.Registry;
 
 namespace Game.UI.Panels;
 
-/// <summary>
-/// The name, description and meta text of one option. So far only what the battle input asks of it is declared,
-/// beside its kind for the world registry's slot; the panel itself fills it in.
-/// </summary>
-public abstract class EquipmentOptionDescPanel : TweenedPanel
+/// <summary>The name, description and extra line of one option, shown beside the detail panel when a line is pressed.</summary>
+public sealed class EquipmentOptionDescPanel : TweenedPanel
 {
-    /// <summary>Describes the option of type <paramref name="optionType"/>, with <paramref name="text"/> as its extra line.</summary>
-    public abstract void Reset(int optionType, string text);
+    public Text? optionNameText;
+    public Text? optionDescText;
+    public Text? optionMetaInfoText;
+
+    protected override void OnSpawned() => WorldRegistry.Inst.EquipmentOptionDescPanel = this;
+
+    public void Reset(EquipmentOptionType type, string metaText)
+    {
+        if (optionNameText != null) optionNameText.text = NameTexts.GetEquipmentOptionName(type);
+        if (optionDescText != null) optionDescText.text = NameTexts.GetEquipmentOptionDesc(type);
+        if (optionMetaInfoText != null) optionMetaInfoText.text = metaText;
+    }
+
+    public bool IsTweenClosing() => isClosing;
+
+    protected override void ForgetUse()
+    {
+        if (WorldRegistry.Inst.EquipmentOptionDescPanel == this) WorldRegistry.Inst.EquipmentOptionDescPanel = null;
+        transform.SetParent(null, true);
+    }
 }

@@ -1,16 +1,50 @@
+using Engine;
+using Engine.UI;
 using Game.Core.Model;
+using Game.Core.Tables;
+using Game.Stage.Managers;
+using Game.Stage.Registry;
 
 namespace Game.UI.Panels;
 
 /// <summary>
-/// The icon of a weapon type whose combination options are active, on the battle display. So far only what the
-/// battle display asks of it is declared; the icon itself fills it in.
+/// The icon of a weapon type that at least one soldier carries, on the battle screen: held down, it shows the type's
+/// combination options; two presses within a second of game time also select every soldier carrying the type.
 /// </summary>
-public abstract class EquipmentSetIcon : TweenedPanel
+public sealed class EquipmentSetIcon : TweenedPanel, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>Shows the combination options of <paramref name="type"/>.</summary>
-    public abstract void Set(EquipmentType type);
+    const float doublePressSeconds = 1f;
 
-    /// <summary>The weapon type the icon stands for.</summary>
-    public abstract EquipmentType GetEquipmentType();
+    public Image? equipmentImage;
+
+    EquipmentType equipmentType;
+    float lastPressTime;
+
+    public void Set(EquipmentType type)
+    {
+        equipmentType = type;
+        if (equipmentImage != null) equipmentImage.sprite = ResourceStorage.Inst?.GetEquipmentIcon(type);
+        SoundManager.Inst.PlayEffect(null, SoundEffectType.AddEquipmentSet);
+    }
+
+    public bool IsOpened() => !isClosing && IsOpen;
+
+    public EquipmentType GetEquipmenType() => equipmentType;
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        WorldRegistry.Inst.UiUpdate?.ShowEquipmentSetDesc(equipmentType);
+        PanelSounds.Click();
+        float now = Time.time;
+        if (now - lastPressTime <= doublePressSeconds) MedicCoverManager.Inst.ActiveEquipmentTypeClick(equipmentType);
+        lastPressTime = now;
+    }
+
+    public void OnPointerUp(PointerEventData e) => WorldRegistry.Inst.UiUpdate?.HideEquipmentSetDesc();
+
+    protected override void ForgetUse()
+    {
+        lastPressTime = 0f;
+        transform.SetParent(null, true);
+    }
 }

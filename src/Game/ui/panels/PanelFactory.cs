@@ -4,6 +4,7 @@ using Game.Combat.Actors.Buffs;
 using Game.Combat.Banes;
 using Game.Combat.Banes.Options;
 using Game.Combat.Gear;
+using Game.Combat.Gear.Options;
 using Game.Combat.Soldiers;
 using Game.Core.Data;
 using Game.Core.Model;
@@ -245,12 +246,43 @@ public static class PanelFactory
         return panel;
     }
 
-    public static EquipmentOptionDescPanel? CreateEquipmentOptionDescPanel(Transform? parent, int optionType, string text)
+    public static EquipmentOptionDescPanel? CreateEquipmentOptionDescPanel(Transform? parent, EquipmentOptionType type, string metaText)
     {
         var panel = Spawn<EquipmentOptionDescPanel>(PanelTemplatePaths.equipmentOptionDescPanel, parent);
-        panel?.Reset(optionType, text);
+        panel?.Reset(type, metaText);
         return panel;
     }
+
+    /// <summary>An option line: <paramref name="option"/>'s value, or without one the range of <paramref name="type"/> at <paramref name="level"/>.</summary>
+    public static EquipmentOptionItem? CreateEquipmentOptionItem(Transform? parent, EquipmentOptionType type, int level, OptionBase? option)
+    {
+        var item = Spawn<EquipmentOptionItem>(PanelTemplatePaths.equipmentOptionItem, parent);
+        item?.Set(type, level, option);
+        return item;
+    }
+
+    /// <summary>The warehouse, made once with the game scene; it stays there, closed, until it is opened.</summary>
+    public static EquipmentPanel? CreateEquipmentPanel(Transform? parent) => Instantiate<EquipmentPanel>(PanelTemplatePaths.equipmentPanel, parent);
+
+    /// <summary>The enchant level box for <paramref name="equipment"/>, opening.</summary>
+    public static BoxEnchantLevel? CreateBoxEnchantLevel(Transform? parent, Equipment equipment)
+    {
+        var box = Spawn<BoxEnchantLevel>(PanelTemplatePaths.boxEnchantLevel, parent);
+        if (box == null) return null;
+        box.Set(equipment);
+        box.OpenCloseAnimation();
+        return box;
+    }
+
+    /// <summary>The break selection box, opening; <paramref name="callback"/> hears the chosen count.</summary>
+    public static BreakSelect? CreateBreakSelect(Transform? parent, Action<int>? callback)
+    {
+        var box = Spawn<BreakSelect>(PanelTemplatePaths.breakSelect, parent);
+        box?.Set(callback);
+        return box;
+    }
+
+    public static AllEquipItem? CreateAllEquipItem(Transform? parent) => Spawn<AllEquipItem>(PanelTemplatePaths.allEquipItem, parent);
 
     /// <summary>A combination icon of the battle display, opening; the caller sets its type.</summary>
     public static EquipmentSetIcon? CreateEquipmentSetIcon(Transform? parent)

@@ -12,6 +12,8 @@ internal static class PanelSounds
     /// <summary>A new boost icon joins the battle display.</summary>
     public static void AddBoost() => SoundManager.Inst.PlayEffect(null, SoundEffectType.AddBoost);
 
+    /// <summary>Equipment boxes open and show what they held.</summary>
+    public static void EquipmentBoxOpen() => SoundManager.Inst.PlayEffect(null, SoundEffectType.EquipmentBoxOpen);
     /// <summary>A notice pops up on the battle display.</summary>
     public static void NoticePopup() => SoundManager.Inst.PlayEffect(null, SoundEffectType.NoticeMessagePopup);
 }

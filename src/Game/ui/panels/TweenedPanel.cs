@@ -90,14 +90,14 @@ public abstract class TweenedPanel : Component
         {
             isClosing = false;
             if (dimmedImage != null) dimmedImage.enabled = true;
-            return;
         }
         OnExitTweenAnimDone();
     }
 
-    /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed.</summary>
+    /// <summary>The close has played: a pooled panel goes back to the pool, any other is destroyed, one that stands in its scene stays.</summary>
     protected virtual void OnExitTweenAnimDone()
     {
+        if (standsInScene) return;
         if (Pool.Current.IsSpawned(gameObject)) Pool.Current.Despawn(gameObject);
         else GameObject.Destroy(gameObject);
     }
