@@ -12,7 +12,7 @@ public sealed class CommandLine
         "  --frames N         number of frames to run (with --screenshot or --headless)\n" +
         "  --headless         run without a window (needs --frames)\n" +
         "  --bench            draw the benchmark scene (or the --scene given) and report frame times (with --screenshot: and a picture of it)\n" +
-        "  --bench-battle     the same for the battle's figures from the templates, posed every frame\n" +
+        "  --bench-battle     the same for the stage at its peak, loaded from the title (with --screenshot: and a picture of it)\n" +
         "  --scene NAME       open a scene (Title, Map1 to Map4, Demo, Effects) instead of the title\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
@@ -83,7 +83,7 @@ public sealed class CommandLine
         if (o.Help) return o;
         if (o.Headless && o.Frames == 0) { error = "--headless needs --frames N"; return null; }
         if (o.Headless && o.ScreenshotFile != null) { error = "--screenshot needs a window; it cannot be combined with --headless"; return null; }
-        if (o.ScreenshotFile != null && o.Frames == 0 && !o.Bench) { error = "--screenshot needs --frames N"; return null; }
+        if (o.ScreenshotFile != null && o.Frames == 0 && !o.Bench && !o.BattleBench) { error = "--screenshot needs --frames N"; return null; }
         return o;
     }
 

@@ -43,7 +43,9 @@ public static class Program
             return 1;
         }
         LogFile.Open();
-        GameData.OpenStore(DataFolder.FilePath(SettingsFileName));
+        // The battle benchmark plays a corps of its own, which must never be saved over the player's.
+        string settingsFile = options.BattleBench ? Bench.RenderBench.ScratchSettingsFile() : DataFolder.FilePath(SettingsFileName);
+        GameData.OpenStore(settingsFile);
         GameServices.Reset();
         ServiceConfig.Current = ServiceConfig.Load().WithFlags(args);
         LayerMasks.Install();
@@ -54,6 +56,7 @@ public static class Program
         }
         finally
         {
+            if (options.BattleBench) Bench.RenderBench.RemoveScratch(settingsFile);
             Log.CloseFile();
         }
     }
@@ -84,6 +87,23 @@ public static class Program
         // The change to the scene happens at the end of a frame.
         host.Step(1f / 60f);
         return Camera.main ?? throw new InvalidOperationException("the scene '" + options.Scene + "' has no camera");
+    }
+
+    /// <summary>
+    /// The stage at its peak, loaded from the title through the stage flow, and a minute and a half of its battle
+    /// stepped in tenths of a second, so the pools, the shots and the effects stand as the peak keeps them.
+    /// </summary>
+    static Camera OpenPeakBattle(Host host, CommandLine options)
+    {
+        const float fill = 0.1f;
+        if (!OpenFirstScene(options)) throw new InvalidOperationException("the title scene is missing");
+        host.Step(1f / 60f);
+        host.Step(1f / 60f);
+        PeakBattle.PrepareCorps();
+        PeakBattle.StartFromTitle(host, 1f / 60f);
+        for (int i = 0; i < 900; i++) host.Step(fill);
+        PeakBattle.KeepEveryoneStanding();
+        return Camera.main ?? throw new InvalidOperationException("the battle has no camera");
     }
 
     /// <summary>The battle maps are scenes "1" to "4"; on the command line they are Map1 to Map4.</summary>
@@ -128,7 +148,7 @@ public static class Program
             return options.Scene is { } measured
                 ? Bench.RenderBench.Run(host, window, options.ScreenshotFile, () => OpenForBench(host, options), measured)
                 : Bench.RenderBench.Run(host, window, options.ScreenshotFile);
-        if (options.BattleBench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile, BattleBenchScene.Build, "battle");
+        if (options.BattleBench) return Bench.RenderBench.Run(host, window, options.ScreenshotFile, () => OpenPeakBattle(host, options), "battle");
         if (!OpenFirstScene(options)) return 2;
         if (options.ScreenshotFile is { } file)
         {

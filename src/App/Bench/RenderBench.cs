@@ -34,9 +34,12 @@ public static class RenderBench
         // Blocks of empty and full frames take turns, so a machine busy with other work weighs on both alike.
         int measured = Rounds * 2 * Block, total = Warmup + measured + 1;
         long last = 0, allocatedBefore = 0, allocatedAfter = 0;
+        double firstFrame = 0;
         window.Run(total, i =>
         {
             long now = System.Diagnostics.Stopwatch.GetTimestamp();
+            // The frame before this one has been drawn: from the process's start, what a player waits for the scene.
+            if (i == 1) firstFrame = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             int done = i - 1 - Warmup;
             if (done >= 0 && done % Block >= Settle)
             {
@@ -73,7 +76,25 @@ public static class RenderBench
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"{label}: empty window {emptyFrame:F2} ms; the scene costs {medianFrame / emptyFrame:F2} times the empty window " +
             $"(rasteriser threads: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all cores"}; {Rounds} turns of {Block} frames each, after {Warmup} warm-up frames)"));
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{label}: the first frame was drawn {firstFrame:F0} ms after the process started"));
         return screenshot == null || r.ScreenshotWritten == true ? 0 : 1;
+    }
+
+    /// <summary>A settings file in a new folder of its own under the temporary folder.</summary>
+    public static string ScratchSettingsFile()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "ruvevava-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return Path.Combine(folder, "settings.json");
+    }
+
+    /// <summary>Waits for the last write to the scratch settings, then removes their folder.</summary>
+    public static void RemoveScratch(string settingsFile)
+    {
+        StoredSettings.UseMemory();
+        try { Directory.Delete(Path.GetDirectoryName(settingsFile)!, recursive: true); }
+        catch (IOException e) { Log.Warning("The benchmark's scratch folder stays: " + e.Message); }
     }
 
     static bool EmptyBlock(int frame) => frame / Block % 2 == 0;

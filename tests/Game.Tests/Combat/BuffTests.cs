@@ -27,6 +27,12 @@ public sealed class BuffTests : Battle
         Assert.Empty(bane.GetBuffs());
         Assert.Equal(0, moves.GetHoldStackCount());
         Assert.True(bane.attackable);
+
+        // The next stun is the same object again, fresh.
+        bane.AddBuff(BuffType.Stun, null);
+        Assert.Same(stun, bane.GetBuffs()[0]);
+        Assert.Equal((2f, 1), (stun.GetDuration(), stun.GetStackCount()));
+        Assert.Equal(1, moves.GetHoldStackCount());
     }
 
     [Fact]

@@ -70,4 +70,19 @@ public sealed class BuffIconTests : PanelFixture
         ui.Step();
         Assert.False(icon.IsAlive);
     }
+
+    [Fact]
+    public void An_icon_goes_with_its_buff_even_when_the_factory_hands_that_buff_to_another_soldier_at_once()
+    {
+        var buff = Give(BuffType.MoveSpeedUp5During3Secs);
+        var icon = PanelFactory.CreateBuffIcon(rootPanel, buff)!;
+        ui.Step();
+        soldier.TakeDamage(null, 1000, false);
+        var other = new GameObject("Other").AddComponent<TestSoldier>();
+        other.MaxHp = other.Hp = 100;
+        other.AddBuff(BuffType.MoveSpeedUp5During3Secs, null);
+        Assert.Same(buff, other.GetBuffs()[0]);
+        ui.Step();
+        Assert.False(icon.IsAlive);
+    }
 }

@@ -15,8 +15,10 @@ public class Actor : StatObject
 {
     ModelPart? render;
     Transform? spineBone;
-    readonly List<Buff> buffs = new();
-    readonly Stack<Buff> removedBuffs = new();
+    // At most one buff of each type, so both lists are made at their full size once and never grow in a battle.
+    static readonly int buffTypeCount = Enum.GetValues<BuffType>().Length - 1;
+    readonly List<Buff> buffs = new(buffTypeCount);
+    readonly Stack<Buff> removedBuffs = new(buffTypeCount);
     bool isFlaming;
     bool isThrowable;
     double behaviourProgress;
@@ -49,7 +51,11 @@ public class Actor : StatObject
     protected sealed override void Update()
     {
         for (int i = 0; i < buffs.Count; i++) buffs[i].Update();
-        while (removedBuffs.Count > 0) buffs.Remove(removedBuffs.Pop());
+        while (removedBuffs.Count > 0)
+        {
+            var removed = removedBuffs.Pop();
+            if (buffs.Remove(removed)) BuffFactory.Release(removed);
+        }
         OnUpdate();
     }
 
@@ -130,6 +136,7 @@ public class Actor : StatObject
     void RemoveAllBuffs()
     {
         for (int i = 0; i < buffs.Count; i++) buffs[i].OnRemove();
+        for (int i = 0; i < buffs.Count; i++) BuffFactory.Release(buffs[i]);
         buffs.Clear();
     }
 

@@ -280,7 +280,7 @@ public sealed class MainScene : Component
 
     // The commander, three soldiers waiting to be deployed and four pieces of equipment. The pieces are made only to
     // fill in their records, so they go again with everything else the registry and the pool hold.
-    static void CreateNewCorps(GameData data)
+    internal static void CreateNewCorps(GameData data)
     {
         data.AddSoldierInfo(new StoredSoldierInfo
         {

@@ -17,12 +17,14 @@ public sealed class BuffIcon : Component, IPointerDownHandler, IPointerUpHandler
     public Text? stackCountText;
 
     Buff? buff;
+    int generation;
     bool isTimerShowing;
     public int stackCount { get; private set; }
 
     public void Reset(Buff? buff)
     {
         this.buff = buff;
+        generation = buff?.Generation ?? 0;
         isTimerShowing = false;
         if (iconImage != null) iconImage.sprite = buff?.GetIcon();
         WriteStackCount(buff?.GetStackCount() ?? 0);
@@ -53,7 +55,7 @@ public sealed class BuffIcon : Component, IPointerDownHandler, IPointerUpHandler
 
     protected override void Update()
     {
-        if (buff == null || !buff.IsHeld() || buff.GetDuration() <= 0f)
+        if (buff == null || buff.Generation != generation || !buff.IsHeld() || buff.GetDuration() <= 0f)
         {
             if (isTimerShowing) ReleaseTimer();
             Pool.Current.Despawn(gameObject);

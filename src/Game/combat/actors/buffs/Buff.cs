@@ -8,7 +8,8 @@ namespace Game.Combat.Actors.Buffs;
 /// <summary>
 /// A timed effect held by an actor: it sets its time and applies itself when added, renews itself when given
 /// again, counts down every frame and takes itself back exactly once, at the end of its time, at the holder's
-/// death or when the holder goes back to the pool. A removed buff is not reused.
+/// death or when the holder goes back to the pool. A removed buff goes back to the factory for the next buff of its
+/// type, so whoever keeps one across frames compares its <see cref="Generation"/>.
 /// </summary>
 public abstract class Buff
 {
@@ -22,12 +23,29 @@ public abstract class Buff
     protected GameObject? effect;
     Actor? holder;
 
+    /// <summary>Counts the times the buff went back to the factory: a kept reference whose count moved is another buff now.</summary>
+    public int Generation { get; private set; }
+
     public void Init(BuffType type, GameObject owner, GameObject? caster)
     {
         buffType = type;
         this.owner = owner;
         this.caster = caster;
         holder = owner.GetComponent<Actor>();
+        duration = 0f;
+        stackCount = 1;
+        enableUpdate = false;
+        effect = null;
+    }
+
+    /// <summary>Taken back and off its holder's list: it lets go of the objects it knew and counts a generation.</summary>
+    internal void Retire()
+    {
+        Generation++;
+        owner = null!;
+        caster = null;
+        holder = null;
+        effect = null;
     }
 
     public BuffType GetBuffType() => buffType;

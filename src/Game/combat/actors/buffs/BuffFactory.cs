@@ -6,10 +6,20 @@ namespace Game.Combat.Actors.Buffs;
 /// <summary>Makes the buff of a type.</summary>
 public static class BuffFactory
 {
-    /// <summary>A new buff with stack count 1, or none (logged) for a value that is no buff.</summary>
+    // Buffs come and go all through a battle, so a removed one waits here for the next of its type.
+    static readonly Stack<Buff>[] free = NewFreeLists();
+
+    static Stack<Buff>[] NewFreeLists()
+    {
+        var lists = new Stack<Buff>[Enum.GetValues<BuffType>().Length];
+        for (int i = 0; i < lists.Length; i++) lists[i] = new Stack<Buff>();
+        return lists;
+    }
+
+    /// <summary>A buff with stack count 1 (one removed before, or a new one), or none (logged) for a value that is no buff.</summary>
     public static Buff? Create(BuffType type, GameObject owner, GameObject? caster)
     {
-        Buff? buff = type switch
+        Buff? buff = (uint)type < (uint)free.Length && free[(int)type].TryPop(out var kept) ? kept : type switch
         {
             BuffType.Stun => new StunBuff(),
             BuffType.Confusion => new ConfusionBuff(),
@@ -31,5 +41,13 @@ public static class BuffFactory
         }
         buff.Init(type, owner, caster);
         return buff;
+    }
+
+    /// <summary>A buff its holder has taken back and dropped from its list; nothing may use it until it is made again.</summary>
+    internal static void Release(Buff buff)
+    {
+        var type = buff.GetBuffType();
+        buff.Retire();
+        if ((uint)type < (uint)free.Length) free[(int)type].Push(buff);
     }
 }
