@@ -13,7 +13,7 @@ public sealed class CommandLine
         "  --headless         run without a window (needs --frames)\n" +
         "  --bench            draw the benchmark scene (or the --scene given) and report frame times (with --screenshot: and a picture of it)\n" +
         "  --bench-battle     the same for the stage at its peak, loaded from the title (with --screenshot: and a picture of it)\n" +
-        "  --scene NAME       open a scene (Title, Map1 to Map4, Demo, Effects) instead of the title\n" +
+        "  --scene NAME       open a scene (Title, Map1 to Map4, Effects) instead of the title\n" +
         "  --help             show this text\n" +
         "  --<config-key> V   override a value of config.json in the data folder (see the README)\n";
 

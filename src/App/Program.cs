@@ -68,12 +68,11 @@ public static class Program
     {
         Fonts.Preload(AllTextCharacters());
         GameScenes.Register();
-        DemoScene.Register();
         EffectsScene.Register();
         string name = SceneName(options.Scene ?? GameScenes.Title);
         if (!SceneManager.Exists(name))
         {
-            Console.Error.WriteLine("ruvevava: no scene is called '" + options.Scene + "' (Title, Map1 to Map4, Demo, Effects)");
+            Console.Error.WriteLine("ruvevava: no scene is called '" + options.Scene + "' (Title, Map1 to Map4, Effects)");
             return false;
         }
         SceneManager.LoadScene(name);

@@ -14,14 +14,10 @@ namespace Game.Dev.Demo;
 /// A small battle scene built from every kind of drawable: ground, streets, houses, the two warehouses with the
 /// commander between them, soldiers of the five armies, infectors, shadows, selection circles, a move line and a
 /// throw area, particles, gauges over units and screen panels in Korean and English, from the content registry and
-/// the panel kit. The App opens it until the game's own title scene exists.
+/// the panel kit. The panel screenshots stand their panels over it, and the benchmark scenes borrow its parts.
 /// </summary>
 public static class DemoScene
 {
-    public const string Name = "Demo";
-
-    public static void Register() => SceneManager.Register(Name, 10, _ => Build());
-
     internal static readonly string[] armyTemplates =
     [
         TemplatePaths.britishSoldier, TemplatePaths.germanSoldier, TemplatePaths.japanSoldier,
@@ -31,7 +27,6 @@ public static class DemoScene
     public static void Build()
     {
         var camera = BuildCameraAndLight(new Vector3(0f, 0f, -2f), 9.5f);
-        camera.gameObject.AddComponent<DemoCameraControl>();
         BuildTown();
 
         var commander = Unit(TemplatePaths.usSoldier, new Vector3(0f, 0f, 1f), 180f, "Pistol_Colt", SoldierControllers.pistol);
