@@ -31,12 +31,8 @@ public sealed class BattleEffectScreenshots(ITestOutputHelper output) : CleanGam
     {
         using var host = new Host();
         ContentRegistry.Register(host.Templates);
-        using var capture = ScreenCapture.TryOpen(host, out string why);
-        if (capture == null)
-        {
-            output.WriteLine("No screenshots written: " + why);
-            return;
-        }
+        using var capture = ScreenCapture.TryOpen(host, output, "battle-effects", out string folder);
+        if (capture == null) return;
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Maps[0]);
         Frames(host, 3);
@@ -82,7 +78,6 @@ public sealed class BattleEffectScreenshots(ITestOutputHelper output) : CleanGam
         effects.AttachFlameDamage(banes[2].transform)?.GetComponent<FlameDamage>()?.OnAttached(soldiers[5], banes[2]);
         Frames(host, 9);
 
-        string folder = ScreenCapture.Folder("battle-effects");
         string path = Path.Combine(folder, "battle-effects.png");
         Assert.True(capture.Write(path), "not written: " + path);
         output.WriteLine("Screenshot of a battle moment: " + path);

@@ -24,14 +24,9 @@ public sealed class SceneScreenshots(ITestOutputHelper output) : CleanGame
     {
         using var host = new Host();
         ContentRegistry.Register(host.Templates);
-        using var capture = ScreenCapture.TryOpen(host, out string why);
-        if (capture == null)
-        {
-            output.WriteLine("No screenshots written: " + why);
-            return;
-        }
+        using var capture = ScreenCapture.TryOpen(host, output, "scenes", out string folder);
+        if (capture == null) return;
         GameScenes.Register();
-        string folder = ScreenCapture.Folder("scenes");
         output.WriteLine("Screenshots of the scenes: " + folder);
         var written = new List<string>();
         void Write(string name)

@@ -19,13 +19,8 @@ public sealed class BattleScreenshots(ITestOutputHelper output) : ControlBattle
     [Fact]
     public void The_battle_screen_is_drawn_in_both_languages()
     {
-        using var capture = ScreenCapture.TryOpen(host, out string why);
-        if (capture == null)
-        {
-            output.WriteLine("No screenshots written: " + why);
-            return;
-        }
-        string folder = ScreenCapture.Folder("battle");
+        using var capture = ScreenCapture.TryOpen(host, output, "battle", out string folder);
+        if (capture == null) return;
         output.WriteLine("Screenshots of the battle screen: " + folder);
         var data = GameData.Inst;
         data.GainGold(12450);

@@ -19,13 +19,8 @@ public sealed class StageScreenshots(ITestOutputHelper output) : StageRun
     [Fact]
     public void The_title_the_loading_screen_a_running_stage_and_a_battle_at_its_peak_are_drawn()
     {
-        using var capture = ScreenCapture.TryOpen(host, out string why);
-        if (capture == null)
-        {
-            output.WriteLine("No screenshots written: " + why);
-            return;
-        }
-        string folder = ScreenCapture.Folder("stage");
+        using var capture = ScreenCapture.TryOpen(host, output, "stage", out string folder);
+        if (capture == null) return;
         var written = new List<string>();
 
         foreach (var language in new[] { LanguageType.Kor, LanguageType.Eng })

@@ -24,13 +24,8 @@ public abstract class PanelShots : PanelFixture
     /// <summary>Writes every shot into screenshots/<paramref name="folderName"/>, or says why nothing could be written.</summary>
     protected void WriteShots(string folderName, string what)
     {
-        using var capture = ScreenCapture.TryOpen(host, out string why);
-        if (capture == null)
-        {
-            output.WriteLine("No screenshots written: " + why);
-            return;
-        }
-        string folder = ScreenCapture.Folder(folderName);
+        using var capture = ScreenCapture.TryOpen(host, output, folderName, out string folder);
+        if (capture == null) return;
         output.WriteLine("Screenshots of " + what + ": " + folder);
         BattleBehind();
 

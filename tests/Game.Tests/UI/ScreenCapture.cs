@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Engine;
 using Engine.Raylib;
+using Xunit.Abstractions;
 
 namespace Game.Tests.UI;
 
@@ -40,6 +41,23 @@ public sealed class ScreenCapture : IDisposable
             why = "the window did not open: " + e.Message;
             return null;
         }
+    }
+
+    /// <summary>
+    /// A window on <paramref name="host"/> and the fresh folder <paramref name="folderName"/> for its pictures, or none
+    /// with the reason written to the test's output, so a run without a display passes and says why.
+    /// </summary>
+    public static ScreenCapture? TryOpen(Host host, ITestOutputHelper output, string folderName, out string folder)
+    {
+        folder = "";
+        var capture = TryOpen(host, out string why);
+        if (capture == null)
+        {
+            output.WriteLine("No screenshots written: " + why);
+            return null;
+        }
+        folder = Folder(folderName);
+        return capture;
     }
 
     /// <summary>

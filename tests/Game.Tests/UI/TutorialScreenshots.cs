@@ -16,13 +16,8 @@ public sealed class TutorialScreenshots(ITestOutputHelper output) : TutorialRun
     [Fact]
     public void A_tutorial_step_with_its_highlight_and_dialog_is_drawn_in_both_languages()
     {
-        using var capture = ScreenCapture.TryOpen(host, out string why);
-        if (capture == null)
-        {
-            output.WriteLine("No screenshots written: " + why);
-            return;
-        }
-        string folder = ScreenCapture.Folder("tutorial");
+        using var capture = ScreenCapture.TryOpen(host, output, "tutorial", out string folder);
+        if (capture == null) return;
         output.WriteLine("Screenshots of tutorial steps with their touch limits: " + folder);
         var written = new List<string>();
         foreach (var language in new[] { LanguageType.Kor, LanguageType.Eng })

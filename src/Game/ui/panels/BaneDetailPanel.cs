@@ -49,8 +49,8 @@ public sealed class BaneDetailPanel : TweenedPanel
         DetailRows.FillBuffs(buffContainer, target);
         RefreshHp(target);
         DetailRows.WriteNumber(attackPowerText, target.AttackPower);
-        DetailRows.Write(attackSpeedText, NameTexts.ToPercent(target.AttackSpeed));
-        DetailRows.Write(moveSpeedText, NameTexts.ToPercent(target.MoveSpeed));
+        PanelBoxes.SetText(attackSpeedText, NameTexts.ToPercent(target.AttackSpeed));
+        PanelBoxes.SetText(moveSpeedText, NameTexts.ToPercent(target.MoveSpeed));
     }
 
     void RefreshHp(Bane target)
@@ -68,8 +68,8 @@ public sealed class BaneDetailPanel : TweenedPanel
             case ObjectMessageType.Dead: OpenCloseAnimation(); break;
             case ObjectMessageType.ChangedHp: RefreshHp(target); break;
             case ObjectMessageType.ChangedAttackPower: DetailRows.WriteNumber(attackPowerText, target.AttackPower); break;
-            case ObjectMessageType.ChangedAttackSpeed: DetailRows.Write(attackSpeedText, NameTexts.ToPercent(target.AttackSpeed)); break;
-            case ObjectMessageType.ChangedMoveSpeed: DetailRows.Write(moveSpeedText, NameTexts.ToPercent(target.MoveSpeed)); break;
+            case ObjectMessageType.ChangedAttackSpeed: PanelBoxes.SetText(attackSpeedText, NameTexts.ToPercent(target.AttackSpeed)); break;
+            case ObjectMessageType.ChangedMoveSpeed: PanelBoxes.SetText(moveSpeedText, NameTexts.ToPercent(target.MoveSpeed)); break;
             case ObjectMessageType.AddBuff: DetailRows.AddBuff(buffContainer, param); break;
             case ObjectMessageType.AddSameBuff: DetailRows.RenewBuff(buffContainer, param); break;
         }
@@ -77,12 +77,12 @@ public sealed class BaneDetailPanel : TweenedPanel
 
     protected override void ApplyLabels()
     {
-        DetailRows.Write(nowHpTitleText, LabelTexts.nowHp);
-        DetailRows.Write(maxHpTitleText, LabelTexts.maxHp);
-        DetailRows.Write(attackPowerTitleText, LabelTexts.attackPower);
-        DetailRows.Write(attackSpeedTitleText, LabelTexts.attackSpeed);
-        DetailRows.Write(moveSpeedTitleText, LabelTexts.moveSpeed);
-        DetailRows.Write(buffTitleText, LabelTexts.buffs);
+        PanelBoxes.SetText(nowHpTitleText, LabelTexts.nowHp);
+        PanelBoxes.SetText(maxHpTitleText, LabelTexts.maxHp);
+        PanelBoxes.SetText(attackPowerTitleText, LabelTexts.attackPower);
+        PanelBoxes.SetText(attackSpeedTitleText, LabelTexts.attackSpeed);
+        PanelBoxes.SetText(moveSpeedTitleText, LabelTexts.moveSpeed);
+        PanelBoxes.SetText(buffTitleText, LabelTexts.buffs);
     }
 
     protected override void OnDespawned()

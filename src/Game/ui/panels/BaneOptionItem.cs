@@ -19,8 +19,8 @@ public sealed class BaneOptionItem : Component, IPointerDownHandler
     public void Set(BaneOption option)
     {
         this.option = option;
-        DetailRows.Write(titleText, NameTexts.GetBaneOptionName(option.type));
-        DetailRows.Write(valueText, ValueText(option));
+        PanelBoxes.SetText(titleText, NameTexts.GetBaneOptionName(option.type));
+        PanelBoxes.SetText(valueText, ValueText(option));
     }
 
     /// <summary>A stat option's whole number is a share of the stat; other whole numbers are counts; a fraction is a share.</summary>
@@ -41,7 +41,7 @@ public sealed class BaneOptionItem : Component, IPointerDownHandler
     protected override void OnDespawned()
     {
         option = null;
-        DetailRows.Write(titleText, "");
-        DetailRows.Write(valueText, "");
+        PanelBoxes.SetText(titleText, "");
+        PanelBoxes.SetText(valueText, "");
     }
 }

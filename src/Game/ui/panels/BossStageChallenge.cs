@@ -62,9 +62,9 @@ public class BossStageChallenge : Component
 
     protected override void OnEnable()
     {
-        DetailRows.Write(onOffBtnText, LabelTexts.bossStage);
-        DetailRows.Write(autoBtnText, LabelTexts.bossAutoStart);
-        DetailRows.Write(startBtnText, LabelTexts.bossChallenge);
+        PanelBoxes.SetText(onOffBtnText, LabelTexts.bossStage);
+        PanelBoxes.SetText(autoBtnText, LabelTexts.bossAutoStart);
+        PanelBoxes.SetText(startBtnText, LabelTexts.bossChallenge);
     }
 
     protected override void OnDestroy()

@@ -39,11 +39,6 @@ internal static class DetailRows
     /// <summary>A whole number with a comma between thousands.</summary>
     public static void WriteNumber(Text? text, int value)
     {
-        if (text != null) text.text = value.ToString("n0", CultureInfo.InvariantCulture);
-    }
-
-    public static void Write(Text? text, string value)
-    {
-        if (text != null) text.text = value;
+        if (text != null) text.text = PanelBoxes.N0(value);
     }
 }

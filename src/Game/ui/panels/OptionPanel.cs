@@ -274,31 +274,26 @@ public sealed class OptionPanel : TweenedPanel
 
     protected override void ApplyLabels()
     {
-        Write(titleText, LabelTexts.settingsTitle);
-        Write(systemInfoText, LabelTexts.systemInfo);
-        Write(shadowText, LabelTexts.realTimeShadow);
-        Write(breakWarningText, LabelTexts.breakWarning);
-        Write(frameRateText, LabelTexts.frameRate);
-        Write(languageText, LabelTexts.language);
-        Write(korText, LabelTexts.korean);
-        Write(engText, LabelTexts.english);
-        Write(bgmText, LabelTexts.bgmVolume);
-        Write(sfxText, LabelTexts.sfxVolume);
-        Write(cameraSpeedText, LabelTexts.cameraSpeed);
-        Write(reviewText, LabelTexts.review);
-        Write(cafeText, LabelTexts.community);
-        Write(attendanceText, LabelTexts.attendance);
-        Write(rankingText, LabelTexts.ranking);
-        Write(youtuberText, LabelTexts.share);
-        Write(combiOptionText, LabelTexts.combiOption);
-        Write(bookText, LabelTexts.equipmentBook);
-        Write(missionBtnText, LabelTexts.missions);
-        Write(tipText, LabelTexts.tipList);
-        Write(closeText, LabelTexts.close);
-    }
-
-    static void Write(Text? label, string text)
-    {
-        if (label != null) label.text = text;
+        PanelBoxes.SetText(titleText, LabelTexts.settingsTitle);
+        PanelBoxes.SetText(systemInfoText, LabelTexts.systemInfo);
+        PanelBoxes.SetText(shadowText, LabelTexts.realTimeShadow);
+        PanelBoxes.SetText(breakWarningText, LabelTexts.breakWarning);
+        PanelBoxes.SetText(frameRateText, LabelTexts.frameRate);
+        PanelBoxes.SetText(languageText, LabelTexts.language);
+        PanelBoxes.SetText(korText, LabelTexts.korean);
+        PanelBoxes.SetText(engText, LabelTexts.english);
+        PanelBoxes.SetText(bgmText, LabelTexts.bgmVolume);
+        PanelBoxes.SetText(sfxText, LabelTexts.sfxVolume);
+        PanelBoxes.SetText(cameraSpeedText, LabelTexts.cameraSpeed);
+        PanelBoxes.SetText(reviewText, LabelTexts.review);
+        PanelBoxes.SetText(cafeText, LabelTexts.community);
+        PanelBoxes.SetText(attendanceText, LabelTexts.attendance);
+        PanelBoxes.SetText(rankingText, LabelTexts.ranking);
+        PanelBoxes.SetText(youtuberText, LabelTexts.share);
+        PanelBoxes.SetText(combiOptionText, LabelTexts.combiOption);
+        PanelBoxes.SetText(bookText, LabelTexts.equipmentBook);
+        PanelBoxes.SetText(missionBtnText, LabelTexts.missions);
+        PanelBoxes.SetText(tipText, LabelTexts.tipList);
+        PanelBoxes.SetText(closeText, LabelTexts.close);
     }
 }

@@ -136,7 +136,7 @@ public class SearchPanel : TweenedPanel
         inputGold = gold;
         DetailRows.WriteNumber(goldText, gold);
         optionProb = GameBalance.GetSearchOptionProb(gold, GoldCost());
-        DetailRows.Write(optionProbText, WholePercent(optionProb));
+        PanelBoxes.SetText(optionProbText, WholePercent(optionProb));
     }
 
     public void OnChangedPeriodSlider(float value) => SetInputPeriod(Math.Max(1, (int)Math.Round(GameBalance.searchMaxPeriod * value)));
@@ -160,7 +160,7 @@ public class SearchPanel : TweenedPanel
             }
         }
         equipmentLevel = GameBalance.GetSearchEquipmentLevel(period);
-        DetailRows.Write(equipmentLevelText, equipmentLevel.ToString(CultureInfo.InvariantCulture));
+        PanelBoxes.SetText(equipmentLevelText, equipmentLevel.ToString(CultureInfo.InvariantCulture));
     }
 
     static int ShortenedPeriod(int period) => Math.Max(1, period - GameBalance.searchPeriodDown);
@@ -207,9 +207,9 @@ public class SearchPanel : TweenedPanel
     // Each soldier adds half a piece: one certain with two, a chance of a second with three.
     void RefreshSoldierCount()
     {
-        DetailRows.Write(soldierCountText, string.Format(CultureInfo.InvariantCulture, LabelTexts.soldierCount, selectedSoldiers.Count));
+        PanelBoxes.SetText(soldierCountText, string.Format(CultureInfo.InvariantCulture, LabelTexts.soldierCount, selectedSoldiers.Count));
         equipmentProb = GameBalance.GetSearchEquipmentProb(selectedSoldiers.Count);
-        DetailRows.Write(equipmentProbText, WholePercent(equipmentProb));
+        PanelBoxes.SetText(equipmentProbText, WholePercent(equipmentProb));
     }
 
     /// <summary>Every soldier that may go, neither the commander nor anyone on a search, waiting or gone.</summary>
@@ -328,16 +328,16 @@ public class SearchPanel : TweenedPanel
 
     protected override void ApplyLabels()
     {
-        DetailRows.Write(tap1TitleText, LabelTexts.searchRegistTab);
-        DetailRows.Write(tap2TitleText, LabelTexts.searchListTab);
-        DetailRows.Write(joinTitleText, LabelTexts.searchJoin);
-        DetailRows.Write(goldInputTitleText, LabelTexts.searchGoldInput);
-        DetailRows.Write(periodInputTitleText, LabelTexts.searchPeriodInput);
-        DetailRows.Write(summaryTitleText, LabelTexts.searchSummary);
+        PanelBoxes.SetText(tap1TitleText, LabelTexts.searchRegistTab);
+        PanelBoxes.SetText(tap2TitleText, LabelTexts.searchListTab);
+        PanelBoxes.SetText(joinTitleText, LabelTexts.searchJoin);
+        PanelBoxes.SetText(goldInputTitleText, LabelTexts.searchGoldInput);
+        PanelBoxes.SetText(periodInputTitleText, LabelTexts.searchPeriodInput);
+        PanelBoxes.SetText(summaryTitleText, LabelTexts.searchSummary);
         SearchingItem.WriteSummaryTitles(soldierCountTitleText, goldTitleText, periodTitleText, equipmentProbTitleText, optionProbTitleText,
             equipmentLevelTitleText);
-        DetailRows.Write(searchBtnText, LabelTexts.searchGo);
-        DetailRows.Write(ticketText, LabelTexts.searchTicket);
+        PanelBoxes.SetText(searchBtnText, LabelTexts.searchGo);
+        PanelBoxes.SetText(ticketText, LabelTexts.searchTicket);
         // The counts carry the language's counter word.
         RefreshSoldierCount();
     }

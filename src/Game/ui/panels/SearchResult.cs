@@ -92,9 +92,9 @@ public sealed class SearchResult : TweenedPanel
 
     protected override void ApplyLabels()
     {
-        DetailRows.Write(titleText, LabelTexts.searchResultTitle);
-        DetailRows.Write(getFailText, LabelTexts.searchGetFail);
-        DetailRows.Write(okBtnText, LabelTexts.ok);
+        PanelBoxes.SetText(titleText, LabelTexts.searchResultTitle);
+        PanelBoxes.SetText(getFailText, LabelTexts.searchGetFail);
+        PanelBoxes.SetText(okBtnText, LabelTexts.ok);
     }
 
     protected override void OnDespawned()

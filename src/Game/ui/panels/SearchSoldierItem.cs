@@ -31,7 +31,7 @@ public sealed class SearchSoldierItem : Component
     {
         isSetting = true;
         this.info = info;
-        DetailRows.Write(levelNameText, string.Format(CultureInfo.InvariantCulture, levelNameFormat, info.level, NameTexts.GetSoldierName(info)));
+        PanelBoxes.SetText(levelNameText, string.Format(CultureInfo.InvariantCulture, levelNameFormat, info.level, NameTexts.GetSoldierName(info)));
         var piece = info.isAlived ? WorldRegistry.Inst.GetEquipment(info.lastHadEquipmentId) : null;
         if (piece != null && icon != null) icon.sprite = ResourceStorage.Inst?.GetEquipmentIcon(piece.type);
         iconGo?.SetActive(piece != null);
@@ -64,7 +64,7 @@ public sealed class SearchSoldierItem : Component
     {
         info = null;
         toggle?.SetIsOnWithoutNotify(false);
-        DetailRows.Write(levelNameText, "");
+        PanelBoxes.SetText(levelNameText, "");
         isSetting = false;
         iconGo?.SetActive(true);
     }

@@ -38,30 +38,30 @@ public sealed class SearchingItem : Component
     protected override void OnEnable()
     {
         WriteSummaryTitles(soldierCountTitleText, goldTitleText, periodTitleText, equipmentProbTitleText, optionProbTitleText, equipmentLevelTitleText);
-        DetailRows.Write(remainPeriodTitleText, LabelTexts.searchRemain);
-        DetailRows.Write(cancelBtnText, LabelTexts.searchCancelBtn);
+        PanelBoxes.SetText(remainPeriodTitleText, LabelTexts.searchRemain);
+        PanelBoxes.SetText(cancelBtnText, LabelTexts.searchCancelBtn);
     }
 
     /// <summary>The titles of a search's figures, which the search panel's summary shares.</summary>
     internal static void WriteSummaryTitles(Text? soldierCount, Text? gold, Text? period, Text? equipmentProb, Text? optionProb, Text? equipmentLevel)
     {
-        DetailRows.Write(soldierCount, LabelTexts.searchSoldierCount);
-        DetailRows.Write(gold, LabelTexts.searchGold);
-        DetailRows.Write(period, LabelTexts.searchPeriod);
-        DetailRows.Write(equipmentProb, LabelTexts.searchEquipmentProb);
-        DetailRows.Write(optionProb, LabelTexts.searchOptionProb);
-        DetailRows.Write(equipmentLevel, LabelTexts.searchEquipmentLevel);
+        PanelBoxes.SetText(soldierCount, LabelTexts.searchSoldierCount);
+        PanelBoxes.SetText(gold, LabelTexts.searchGold);
+        PanelBoxes.SetText(period, LabelTexts.searchPeriod);
+        PanelBoxes.SetText(equipmentProb, LabelTexts.searchEquipmentProb);
+        PanelBoxes.SetText(optionProb, LabelTexts.searchOptionProb);
+        PanelBoxes.SetText(equipmentLevel, LabelTexts.searchEquipmentLevel);
     }
 
     public void Set(SearchInfo info, bool showCancel)
     {
         this.info = info;
-        DetailRows.Write(soldierCountText, string.Format(CultureInfo.InvariantCulture, LabelTexts.soldierCount, info.inputSoldiers.Length));
+        PanelBoxes.SetText(soldierCountText, string.Format(CultureInfo.InvariantCulture, LabelTexts.soldierCount, info.inputSoldiers.Length));
         DetailRows.WriteNumber(goldText, info.inputGold);
-        DetailRows.Write(periodText, info.inputPeriod.ToString(CultureInfo.InvariantCulture));
-        DetailRows.Write(equipmentProbText, SearchPanel.WholePercent(info.equipmentProb));
-        DetailRows.Write(optionProbText, SearchPanel.WholePercent(info.optionProb));
-        DetailRows.Write(equipmentLevelText, info.equipmentLevel.ToString(CultureInfo.InvariantCulture));
+        PanelBoxes.SetText(periodText, info.inputPeriod.ToString(CultureInfo.InvariantCulture));
+        PanelBoxes.SetText(equipmentProbText, SearchPanel.WholePercent(info.equipmentProb));
+        PanelBoxes.SetText(optionProbText, SearchPanel.WholePercent(info.optionProb));
+        PanelBoxes.SetText(equipmentLevelText, info.equipmentLevel.ToString(CultureInfo.InvariantCulture));
         ResetRemainPeriod();
         btnGo?.SetActive(showCancel);
     }
@@ -70,7 +70,7 @@ public sealed class SearchingItem : Component
     public void ResetRemainPeriod()
     {
         if (info == null) return;
-        DetailRows.Write(remainPeriodText, info.IsWaiting() ? LabelTexts.searchWaiting : info.remainPeriod.ToString(CultureInfo.InvariantCulture));
+        PanelBoxes.SetText(remainPeriodText, info.IsWaiting() ? LabelTexts.searchWaiting : info.remainPeriod.ToString(CultureInfo.InvariantCulture));
     }
 
     public void Reset()

@@ -93,10 +93,10 @@ public sealed class SoldierDetailPanel : TweenedPanel
         DetailRows.FillBuffs(buffContainer, target);
         RefreshHp(target);
         DetailRows.WriteNumber(attackPowerText, target.GetAttackPower());
-        DetailRows.Write(attackSpeedText, NameTexts.ToDeepPercent(target.AttackSpeed));
-        DetailRows.Write(moveSpeedText, NameTexts.ToDeepPercent(target.MoveSpeed));
-        DetailRows.Write(headshotRateText, NameTexts.ToDeepPercent(target.HeadShotRate));
-        DetailRows.Write(headshotDamageRateText, NameTexts.ToDeepPercent(target.HeadShotDamageRate));
+        PanelBoxes.SetText(attackSpeedText, NameTexts.ToDeepPercent(target.AttackSpeed));
+        PanelBoxes.SetText(moveSpeedText, NameTexts.ToDeepPercent(target.MoveSpeed));
+        PanelBoxes.SetText(headshotRateText, NameTexts.ToDeepPercent(target.HeadShotRate));
+        PanelBoxes.SetText(headshotDamageRateText, NameTexts.ToDeepPercent(target.HeadShotDamageRate));
     }
 
     void RefreshHp(Soldier target)
@@ -105,15 +105,15 @@ public sealed class SoldierDetailPanel : TweenedPanel
         DetailRows.WriteNumber(maxHpText, target.MaxHp);
     }
 
-    void RefreshName(Soldier target) => DetailRows.Write(nameText, NameTexts.GetSoldierName(target.GetSoldierInfo()));
+    void RefreshName(Soldier target) => PanelBoxes.SetText(nameText, NameTexts.GetSoldierName(target.GetSoldierInfo()));
 
     // The header's level goes with the bar, since a level-up comes with its experience.
     void RefreshExp(Soldier target)
     {
-        DetailRows.Write(levelText, string.Format(System.Globalization.CultureInfo.InvariantCulture, levelFormat, target.Level));
+        PanelBoxes.SetText(levelText, string.Format(System.Globalization.CultureInfo.InvariantCulture, levelFormat, target.Level));
         float fraction = (float)target.Exp / SoldierBalance.GetMaxExp(target.Level);
         if (expBar != null) expBar.sizeDelta = new Vector2(fraction * expBarFullWidth, expBar.sizeDelta.y);
-        DetailRows.Write(expText, NameTexts.ToPercent(fraction));
+        PanelBoxes.SetText(expText, NameTexts.ToPercent(fraction));
     }
 
     // The held piece as a tile whose touch opens the piece the soldier holds at that moment.
@@ -178,10 +178,10 @@ public sealed class SoldierDetailPanel : TweenedPanel
             case ObjectMessageType.ChangedExp: RefreshExp(target); break;
             case ObjectMessageType.ChangedHp: RefreshHp(target); break;
             case ObjectMessageType.ChangedAttackPower: DetailRows.WriteNumber(attackPowerText, target.GetAttackPower()); break;
-            case ObjectMessageType.ChangedAttackSpeed: DetailRows.Write(attackSpeedText, NameTexts.ToDeepPercent(target.AttackSpeed)); break;
-            case ObjectMessageType.ChangedMoveSpeed: DetailRows.Write(moveSpeedText, NameTexts.ToDeepPercent(target.MoveSpeed)); break;
-            case ObjectMessageType.ChangedHeadShotRate: DetailRows.Write(headshotRateText, NameTexts.ToDeepPercent(target.HeadShotRate)); break;
-            case ObjectMessageType.ChangedHeadShotDamage: DetailRows.Write(headshotDamageRateText, NameTexts.ToDeepPercent(target.HeadShotDamageRate)); break;
+            case ObjectMessageType.ChangedAttackSpeed: PanelBoxes.SetText(attackSpeedText, NameTexts.ToDeepPercent(target.AttackSpeed)); break;
+            case ObjectMessageType.ChangedMoveSpeed: PanelBoxes.SetText(moveSpeedText, NameTexts.ToDeepPercent(target.MoveSpeed)); break;
+            case ObjectMessageType.ChangedHeadShotRate: PanelBoxes.SetText(headshotRateText, NameTexts.ToDeepPercent(target.HeadShotRate)); break;
+            case ObjectMessageType.ChangedHeadShotDamage: PanelBoxes.SetText(headshotDamageRateText, NameTexts.ToDeepPercent(target.HeadShotDamageRate)); break;
             case ObjectMessageType.AddBuff: DetailRows.AddBuff(buffContainer, param); break;
             case ObjectMessageType.AddSameBuff: DetailRows.RenewBuff(buffContainer, param); break;
             case ObjectMessageType.Equip:
@@ -191,17 +191,17 @@ public sealed class SoldierDetailPanel : TweenedPanel
 
     protected override void ApplyLabels()
     {
-        DetailRows.Write(equipmentChangeText, LabelTexts.equipChange);
-        DetailRows.Write(nameChangeText, LabelTexts.nameChange);
-        DetailRows.Write(nowHpTitleText, LabelTexts.nowHp);
-        DetailRows.Write(maxHpTitleText, LabelTexts.maxHp);
-        DetailRows.Write(attackPowerTitleText, LabelTexts.attackPower);
-        DetailRows.Write(attackSpeedTitleText, LabelTexts.attackSpeed);
-        DetailRows.Write(moveSpeedTitleText, LabelTexts.moveSpeed);
-        DetailRows.Write(headshotRateTitleText, LabelTexts.criticalProb);
-        DetailRows.Write(headshotDamageRateTitleText, LabelTexts.criticalDamage);
-        DetailRows.Write(buffText, LabelTexts.buffs);
-        DetailRows.Write(equipSlotTitleText, LabelTexts.equipTitle);
+        PanelBoxes.SetText(equipmentChangeText, LabelTexts.equipChange);
+        PanelBoxes.SetText(nameChangeText, LabelTexts.nameChange);
+        PanelBoxes.SetText(nowHpTitleText, LabelTexts.nowHp);
+        PanelBoxes.SetText(maxHpTitleText, LabelTexts.maxHp);
+        PanelBoxes.SetText(attackPowerTitleText, LabelTexts.attackPower);
+        PanelBoxes.SetText(attackSpeedTitleText, LabelTexts.attackSpeed);
+        PanelBoxes.SetText(moveSpeedTitleText, LabelTexts.moveSpeed);
+        PanelBoxes.SetText(headshotRateTitleText, LabelTexts.criticalProb);
+        PanelBoxes.SetText(headshotDamageRateTitleText, LabelTexts.criticalDamage);
+        PanelBoxes.SetText(buffText, LabelTexts.buffs);
+        PanelBoxes.SetText(equipSlotTitleText, LabelTexts.equipTitle);
     }
 
     protected override void OnDespawned()
