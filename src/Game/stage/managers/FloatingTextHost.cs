@@ -14,7 +14,8 @@ namespace Game.Stage.Managers;
 public sealed class FloatingTextHost : Component
 {
     const int capacity = 64;
-    const int sortingOrder = 10;
+    // Under the battle screen's canvas: the numbers belong to the field, so an open panel covers them.
+    const int sortingOrder = -1;
     static readonly Vector2 textSize = new(360f, 80f);
     static readonly Vector2 shadowOffset = new(4f, -4f);
     static readonly Color shadowColor = new(0f, 0f, 0f, 0.7f);
