@@ -1,7 +1,6 @@
-using Game.Core.Data;
 using Game.Core.Model;
-using Game.Core.Tables;
 using Game.Core.Texts;
+using Game.Dev.Demo;
 using Game.Tests.UI;
 using Xunit.Abstractions;
 
@@ -14,7 +13,8 @@ namespace Game.Tests.Stage;
 /// </summary>
 public sealed class StageScreenshots(ITestOutputHelper output) : StageRun
 {
-    const int PeakCorps = 16;
+    // The pictures show the battle screen as the director keeps it.
+    protected override bool StandIns => false;
 
     [Fact]
     public void The_title_the_loading_screen_a_running_stage_and_a_battle_at_its_peak_are_drawn()
@@ -43,27 +43,11 @@ public sealed class StageScreenshots(ITestOutputHelper output) : StageRun
             Step(6 * 60);
             Write("stage-running");
 
-            // A full corps at a full stage: the next load brings every stored soldier and the stage's fifty.
-            // Each soldier who joins brings a gun, of every kind in turn.
-            var guns = EquipmentTable.Inst.prefabNames.SelectMany(names => names).Where(name => !name.StartsWith("Knife", StringComparison.Ordinal)).ToArray();
-            while (Data.SoldierInfos.Count < PeakCorps)
-            {
-                uint id = 900u + (uint)Data.SoldierInfos.Count;
-                Data.SoldierInfos.Add(new StoredSoldierInfo { id = id, groupType = (SoldierGroupType)(id % 5), level = 8 });
-                Data.AddEquipmentInfo(new StoredEquipmentInfo
-                {
-                    id = id + 100u, prefabName = guns[(int)id % guns.Length], level = 8, durability = StoredEquipmentInfo.maxDurability, isNew = false,
-                });
-            }
-            Data.BaneCount = BaneBalance.totalLimitBaneCount;
-            Director.ReloadGameScene(false);
-            WaitForStage();
-            Director.EquipEquipmentToSoldiers();
-            foreach (var soldier in Registry.GetSoldiers())
-            {
-                soldier.MaxHp = 1_000_000;
-                soldier.Hp = 1_000_000;
-            }
+            // The busiest battle, as the benchmarks play it: a corps of sixteen against the fifty a full stage holds.
+            Director.LoadMainSceneProcess();
+            Step(2);
+            PeakBattle.PrepareCorps();
+            PeakBattle.StartFromTitle(host, Frame);
             Step(12 * 60);
             // The view goes where the fight is, as a player's drag would take it.
             var cameras = new List<Game.Services.Cameras.RtsCamera>();
