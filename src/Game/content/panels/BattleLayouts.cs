@@ -89,7 +89,7 @@ internal static class BattleLayouts
         CameraLock(hud, input);
         Supplies(hud, input, display);
         BaneOptionTip(hud, input);
-        display.equipmentSetIconsParent = Column(hud, "EquipmentSetIcons", PanelKit.left, new Vector2(margin, 40f), new Vector2(112f, 640f));
+        display.equipmentSetIconsParent = SetIcons(hud);
         ScenePanels(main, display);
         return canvas;
     }
@@ -204,6 +204,21 @@ internal static class BattleLayouts
             new Vector2(-margin, low - 1.5f * step), sideButton, () => input.OnClickedStoreBtn(false), out _);
     }
 
+    // The combination icons, two to a row down the left edge between the running boosts and the camera lock, so a
+    // corps of every weapon type keeps them all in view and clear of both.
+    static RectTransform SetIcons(RectTransform hud)
+    {
+        const float cell = 96f, gap = 12f;
+        var group = PanelKit.Element("EquipmentSetIcons", hud, PanelKit.topLeft, new Vector2(margin, -236f), new Vector2(2f * cell + gap, 6f * (cell + gap)));
+        var grid = group.gameObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(cell, cell);
+        grid.spacing = new Vector2(gap, gap);
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = 2;
+        grid.childAlignment = TextAnchor.UpperLeft;
+        return group;
+    }
+
     static void CameraLock(RectTransform hud, UiInput input)
     {
         var toggle = PanelKit.GlyphToggle(hud, "CameraLockToggle", GameIcons.Lock, LabelTexts.battleCameraLock, PanelKit.bottomLeft,
@@ -257,20 +272,13 @@ internal static class BattleLayouts
         tip.gameObject.SetActive(false);
     }
 
+    // Icons at their own size, 12 apart, from the left.
     static RectTransform Row(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-        => Group<HorizontalLayoutGroup>(parent, name, anchor, position, size, TextAnchor.MiddleLeft);
-
-    static RectTransform Column(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-        => Group<VerticalLayoutGroup>(parent, name, anchor, position, size, TextAnchor.MiddleCenter);
-
-    // Icons at their own size, 12 apart.
-    static RectTransform Group<T>(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, TextAnchor alignment)
-        where T : HorizontalOrVerticalLayoutGroup, new()
     {
         var group = PanelKit.Element(name, parent, anchor, position, size);
-        var layout = group.gameObject.AddComponent<T>();
+        var layout = group.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 12f;
-        layout.childAlignment = alignment;
+        layout.childAlignment = TextAnchor.MiddleLeft;
         layout.childControlWidth = false;
         layout.childControlHeight = false;
         layout.childForceExpandWidth = false;
