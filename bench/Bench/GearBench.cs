@@ -26,7 +26,6 @@ namespace Bench;
 public static class GearBench
 {
     const float frame = 1f / 60f;
-    const int framesPerShot = 30;
 
     static readonly (string model, EquipmentOptionType[] options)[] loadout =
     [
@@ -48,11 +47,17 @@ public static class GearBench
         public override BuffType OnBuffOverride(BuffType type) => TypeUtil.IsBulletBuff(type) ? BuffType.None : base.OnBuffOverride(type);
     }
 
-    /// <summary>Each soldier fires every half second, staggered: the cooldown, the strike, one landed hit; reloads and repairs keep it going.</summary>
-    sealed class Drill : Component
+    /// <summary>
+    /// Each soldier fires every <see cref="framesPerShot"/> frames, staggered by <see cref="stagger"/> frames from the
+    /// one before: the cooldown, the strike and, with <see cref="landsHits"/>, one landed hit on its target; reloads
+    /// and repairs keep it going.
+    /// </summary>
+    internal sealed class Drill : Component
     {
         public readonly List<Soldier> soldiers = new();
         public readonly List<Bane> banes = new();
+        public int framesPerShot = 30, stagger = 3;
+        public bool landsHits = true;
         int beat;
 
         protected internal override void Update()
@@ -60,7 +65,7 @@ public static class GearBench
             beat++;
             for (int i = 0; i < soldiers.Count; i++)
             {
-                if ((beat + i * 3) % framesPerShot != 0) continue;
+                if ((beat + i * stagger) % framesPerShot != 0) continue;
                 var soldier = soldiers[i];
                 var weapon = soldier.GetHadEquipment()!;
                 var target = banes[(beat / framesPerShot + i) % banes.Count];
@@ -68,7 +73,7 @@ public static class GearBench
                 if (weapon.GetDurability() < 50f) weapon.ResetDurability();
                 weapon.Attack();
                 weapon.OnAttackTiming(target);
-                soldier.OnHit(target, 20, false);
+                if (landsHits) soldier.OnHit(target, 20, false);
             }
         }
     }

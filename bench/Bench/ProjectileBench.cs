@@ -19,7 +19,6 @@ namespace Bench;
 public static class ProjectileBench
 {
     const float frame = 1f / 60f;
-    const int framesPerShot = 20;
 
     static readonly (string model, EquipmentOptionType[] options)[] loadout =
     [
@@ -41,32 +40,15 @@ public static class ProjectileBench
         public override void Knockback(Vector3 direction, float power) { }
     }
 
-    sealed class Drill : Component
-    {
-        public readonly List<Soldier> soldiers = new();
-        public readonly List<Bane> banes = new();
-        int beat;
-
-        protected internal override void Update()
-        {
-            beat++;
-            for (int i = 0; i < soldiers.Count; i++)
-            {
-                if ((beat + i) % framesPerShot != 0) continue;
-                var weapon = soldiers[i].GetHadEquipment()!;
-                if (weapon.IsBulletsEmpty()) weapon.Reload();
-                if (weapon.GetDurability() < 50f) weapon.ResetDurability();
-                weapon.Attack();
-                weapon.OnAttackTiming(banes[(beat / framesPerShot + i) % banes.Count]);
-            }
-        }
-    }
-
     public static void Run()
     {
         using var host = GearBench.Field();
 
-        var drill = new GameObject("Drill").AddComponent<Drill>();
+        // Three shots a second each, the hits left to the bullets, rockets and flames themselves.
+        var drill = new GameObject("Drill").AddComponent<GearBench.Drill>();
+        drill.framesPerShot = 20;
+        drill.stagger = 1;
+        drill.landsHits = false;
         for (int i = 0; i < 16; i++)
         {
             var info = new StoredSoldierInfo { id = 100u + (uint)i, groupType = (SoldierGroupType)(i % 5) };
